@@ -11,9 +11,13 @@ public sealed partial class WindowlessHost : IDisposable
     private readonly List<LogEntry> _errors = [];
     private int _scenesMade;
 
-    public WindowlessHost(int seed = 1)
+    public WindowlessHost(int seed = 1) : this(new WindowlessOptions { Seed = seed })
     {
-        Runtime = new Runtime(new PlatformServices(), seed);
+    }
+
+    public WindowlessHost(WindowlessOptions options)
+    {
+        Runtime = new Runtime(CreatePlatform(options), options.Seed);
         Log.Written += Record;
     }
 
@@ -48,7 +52,10 @@ public sealed partial class WindowlessHost : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Runtime.Step(FrameSeconds);
+        }
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
@@ -79,6 +86,7 @@ public sealed partial class WindowlessHost : IDisposable
     {
         Runtime.Dispose();
         Log.Written -= Record;
+        _ownDataFolder?.Dispose();
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException($"The run logged errors:\n{string.Join('\n', errors.Take(5))}");
     }

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace Furlo.Engine.Platform;
+
+/// <summary>What the game knows about the machine it runs on.</summary>
+public sealed class DeviceInfo(IFiles files)
+{
+    /// <summary>The density of a screen that is not scaled up.</summary>
+    public const float BaseDpi = 160f;
+
+    private const string IdFileName = "device-id";
+    private const int IdLength = 32;
+
+    /// <summary>The user's language under its English name, such as "Ukrainian".</summary>
+    public required string Language { get; init; }
+
+    /// <summary>The whole display, in pixels of <see cref="BaseDpi"/>.</summary>
+    public required Vector2 DisplaySize { get; init; }
+
+    public float Dpi { get; init; } = BaseDpi;
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    /// <summary>Random, and kept in the data folder, so that files enciphered with it still open in a copy of the folder.</summary>
+    public string Id => field ??= ReadOrMakeId();
+
+    private string ReadOrMakeId()
+    {
+        if (files.Exists(IdFileName) && files.ReadText(IdFileName).Trim() is { Length: > 0 } kept)
+            return kept;
+
+        var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        files.WriteText(IdFileName, id);
+        return id;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Furlo.Engine.Platform;
+
+/// <summary>The files that the game keeps. A path is absolute, or relative to the data folder.</summary>
+public interface IFiles
+{
+    string DataFolder { get; }
+
+    bool Exists(string path);
+
+    string ReadText(string path);
+
+    byte[] ReadBytes(string path);
+
+    /// <summary>Writes UTF-8 without a byte-order mark. Whatever happens, the file holds its old text or the new one.</summary>
+    void WriteText(string path, string text);
+
+    /// <summary>Replaces <paramref name="to"/> if it exists.</summary>
+    void Copy(string from, string to);
+
+    /// <summary>Does nothing when the file is missing.</summary>
+    void Delete(string path);
+
+    Journal OpenJournal(string path, int maxBytes);
+}

@@ -1,0 +1,32 @@
+using System.Text;
+
+namespace Furlo.Engine.Platform;
+
+/// <summary>
+/// An append-only text file of bounded size. At half the bound it becomes the ".old" file beside it and starts afresh,
+/// so the two together hold the latest lines.
+/// </summary>
+public sealed class Journal(string path, int maxBytes)
+{
+    private const string OlderSuffix = ".old";
+
+    private readonly Lock _gate = new();
+    private readonly int _maxFileBytes = maxBytes / 2;
+
+    /// <summary>May be called from any thread. A line too long for the file is cut short.</summary>
+    public void Append(string line)
+    {
+        var bytes = Encoding.UTF8.GetBytes(line + '\n');
+        if (bytes.Length > _maxFileBytes)
+            bytes = [.. bytes.AsSpan(0, _maxFileBytes - 1), (byte)'\n'];
+
+        lock (_gate)
+        {
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length + bytes.Length > _maxFileBytes)
+                File.Move(path, path + OlderSuffix, overwrite: true);
+
+            File.AppendAllBytes(path, bytes);
+        }
+    }
+}

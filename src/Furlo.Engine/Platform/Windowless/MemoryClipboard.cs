@@ -1,0 +1,7 @@
+namespace Furlo.Engine.Platform;
+
+/// <summary>A clipboard that no other program sees.</summary>
+internal sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,39 @@
+namespace Furlo.Engine.Platform;
+
+public sealed partial class WindowlessHost
+{
+    private readonly List<string> _openedUrls = [];
+    private TemporaryFolder? _ownDataFolder;
+
+    public PlatformServices Platform => Runtime.Platform;
+
+    /// <summary>Moves on with every frame.</summary>
+    public ManualClock Clock => (ManualClock)Platform.Clock;
+
+    public LoopbackWeb Web { get; } = new();
+
+    /// <summary>The addresses that a browser would have shown.</summary>
+    public IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    private PlatformServices CreatePlatform(WindowlessOptions options)
+    {
+        var files = new DiskFiles(options.DataFolder ?? (_ownDataFolder = new TemporaryFolder()).Path);
+        return new PlatformServices
+        {
+            Clock = new ManualClock(options.StartTime),
+            Files = files,
+            Device = new DeviceInfo(files) { Language = options.Language, DisplaySize = options.DisplaySize },
+            Settings = new OutsideSettings(options.Settings),
+            Urls = new UrlOpener(RecordUrl),
+            Web = Web,
+            Clipboard = new MemoryClipboard(),
+            Links = new DeepLinks(options.LaunchLink),
+        };
+    }
+
+    private bool RecordUrl(Uri address)
+    {
+        _openedUrls.Add(address.AbsoluteUri);
+        return true;
+    }
+}
