@@ -69,10 +69,10 @@ public static class SceneManager
     {
         if (!CanLoad(path))
             throw new ArgumentException($"There is no scene \"{path}\".");
-        return Begin(() => LoadNow(path, mode));
+        return Begin($"Loading the scene \"{path}\"", () => LoadNow(path, mode));
     }
 
-    public static SceneOperation Unload(Scene scene) => Begin(() => UnloadNow(scene));
+    public static SceneOperation Unload(Scene scene) => Begin($"Unloading the scene \"{scene}\"", () => UnloadNow(scene));
 
     /// <summary>Every component of a type on the active objects of all scenes.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
@@ -123,9 +123,9 @@ public static class SceneManager
         ProjectContainer.Dispose();
     }
 
-    private static SceneOperation Begin(Action work)
+    private static SceneOperation Begin(string description, Action work)
     {
-        var operation = new SceneOperation(work);
+        var operation = new SceneOperation(description, work);
         Current.Value.Operations.Enqueue(operation);
         return operation;
     }

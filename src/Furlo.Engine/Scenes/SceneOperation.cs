@@ -22,9 +22,12 @@ public class EngineOperation
 /// <summary>The loading or unloading of a scene.</summary>
 public sealed class SceneOperation : EngineOperation
 {
+    private readonly string _description;
     private readonly Action _work;
 
-    internal SceneOperation(Action work) => _work = work;
+    internal SceneOperation(string description, Action work) => (_description, _work) = (description, work);
+
+    public override string ToString() => _description;
 
     internal void Finish()
     {

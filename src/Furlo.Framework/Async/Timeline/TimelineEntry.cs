@@ -1,0 +1,44 @@
+namespace Tivra.Core.Asyncs;
+
+/// <summary>When an entry was posted and when it falls due. The delay is in frames or ticks, as the entry's mode has it.</summary>
+internal readonly record struct TimelineEntryState(CurrentTime start, ulong delay)
+{
+    public CurrentTime expire { get; } = start + new CurrentTime(delay, delay, delay);
+}
+
+/// <summary>An action that waits in a timeline lane.</summary>
+internal abstract class TimelineEntry(TimeMode mode, TimelineEntryState state)
+{
+    public bool invoked { get; private set; }
+
+    public bool cancelled { get; private set; }
+
+    public TimeMode mode { get; } = mode;
+
+    public TimelineEntryState state { get; } = state;
+
+    public bool IsExpired(CurrentTime currentTime) => currentTime.GetTime(mode) >= state.expire.GetTime(mode);
+
+    public void Cancel() => cancelled = true;
+
+    public void Invoke()
+    {
+        OnInvoke();
+        invoked = true;
+    }
+
+    protected abstract void OnInvoke();
+}
+
+/// <summary>A waiting action without an argument.</summary>
+internal sealed class TimelineEntryVoid(TimeMode mode, TimelineEntryState state, Action? action) : TimelineEntry(mode, state)
+{
+    protected override void OnInvoke() => action?.Invoke();
+}
+
+/// <summary>A waiting action with its argument.</summary>
+internal sealed class TimelineEntryArgs<T>(TimeMode mode, TimelineEntryState state, Action<T>? action, T args)
+    : TimelineEntry(mode, state)
+{
+    protected override void OnInvoke() => action?.Invoke(args);
+}

@@ -1,0 +1,54 @@
+namespace Tivra.Core.Asyncs;
+
+/// <summary>The phase of the frame in which a posted action runs.</summary>
+public enum TimeLineUpdateMode
+{
+    Default,
+    Fixed,
+    Late,
+}
+
+/// <summary>Ticks the timeline's three lanes: with the updates, after them, and at each physics step.</summary>
+public sealed class TimelineService : Component
+{
+    private readonly TimelineInternal _timelineUpdate = new();
+    private readonly TimelineInternal _timelineLateUpdate = new();
+    private readonly TimelineInternal _timelineFixedUpdate = new();
+
+    private static CurrentTime Delta =>
+        new(1, CurrentTime.FromSeconds(Time.Delta), CurrentTime.FromSeconds(Time.UnscaledDelta));
+
+    public ActionToken Post(TimeLineUpdateMode mode, Action? action) => Lane(mode).Post(0, action);
+
+    public ActionToken Post<T>(TimeLineUpdateMode mode, Action<T>? action, T args) => Lane(mode).Post(0, action, args);
+
+    public ActionToken Post(int frames, Action? action) => _timelineUpdate.Post(frames, action);
+
+    public ActionToken Post<T>(int frames, Action<T>? action, T args) => _timelineUpdate.Post(frames, action, args);
+
+    public ActionToken Post(float delay, Action? action, bool unscaled) => _timelineUpdate.Post(delay, action, unscaled);
+
+    public ActionToken Post<T>(float delay, Action<T>? action, T args, bool unscaled) =>
+        _timelineUpdate.Post(delay, action, args, unscaled);
+
+    protected override void OnCreate()
+    {
+        _timelineUpdate.Restart();
+        _timelineLateUpdate.Restart();
+        _timelineFixedUpdate.Restart();
+    }
+
+    protected override void OnUpdate() => _timelineUpdate.Update(Delta);
+
+    protected override void OnLateUpdate() => _timelineLateUpdate.Update(Delta);
+
+    protected override void OnPhysicsStep() => _timelineFixedUpdate.Update(Delta);
+
+    private TimelineInternal Lane(TimeLineUpdateMode mode) => mode switch
+    {
+        TimeLineUpdateMode.Late => _timelineLateUpdate,
+        TimeLineUpdateMode.Fixed => _timelineFixedUpdate,
+        TimeLineUpdateMode.Default => _timelineUpdate,
+        _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
+    };
+}

@@ -1,0 +1,43 @@
+namespace Tivra.Game.Scenes;
+
+/// <summary>The steps that the scene loaders share. All waits are unscaled, so a frozen game does not hold up a change.</summary>
+internal static class SceneLoading
+{
+    /// <summary>Seconds that the fader is given to close or open.</summary>
+    public const float fadeDelay = 0.5f;
+
+    /// <summary>True in a loader's method once a listener it has just called has begun another change.</summary>
+    public static bool IsSuperseded => PromiseMethod.Running.IsTerminated;
+
+    public static void RequireScenes(params ReadOnlySpan<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            if (!SceneManager.CanLoad(path))
+                throw new ArgumentException($"Cannot load the scene \"{path}\".");
+        }
+    }
+
+    public static Promise WaitForFader() => Timeline.Delay(fadeDelay, unscaled: true);
+
+    /// <summary>An interrupted change may have left a load or an unload under way.</summary>
+    public static async Promise WaitForOperationsInFlight()
+    {
+        while (SceneManager.IsBusy)
+            await Timeline.SkipFrame();
+    }
+
+    public static async Promise<Scene> Load(string path, LoadMode mode)
+    {
+        await SceneManager.Load(path, mode).ToPromise();
+        return SceneManager.Find(path) ?? throw new InvalidOperationException($"The scene \"{path}\" went as soon as it came.");
+    }
+
+    /// <summary>Makes the scene the active one and unloads all others.</summary>
+    public static async Promise KeepOnly(Scene scene)
+    {
+        SceneManager.ActiveScene = scene;
+        while (SceneManager.Loaded.FirstOrDefault(loaded => loaded != scene) is { } other)
+            await SceneManager.Unload(other).ToPromise();
+    }
+}
