@@ -23,6 +23,8 @@ public static class Application
             return;
 
         Current.Value.HasFocus = hasFocus;
+        if (!hasFocus)
+            InputFeed.LoseFocus();
         foreach (var component in SceneManager.FindAll<Component>())
             component.NotifyFocus(hasFocus);
     }
@@ -34,6 +36,8 @@ public static class Application
             return;
 
         Current.Value.IsPaused = isPaused;
+        if (isPaused)
+            InputFeed.LoseFocus();
         foreach (var component in SceneManager.FindAll<Component>())
             component.NotifyPause(isPaused);
     }

@@ -23,6 +23,9 @@ internal sealed class FrameClock
 
     public bool InPhysicsStep { get; private set; }
 
+    /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
+    public float ShareOfPhysicsStep => (float)(_unspentByPhysics / Time.PhysicsDelta);
+
     public void BeginFrame(float seconds)
     {
         FrameCount++;

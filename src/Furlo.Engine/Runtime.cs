@@ -45,7 +45,11 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginPhysicsStep())
         {
             Scheduler.PhysicsStep();
+            PhysicsWorld.Current.Step(Time.PhysicsDelta);
         }
+
+        PhysicsWorld.Current.Present(Clock.ShareOfPhysicsStep);
+        InputFeed.Step();
 
         Scheduler.StartPending();
         Scheduler.Update();

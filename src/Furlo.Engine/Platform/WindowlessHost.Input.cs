@@ -1,0 +1,55 @@
+namespace Furlo.Engine.Platform;
+
+// The controls of a pretend user. Points are screen pixels, y up; every control runs the frames that it takes.
+public sealed partial class WindowlessHost
+{
+    public void Press(Vector2 point, int finger = 0)
+    {
+        InputFeed.Press(finger, point);
+        Step();
+    }
+
+    public void Move(Vector2 point, int finger = 0)
+    {
+        InputFeed.Move(finger, point);
+        Step();
+    }
+
+    public void Release(Vector2 point, int finger = 0)
+    {
+        InputFeed.Release(finger, point);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Press(point);
+        Release(point);
+    }
+
+    /// <summary>Presses, moves at an even pace, keeps still for <paramref name="rest"/> seconds and lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f, float rest = 0.2f)
+    {
+        Press(from);
+        var frames = Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
+        for (var frame = 1; frame <= frames; frame++)
+            Move(Vector2.Lerp(from, to, (float)frame / frames));
+        Run(rest);
+        Release(to);
+    }
+
+    public void Type(string text)
+    {
+        InputFeed.Text(text);
+        Step();
+    }
+
+    public void Key(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        InputFeed.KeyDown(key, modifiers);
+        Step();
+    }
+
+    /// <summary>The topmost object that a press at a point would hit; its handlers may be on an ancestor.</summary>
+    public SceneObject? HitAt(Vector2 point) => PointerSystem.Current.Pick(point);
+}
