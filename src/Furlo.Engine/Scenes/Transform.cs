@@ -15,6 +15,9 @@ public class Transform : Component
 
     public IReadOnlyList<Transform> Children => ChildList;
 
+    /// <summary>Set by any change of the local pose, the parent or the children; cleared only by whoever watches it.</summary>
+    public bool HasChanged { get; set; }
+
     public int SiblingIndex
     {
         get => ParentOrRoot?.ChildList.IndexOf(this) ?? 0;
@@ -135,6 +138,7 @@ public class Transform : Component
         Unlink();
         ParentOrRoot = parent;
         parent.ChildList.Add(this);
+        HasChanged = parent.HasChanged = true;
         Invalidate();
         OnParentChanged();
 
@@ -173,6 +177,7 @@ public class Transform : Component
     internal void Unlink()
     {
         ParentOrRoot?.ChildList.Remove(this);
+        ParentOrRoot?.HasChanged = true;
         ParentOrRoot = null;
     }
 
@@ -193,6 +198,7 @@ public class Transform : Component
         if (Live(part).Equals(value))
             return;
         part = value;
+        HasChanged = true;
         Invalidate();
     }
 }

@@ -1,0 +1,72 @@
+using NVorbis;
+
+namespace Furlo.Engine.Audio;
+
+/// <summary>A sound file. It is opened when its length is first needed, and decoded only when somebody listens.</summary>
+public sealed class AudioClip
+{
+    private const float LongestKeptSeconds = 8f;
+
+    private static readonly RunLocal<Dictionary<string, AudioClip>> Loaded = new(() => []);
+
+    private readonly ContentFolder _content;
+    private readonly Lazy<Format> _format;
+
+    private AudioClip(string name, ContentFolder content)
+    {
+        Name = name;
+        _content = content;
+        _format = new(ReadFormat);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)_format.Value.Frames / AudioOutput.SampleRate;
+
+    internal int Channels => _format.Value.Channels;
+
+    /// <summary>The samples of a short clip; null for music, which is streamed instead.</summary>
+    internal DecodedSamples? Kept => _format.Value.Kept;
+
+    /// <summary>The run's one clip for content/audio/NAME.ogg.</summary>
+    /// <exception cref="FileNotFoundException">There is no such sound.</exception>
+    public static AudioClip Load(string name)
+    {
+        if (Loaded.Value.TryGetValue(name, out var clip))
+            return clip;
+
+        return Exists(name)
+            ? Loaded.Value[name] = new(name, Runtime.Current.Platform.Content)
+            : throw new FileNotFoundException($"Missing sound: {PathOf(name)}");
+    }
+
+    public static bool Exists(string name) => Runtime.Current.Platform.Content.Exists(PathOf(name));
+
+    public override string ToString() => Name;
+
+    // From memory, so that a decoder holds no file and can simply be dropped.
+    internal VorbisReader OpenDecoder() => new(new MemoryStream(_content.ReadBytes(PathOf(Name))));
+
+    private static string PathOf(string name) => $"audio/{name}.ogg";
+
+    private Format ReadFormat()
+    {
+        try
+        {
+            using var decoder = OpenDecoder();
+            if (decoder.SampleRate != AudioOutput.SampleRate || decoder.Channels > AudioOutput.Channels)
+                throw new InvalidDataException($"It must be mono or stereo at {AudioOutput.SampleRate} Hz.");
+
+            var frames = (int)decoder.TotalSamples;
+            var isShort = frames <= LongestKeptSeconds * AudioOutput.SampleRate;
+            return new(frames, decoder.Channels, isShort ? new(this, frames * decoder.Channels) : null);
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException or IOException)
+        {
+            throw new InvalidDataException($"Unreadable sound: {PathOf(Name)}. {error.Message}", error);
+        }
+    }
+
+    private sealed record Format(int Frames, int Channels, DecodedSamples? Kept);
+}
