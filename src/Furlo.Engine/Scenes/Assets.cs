@@ -25,6 +25,9 @@ public static class Assets
         return (T)asset;
     }
 
+    /// <summary>The asset of that name, if it has been made.</summary>
+    public static T? Find<T>(string name) where T : Asset => All<T>().FirstOrDefault(asset => asset.Name == name);
+
     /// <summary>The assets of a type that have been made, oldest first.</summary>
     public static IEnumerable<T> All<T>() where T : Asset => Made.Value.Values.OfType<T>();
 }

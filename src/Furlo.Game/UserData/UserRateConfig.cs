@@ -1,0 +1,25 @@
+using Tivra.Storage.UserModel;
+
+namespace DataModels.UserData;
+
+/// <summary>Whether the rating prompt may still be shown.</summary>
+public sealed class UserRate
+{
+    public bool show = true;
+}
+
+/// <summary>Owns the stored rating flag and knows where the game can be rated.</summary>
+public sealed class UserRateConfig : TivraUserModel<UserRate>
+{
+    public string _iosUrl = "";
+    public string _androidUrl = "";
+    public string _defaultUrl = "";
+
+    public string url => OperatingSystem.IsAndroid() ? _androidUrl : OperatingSystem.IsIOS() ? _iosUrl : _defaultUrl;
+
+    public void DisallowShow()
+    {
+        userData.show = false;
+        Save();
+    }
+}
