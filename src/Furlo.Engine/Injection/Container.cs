@@ -63,6 +63,12 @@ public sealed partial class Container
         }
     }
 
+    internal void InitializeBound()
+    {
+        if (_bindings.Remove((typeof(IInitializable), null), out var providers))
+            providers.ForEach(provide => ((IInitializable)provide()).Initialize());
+    }
+
     internal void Dispose()
     {
         foreach (var owned in _owned)

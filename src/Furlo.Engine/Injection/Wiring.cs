@@ -20,6 +20,9 @@ internal static class Wiring
 
         foreach (var component in components)
             component.SceneObject.Container!.InjectOnce(component);
+
+        foreach (var container in components.Select(component => component.SceneObject.Container!).Distinct())
+            container.InitializeBound();
     }
 
     private static void AssignContainers(SceneObject sceneObject, Container container)
