@@ -58,6 +58,7 @@ public sealed class Runtime : IDisposable
         Scheduler.LateUpdate();
 
         Scheduler.DestroyPending();
+        Canvas.FitAll();
     }
 
     /// <summary>Destroys every scene, then forgets all state of the run.</summary>

@@ -120,6 +120,16 @@ public class Transform : Component
         }
     }
 
+    /// <summary>The world pose as a camera sees it: without depth.</summary>
+    public Matrix3x2 FlatLocalToWorld
+    {
+        get
+        {
+            var pose = LocalToWorld;
+            return new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
+        }
+    }
+
     /// <summary>The parent, counting the scene's hidden root.</summary>
     internal Transform? ParentOrRoot { get; private set; }
 

@@ -1,0 +1,74 @@
+namespace Furlo.Engine.Rendering;
+
+/// <summary>The pictures of this run, one of each. A picture's pixels go when the last scene that used it does.</summary>
+internal sealed class ArtLibrary : IDisposable
+{
+    private static readonly RunLocal<ArtLibrary> Library = new(() => new ArtLibrary());
+
+    private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly HashSet<Artwork> _unclaimed = [];
+
+    private ArtLibrary()
+    {
+        SceneManager.SceneLoaded += Claim;
+        SceneManager.SceneUnloaded += Leave;
+    }
+
+    public static ArtLibrary Current => Library.Value;
+
+    /// <summary>Set while there is a window. Without one, nothing is parsed until a screenshot is taken.</summary>
+    public bool PreparesAhead { get; set; }
+
+    public Sprite Load(string name) => Use(_sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null));
+
+    public Sprite LoadElement(Artwork whole, string id)
+    {
+        var name = $"{whole.Name}#{id}";
+        return Use(_sprites.GetValueOrDefault(name) ?? Add(name, whole.File, id));
+    }
+
+    public void Dispose()
+    {
+        foreach (var sprite in _sprites.Values)
+            sprite.Artwork.Release();
+    }
+
+    // What a scene asked for while it was built stays ready for as long as the scene, whether it is shown yet or not.
+    private void Claim(Scene scene)
+    {
+        foreach (var artwork in _unclaimed)
+            artwork.UseIn(scene);
+        _unclaimed.Clear();
+    }
+
+    private void Leave(Scene scene)
+    {
+        foreach (var sprite in _sprites.Values)
+            sprite.Artwork.Leave(scene);
+    }
+
+    private Sprite Add(string name, SvgFile? file, string? elementId) =>
+        _sprites[name] = new Sprite(new Artwork(name, file, elementId), file?.Border ?? default);
+
+    private Sprite Use(Sprite sprite)
+    {
+        _unclaimed.Add(sprite.Artwork);
+        if (PreparesAhead)
+            sprite.Artwork.Prepare(ScreenFit.Scale);
+        return sprite;
+    }
+
+    private static SvgFile? Open(string name)
+    {
+        var content = Runtime.Current.Platform.Content;
+        try
+        {
+            return new SvgFile(() => content.Open($"art/{name}.svg"));
+        }
+        catch (Exception error) when (Artwork.IsBadFile(error))
+        {
+            Log.Error($"The picture \"{name}\" cannot be loaded: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,154 @@
+using System.Xml;
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>An SVG, or one element of it, with the pixels last made from it.</summary>
+internal sealed class Artwork(string name, SvgFile? file, string? elementId)
+{
+    /// <summary>How far pixels may be enlarged before they are made again.</summary>
+    private const float MaxStretch = 1.2f;
+    private const float ElementMargin = 3;
+
+    private readonly HashSet<Scene> _users = [];
+    private Scene? _lastUser;
+    private Raster? _raster;
+    private Task<Raster>? _coming;
+    private float _screenScale;
+    private bool _isBroken = file == null;
+    private List<Vector2[]>? _outlines;
+    private Rect? _bounds;
+
+    public string Name => name;
+
+    public SvgFile? File => file;
+
+    /// <summary>In pixels of the drawing, y up, around its origin.</summary>
+    public Rect Bounds => _bounds ??= MeasureBounds();
+
+    public IReadOnlyList<Vector2[]> Outlines => _outlines ??= TraceOutlines();
+
+    public bool HoldsPixels => _raster != null || _coming != null;
+
+    public static bool IsBadFile(Exception error) =>
+        error is IOException or UnauthorizedAccessException or XmlException or FormatException;
+
+    public void UseIn(Scene? scene)
+    {
+        if (scene != null && scene != _lastUser)
+            _users.Add(_lastUser = scene);
+    }
+
+    public void Leave(Scene scene)
+    {
+        _lastUser = null;
+        if (_users.Remove(scene) && _users.Count == 0)
+            Release();
+    }
+
+    public void Release()
+    {
+        _raster?.Dispose();
+        _raster = null;
+        _coming?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _coming = null;
+    }
+
+    /// <summary>Starts making pixels on another thread, ahead of the first frame that shows them.</summary>
+    public void Prepare(float screenScale)
+    {
+        if (!_isBroken && !HoldsPixels)
+            Start(screenScale, screenScale);
+    }
+
+    /// <summary>The best pixels to be had, with the given patience, for showing the drawing at a scale.</summary>
+    public Raster? RasterFor(float scale, float screenScale, Patience patience)
+    {
+        if (_isBroken)
+            return null;
+
+        if (_coming != null && (_coming.IsCompleted || patience == Patience.UntilSharp))
+            Collect();
+
+        if (_coming == null && !_isBroken && !IsSharpAt(scale, screenScale))
+            Start(MathF.Max(scale, screenScale), screenScale);
+
+        if (_coming != null && (patience == Patience.UntilSharp || (patience == Patience.UntilVisible && _raster == null)))
+            Collect();
+        return _raster;
+    }
+
+    private bool IsSharpAt(float scale, float screenScale) =>
+        _raster != null && screenScale == _screenScale && Limit(scale) <= _raster.Scale * MaxStretch;
+
+    private float Limit(float scale) => Raster.Limit(scale, new SKSize(Bounds.Width, Bounds.Height));
+
+    private void Start(float scale, float screenScale)
+    {
+        var (area, limited) = (Painter.Flipped(Bounds), Limit(scale));
+        _screenScale = screenScale;
+        _coming = Task.Run(() => file!.Rasterise(elementId, area, limited));
+    }
+
+    private void Collect()
+    {
+        var coming = _coming!;
+        _coming = null;
+        try
+        {
+            var raster = coming.GetAwaiter().GetResult();
+            _raster?.Dispose();
+            _raster = raster;
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
+
+    private Rect MeasureBounds()
+    {
+        if (file == null)
+            return new Rect(-0.5f, -0.5f, 1, 1);
+
+        var whole = new Rect(file.ViewBox.Left, -file.ViewBox.Bottom, file.ViewBox.Width, file.ViewBox.Height);
+        if (elementId == null || Outlines.Count == 0)
+            return whole;
+
+        var points = Outlines.SelectMany(outline => outline).ToList();
+        return Rect.FromMinMax(points.Aggregate(Vector2.Min) - new Vector2(ElementMargin), points.Aggregate(Vector2.Max) + new Vector2(ElementMargin));
+    }
+
+    private List<Vector2[]> TraceOutlines()
+    {
+        if (file == null)
+            return [];
+
+        try
+        {
+            var box = file.ViewBox;
+            using var raster = file.Rasterise(elementId, box, 1);
+            return OutlineTracer.Trace(raster)
+                .ConvertAll(outline => Array.ConvertAll(outline, point => new Vector2(box.Left + point.X, -box.Top - point.Y)));
+        }
+        catch (Exception error) when (IsBadFile(error))
+        {
+            Fail(error);
+            return [];
+        }
+    }
+
+    private void Fail(Exception error)
+    {
+        _isBroken = true;
+        Log.Error($"The picture \"{name}\" cannot be drawn: {error.Message}");
+    }
+}
+
+/// <summary>How long drawing waits for pixels that another thread is making.</summary>
+internal enum Patience
+{
+    None,
+    UntilVisible,
+    UntilSharp,
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>A drawing turned into pixels at one scale.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const int MaxSide = 8192;
+    private const int MaxPixels = 24_000_000;
+    private const int MinPixelsToCut = 256 * 256;
+
+    private SKShader? _repeating;
+
+    private Raster(SKImage image, float scale, RasterPatch[]? patches)
+    {
+        Image = image;
+        Scale = scale;
+        Width = image.Width;
+        Height = image.Height;
+        Patches = patches;
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>Pixels for each unit of the drawing.</summary>
+    public float Scale { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>For a large picture, the pieces that are not empty.</summary>
+    public RasterPatch[]? Patches { get; }
+
+    /// <summary>The pixels repeated without end.</summary>
+    public SKShader Repeating =>
+        _repeating ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+
+    /// <summary>The given scale, lowered where the pixels would not fit a texture.</summary>
+    public static float Limit(float scale, SKSize size) =>
+        MathF.Min(scale, MathF.Min(MaxSide / MathF.Max(size.Width, size.Height), MathF.Sqrt(MaxPixels / (size.Width * size.Height))));
+
+    /// <summary>Draws an area (y down) so that it covers whole pixels exactly.</summary>
+    public static Raster Of(SKRect area, float scale, Action<SKCanvas> draw)
+    {
+        var width = Math.Max(1, (int)MathF.Round(area.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(area.Height * scale));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(width / area.Width, height / area.Height);
+            canvas.Translate(-area.Left, -area.Top);
+            draw(canvas);
+        }
+
+        // An immutable bitmap lends its pixels to the image instead of being copied.
+        bitmap.SetImmutable();
+        var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(bitmap.GetPixelSpan(), width, height) : null;
+        return new Raster(SKImage.FromBitmap(bitmap), scale, patches);
+    }
+
+    public void Dispose()
+    {
+        _repeating?.Dispose();
+        Image.Dispose();
+    }
+}

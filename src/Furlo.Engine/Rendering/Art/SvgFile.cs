@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>An SVG file. Opening it reads the root tag only; the drawing is parsed when someone needs pixels.</summary>
+internal sealed class SvgFile
+{
+    private static readonly XmlReaderSettings Xml = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
+    private static readonly HashSet<string> Shapes = ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+
+    // The parser keeps caches of its own that are not made for several threads.
+    private static readonly Lock Parser = new();
+
+    private readonly Func<Stream> _open;
+
+    public SvgFile(Func<Stream> open)
+    {
+        _open = open;
+        using var reader = XmlReader.Create(open(), Xml);
+        reader.MoveToContent();
+        ViewBox = Numbers(reader.GetAttribute("viewBox")) is [var x, var y, > 0 and var width, > 0 and var height]
+            ? SKRect.Create(x, y, width, height)
+            : throw new FormatException("it has no viewBox");
+        Border = Numbers(reader.GetAttribute("data-border")) switch
+        {
+            [] => default,
+            [var all] => new Border(all),
+            [var left, var top, var right, var bottom] => new Border(left, top, right, bottom),
+            _ => throw new FormatException("its data-border needs one number or four"),
+        };
+    }
+
+    public SKRect ViewBox { get; }
+
+    public Border Border { get; }
+
+    public IEnumerable<string> ElementIds() => DrawnShapes(Read()).Select(IdOf).OfType<string>();
+
+    /// <summary>Parses the drawing, or one element of it, and rasterises an area of it.</summary>
+    public Raster Rasterise(string? elementId, SKRect area, float scale)
+    {
+        var root = Read();
+        if (elementId != null)
+            KeepOnly(root, elementId);
+        root.SetAttributeValue("width", ViewBox.Width);
+        root.SetAttributeValue("height", ViewBox.Height);
+
+        using var svg = new SKSvg();
+        SKPicture picture;
+        lock (Parser)
+            picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it draws nothing");
+        return Raster.Of(area, scale, canvas => canvas.DrawPicture(picture, ViewBox.Left, ViewBox.Top));
+    }
+
+    private XElement Read()
+    {
+        using var reader = XmlReader.Create(_open(), Xml);
+        return XElement.Load(reader);
+    }
+
+    private static void KeepOnly(XElement root, string id)
+    {
+        var shapes = DrawnShapes(root).ToList();
+        var kept = shapes.Find(shape => IdOf(shape) == id) ?? throw new FormatException("it has no such element");
+
+        // Hidden rather than removed: the kept element may still refer to the others.
+        var definitions = new XElement(root.Name.Namespace + "defs");
+        var others = kept.AncestorsAndSelf().SelectMany(step => step.ElementsBeforeSelf().Concat(step.ElementsAfterSelf()));
+        foreach (var other in others.Where(IsShape).ToList())
+        {
+            other.Remove();
+            definitions.Add(other);
+        }
+
+        root.AddFirst(definitions);
+    }
+
+    private static IEnumerable<XElement> DrawnShapes(XElement parent) =>
+        parent.Elements().Where(IsShape).SelectMany(shape => DrawnShapes(shape).Prepend(shape));
+
+    private static bool IsShape(XElement element) => Shapes.Contains(element.Name.LocalName);
+
+    private static string? IdOf(XElement element) => (string?)element.Attribute("id");
+
+    private static float[] Numbers(string? text) =>
+    [
+        .. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+}

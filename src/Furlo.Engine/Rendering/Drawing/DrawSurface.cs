@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>Something that frames are drawn on, at the size of the screen.</summary>
+public abstract class DrawSurface : IDisposable
+{
+    private readonly FramePainter _frames;
+    private readonly ArtLibrary _art = ArtLibrary.Current;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    /// <param name="isLive">Whether frames follow one another in a window, so that none may wait long for its art.</param>
+    private protected DrawSurface(bool isLive)
+    {
+        _frames = new FramePainter(isLive);
+        _art.PreparesAhead |= isLive;
+    }
+
+    private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    /// <summary>Draws the scenes as they stand.</summary>
+    public void Draw()
+    {
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        if (_surface == null || size != _size)
+        {
+            _surface?.Dispose();
+            _surface = CreateSurface(_size = size);
+        }
+
+        _frames.Paint(_surface.Canvas);
+        Finish();
+    }
+
+    /// <summary>Saves the frame last drawn.</summary>
+    public void SavePng(string path)
+    {
+        using var image = Surface.Snapshot();
+        using var pixels = image.ToRasterImage(ensurePixelData: true).PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        _frames.Dispose();
+        _surface?.Dispose();
+        Close();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected abstract SKSurface CreateSurface(SKSizeI size);
+
+    private protected virtual void Finish()
+    {
+    }
+
+    private protected abstract void Close();
+}

@@ -1,0 +1,18 @@
+namespace Furlo.Engine.Rendering;
+
+/// <summary>Draws its object and all below it as one piece; their layers and orders then count only among themselves.</summary>
+public class SortingGroup : Sorted
+{
+    internal List<Sorted> Members { get; } = [];
+
+    /// <summary>The area, in its own space, outside which its members are not seen.</summary>
+    internal virtual Rect? Opening => null;
+
+    internal virtual void BeginDraw(Painter painter)
+    {
+    }
+
+    internal virtual void EndDraw(Painter painter)
+    {
+    }
+}

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>A picture from the art folder. Its pivot is the SVG's origin; its measures are in the SVG's pixels, y up.</summary>
+public sealed class Sprite
+{
+    /// <summary>Pixels of art in one world unit.</summary>
+    public const float PixelsPerUnit = 1280 / 28.8f;
+
+    internal Sprite(Artwork artwork, Border border)
+    {
+        Artwork = artwork;
+        Border = border;
+    }
+
+    public string Name => Artwork.Name;
+
+    /// <summary>From the SVG's <c>data-border</c> attribute (one number, or left, top, right, bottom) or from <c>Sliced</c>.</summary>
+    public Border Border { get; }
+
+    public Rect Bounds => Artwork.Bounds;
+
+    public Vector2 Size => Bounds.Size;
+
+    public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    public Rect WorldBounds => Rect.FromMinMax(Bounds.Min / PixelsPerUnit, Bounds.Max / PixelsPerUnit);
+
+    /// <summary>Where the pivot lies: (0, 0) at the bottom left, (1, 1) at the top right.</summary>
+    public Vector2 Pivot => -Bounds.Min / Size;
+
+    /// <summary>The outer edge of each separate shape in world units around the pivot, largest first.</summary>
+    public IReadOnlyList<Vector2[]> Outlines =>
+        field ??= [.. Artwork.Outlines.Select(outline => Array.ConvertAll(outline, point => point / PixelsPerUnit))];
+
+    /// <summary>The outer edge of the largest shape, fit for a polygon collider.</summary>
+    public Vector2[] Outline => Outlines.Count > 0 ? Outlines[0] : [];
+
+    /// <summary>The ids of the SVG's shapes and groups, in drawing order.</summary>
+    public IEnumerable<string> ElementIds => Artwork.File?.ElementIds() ?? [];
+
+    internal Artwork Artwork { get; }
+
+    /// <summary>The picture of a name such as "fishing/boat". A missing one is logged as an error and draws nothing.</summary>
+    public static Sprite Load(string name) => ArtLibrary.Current.Load(name);
+
+    /// <summary>One shape or group alone. It keeps the pivot of the whole, so the elements of a picture fit together.</summary>
+    public Sprite Element(string id) => ArtLibrary.Current.LoadElement(Artwork, id);
+
+    /// <summary>The same picture with margins that keep their size when it is stretched.</summary>
+    public Sprite Sliced(Border border) => new(Artwork, border);
+
+    public Sprite Sliced(float border) => Sliced(new Border(border));
+
+    /// <summary>A square picture as RGBA bytes, top row first, not premultiplied. Empty when the picture is missing.</summary>
+    public byte[] ToPixels(int side)
+    {
+        using var raster = Artwork.File?.Rasterise(null, Painter.Flipped(Bounds), side / Size.X);
+        if (raster == null)
+            return [];
+
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = bitmap.PeekPixels();
+        raster.Image.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        return bitmap.Bytes;
+    }
+
+    public override string ToString() => Name;
+}

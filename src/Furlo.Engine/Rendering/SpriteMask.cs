@@ -1,0 +1,29 @@
+namespace Furlo.Engine.Rendering;
+
+/// <summary>
+/// Shows its object and all below it only where a picture is opaque. The picture fills the object's rectangle, if it has one.
+/// It costs an extra pass over its area: where a rectangle will do, use <see cref="RectClip"/>.
+/// </summary>
+public sealed class SpriteMask : SortingGroup
+{
+    public required Sprite Sprite { get; set; }
+
+    internal override Rect? Opening => Area;
+
+    private Rect Area => Transform is RectTransform rect ? rect.Rect : Sprite.WorldBounds;
+
+    internal override void BeginDraw(Painter painter)
+    {
+        painter.Clip(Area);
+        painter.BeginLayer(Area, asMask: false);
+    }
+
+    internal override void EndDraw(Painter painter)
+    {
+        painter.BeginLayer(Area, asMask: true);
+        painter.Stretch(Sprite, Area, Transform is RectTransform ? 1 : 1 / Sprite.PixelsPerUnit);
+        painter.Restore();
+        painter.Restore();
+        painter.Restore();
+    }
+}

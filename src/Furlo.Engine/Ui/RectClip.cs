@@ -1,0 +1,13 @@
+namespace Furlo.Engine.Ui;
+
+/// <summary>Shows its object and all below it only inside its rectangle.</summary>
+public sealed class RectClip : SortingGroup
+{
+    internal override Rect? Opening => Area;
+
+    private Rect Area => ((RectTransform)Transform).Rect;
+
+    internal override void BeginDraw(Painter painter) => painter.Clip(Area);
+
+    internal override void EndDraw(Painter painter) => painter.Restore();
+}
