@@ -6,6 +6,8 @@ public sealed class ContentFolder(string root)
     /// <summary>The content that lies beside the executable.</summary>
     public static ContentFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
+    public string Root => root;
+
     public bool Exists(string path) => File.Exists(Path.Combine(root, path));
 
     public Stream Open(string path) => File.OpenRead(Locate(path));
