@@ -61,6 +61,7 @@ public sealed class PointerSystem
         _hits.Clear();
         foreach (var raycaster in Raycasters)
             raycaster.Collect(position, _hits);
+        Raycaster.SortTopmostFirst(_hits);
         return _hits.Count > 0 ? _hits[0] : null;
     }
 

@@ -9,6 +9,21 @@ public abstract class Raycaster : Component
         hits.Clear();
         if (IsActiveAndEnabled)
             Collect(screenPoint, hits);
+        SortTopmostFirst(hits);
+    }
+
+    internal static void SortTopmostFirst(List<SceneObject> hits)
+    {
+        if (hits.Count < 2)
+            return;
+
+        // An insertion sort: the list is short, and this allocates nothing.
+        var order = DrawOrder.Capture();
+        for (var i = 1; i < hits.Count; i++)
+        {
+            for (var j = i; j > 0 && order.RankOf(hits[j]) >= order.RankOf(hits[j - 1]); j--)
+                (hits[j], hits[j - 1]) = (hits[j - 1], hits[j]);
+        }
     }
 
     internal abstract void Collect(Vector2 screenPoint, List<SceneObject> hits);

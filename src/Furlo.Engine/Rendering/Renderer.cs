@@ -51,8 +51,11 @@ public abstract class Renderer : Sorted, ITinted
     /// <summary>Identity for renderers whose points are in the world already.</summary>
     internal virtual Matrix3x2 LocalToWorld => Transform.FlatLocalToWorld;
 
+    /// <summary>How a widget shows its state on it, apart from the colour that the game sets.</summary>
+    internal Color Shade { get; set; } = Color.White;
+
     /// <summary>Its colour with that of its material and the alpha of its canvas groups, as last captured.</summary>
-    internal Color Tint => (Material == null ? Color : Color * Material.Color) * (Color.White with { A = Placement.Alpha });
+    internal Color Tint => (Material == null ? Color : Color * Material.Color) * (Shade with { A = Shade.A * Placement.Alpha });
 
     internal abstract void Draw(Painter painter);
 }
