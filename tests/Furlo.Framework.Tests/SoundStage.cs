@@ -13,7 +13,8 @@ public abstract class SoundStage : IDisposable
 
     protected WindowlessHost Host { get; } = new();
 
-    protected TivraAudio Service { get; } = new() { _prototype = new("Sound", pool => pool.Add("Sound").With(new SoundSource())) };
+    protected TivraAudio Service { get; } =
+        new() { _prototype = new("Sound", pool => pool.Add("Sound").With(new SoundSource())) };
 
     protected IReadOnlyList<string> Heard { get; }
 
@@ -21,5 +22,6 @@ public abstract class SoundStage : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    protected static AudioConfig Config(string name = "ui/pop", bool loop = false) => new() { clip = AudioClip.Load(name), isLoop = loop };
+    protected static AudioConfig Config(string name = "ui/pop", bool loop = false) =>
+        new() { clip = AudioClip.Load(name), isLoop = loop };
 }

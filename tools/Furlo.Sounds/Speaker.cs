@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Furlo.Sounds;
 
-/// <summary>A character's voice. Pitches are in cents above the synthesiser's own: a woman's in English, a man's in Russian.</summary>
+/// <summary>A character's voice, pitched in cents from a woman's in English and from a man's in Russian.</summary>
 internal sealed record Speaker(string Name, int EnglishPitch, int RussianPitch, double Tempo)
 {
     public static readonly Speaker Furlo = new("furlo", 420, 820, 1.0);

@@ -24,6 +24,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)_format.Value.Frames / AudioOutput.SampleRate;
 
+    internal int SampleCount => _format.Value.Frames * Channels;
+
     internal int Channels => _format.Value.Channels;
 
     /// <summary>The samples of a short clip; null for music, which is streamed instead.</summary>

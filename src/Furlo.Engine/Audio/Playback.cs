@@ -51,6 +51,8 @@ internal sealed class Playback(AudioClip clip, bool loop, MixerGroup? group, flo
 
     private ReadOnlySpan<float> Next(Span<float> buffer)
     {
+        // The decoder can run a little past the file's stated end, which would put a gap in a loop.
+        buffer = buffer[..Math.Min(buffer.Length, clip.SampleCount - _position)];
         var samples = clip.Kept is { } kept
             ? kept.Slice(_position, buffer.Length)
             : buffer[..(_stream ??= clip.OpenDecoder()).ReadSamples(buffer)];

@@ -10,8 +10,8 @@ internal static class Music
         scene.Add("Music").With(new TivraAudioSource { audioConfig = Track(name), _playOnStart = true });
 
     /// <summary>A playlist that waits to be started.</summary>
-    public static Template<TivraAudioPlaylist> Playlist(params string[] names) =>
-        new("Playlist", parent => parent.Add("Playlist").With(new TivraAudioPlaylist { _audioConfigs = [.. names.Select(Track)] }));
+    public static Template<TivraAudioPlaylist> Playlist(params string[] names) => new("Playlist", parent =>
+        parent.Add("Playlist").With(new TivraAudioPlaylist { _audioConfigs = [.. names.Select(Track)] }));
 
     private static AudioConfig Track(string name) => Sounds.Effect($"music/{name}");
 }

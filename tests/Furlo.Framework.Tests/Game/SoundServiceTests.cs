@@ -43,8 +43,8 @@ public sealed class SoundServiceTests : SoundStage
     [Fact]
     public void A_playlist_cycles_in_order_between_play_and_stop_even_through_looping_tracks()
     {
-        var playlist = Host.Load(scene =>
-            scene.Add("Playlist").With(new TivraAudioPlaylist { _audioConfigs = [Config("ui/pop", loop: true), Config("ui/star")] }));
+        var playlist = Host.Load(scene => scene.Add("Playlist")
+            .With(new TivraAudioPlaylist { _audioConfigs = [Config("ui/pop", loop: true), Config("ui/star")] }));
         Host.Run(1f);
         Assert.Empty(Heard);
 

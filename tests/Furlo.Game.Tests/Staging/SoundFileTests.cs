@@ -95,7 +95,7 @@ public sealed class SoundFileTests : IDisposable
         public static SoundFile Read(string path)
         {
             using var reader = new VorbisReader(ContentFolder.Shipped.Open(path));
-            var samples = new float[(reader.TotalSamples + Rate) * reader.Channels];
+            var samples = new float[reader.TotalSamples * reader.Channels];
             var left = new float[reader.ReadSamples(samples) / reader.Channels];
             double total = 0, window = 0, loudest = 0;
             for (var i = 0; i < left.Length; i++)

@@ -11,7 +11,8 @@ internal sealed class FishingSounds : IRecipes
         book.Effect("fishing/cast", () => Whoosh(700, 2600, 0.3).With(Bubble(260, 0.14), at: 0.4));
         book.Effect("fishing/reel", () => Repeat(14, 0.055, place => Knock(1100 + 500 * place)), quiet: true);
         book.Loop("fishing/reel", 0.96, () => Repeat(16, 0.06, place => Knock(1250 + 120 * Math.Sin(Math.Tau * place))));
-        book.Effect("fishing/land", () => Thump(200).With(Splash(0.3), level: 0.6).With(Play(Marimba, "G5 C6 E6", 0.08), at: 0.15));
+        book.Effect("fishing/land", () => Thump(200)
+            .With(Splash(0.3), level: 0.6).With(Play(Marimba, "G5 C6 E6", 0.08), at: 0.15));
         book.Effect("fishing/escape", () => Whistle(700, 300, 0.35).With(Splash(0.45), at: 0.3));
     }
 }

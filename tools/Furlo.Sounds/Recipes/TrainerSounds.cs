@@ -18,6 +18,7 @@ internal sealed class TrainerSounds : IRecipes
         book.Effect("trainer/hoot", () => Whistle(400, 370, 0.2).With(Whistle(415, 330, 0.42), at: 0.26));
         book.Loop("trainer/twinkle", 6, () => Sparkle(6, 13));
 
-        static Sound Footstep(double place) => Thump(170 + 30 * Math.Cos(3 * Math.PI * place)).With(Puff(1400, 0.09), level: 0.45);
+        static Sound Footstep(double place) =>
+            Thump(170 + 30 * Math.Cos(3 * Math.PI * place)).With(Puff(1400, 0.09), level: 0.45);
     }
 }

@@ -130,7 +130,8 @@ internal sealed class Tunes : IRecipes
     private static Sound[] Museum()
     {
         var theme = new Verse("F | Am | Bb | F | Gm | Dm | Bb C | F", """
-            C5 - F5 G5 A5 - | E5 - C5 | D5 - F5 G5 Bb5 - | A5 - . | Bb5 - A5 G5 D5 - | F5 - E5 F5 A5 - | D5 F5 D5 C5 E5 G5 | F5 - .
+            C5 - F5 G5 A5 - | E5 - C5 | D5 - F5 G5 Bb5 - | A5 - . |
+            Bb5 - A5 G5 D5 - | F5 - E5 F5 A5 - | D5 F5 D5 C5 E5 G5 | F5 - .
             """);
         var bridge = new Verse("Dm | Am | Bb | F | Bb | F | G7 | C", """
             A5 - F5 | E5 - D5 E5 C5 - | F5 - D5 | C5 - Bb4 C5 A4 - | Bb4 D5 F5 | A5 - G5 F5 C5 - | B4 D5 G5 | E5 - .

@@ -41,7 +41,8 @@ internal static class Foley
 
     public static Sound Puff(double hertz, double seconds) => Air(hertz, hertz * 0.6, seconds, 0.9).Struck();
 
-    public static Sound Clink(double hertz) => Ring(hertz, 0.45, (1, 1, 1), (1.007, 0.5, 0.8), (2.32, 0.45, 0.5), (4.25, 0.2, 0.2));
+    public static Sound Clink(double hertz) =>
+        Ring(hertz, 0.45, (1, 1, 1), (1.007, 0.5, 0.8), (2.32, 0.45, 0.5), (4.25, 0.2, 0.2));
 
     public static Sound Shaker() => Air(5500, 6500, 0.1).Struck(0.015);
 
@@ -67,7 +68,8 @@ internal static class Foley
     public static Sound Scatter(double seconds, int count, Func<double, Sound> make)
     {
         var random = new Random(count);
-        return Sound.Mix(Enumerable.Range(0, count).Select(i =>
-            ((i + random.NextDouble() * 0.8) * seconds / count, make(random.NextDouble()).Times(0.4 + 0.6 * random.NextDouble()))));
+        return Sound.Mix(Enumerable.Range(0, count).Select(i => (
+            (i + random.NextDouble() * 0.8) * seconds / count,
+            make(random.NextDouble()).Times(0.4 + 0.6 * random.NextDouble()))));
     }
 }
