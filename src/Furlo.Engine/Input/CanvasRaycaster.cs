@@ -18,9 +18,10 @@ public sealed class CanvasRaycaster : Raycaster
         var isHit = false;
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (HidesBranch(target.Components[i], screenPoint))
+            var component = target.Components[i];
+            if (HidesBranch(component, screenPoint))
                 return;
-            isHit |= target.Components[i] is Graphic { Enabled: true, BlocksPointer: true } graphic && graphic.Contains(screenPoint);
+            isHit |= component is Graphic { Enabled: true, BlocksPointer: true } graphic && graphic.Contains(screenPoint);
         }
 
         if (isHit)

@@ -8,7 +8,7 @@ public enum PointerButton
     Middle,
 }
 
-/// <summary>The state of the mouse or of one finger. Positions are screen pixels, y up. One object serves a whole gesture.</summary>
+/// <summary>The state of the mouse or of one finger, in screen pixels with y up. One object serves a whole gesture.</summary>
 public sealed class PointerEvent
 {
     /// <summary><see cref="InputFeed.Mouse"/>, or the number of the finger.</summary>

@@ -80,7 +80,9 @@ public sealed class PointerSystem
         var downTarget = Dispatch.Nearest<IPointerDown>(hit);
         pointer.UpTarget = Dispatch.Nearest<IPointerUp>(hit);
         pointer.ClickTarget = Dispatch.Nearest<IPointerClick>(hit);
-        pointer.Dragged = Dispatch.Nearest<IDragMove>(hit) ?? Dispatch.Nearest<IDragBegin>(hit) ?? Dispatch.Nearest<IDragEnd>(hit);
+        pointer.Dragged = Dispatch.Nearest<IDragMove>(hit)
+            ?? Dispatch.Nearest<IDragBegin>(hit)
+            ?? Dispatch.Nearest<IDragEnd>(hit);
         pointer.Pressed = downTarget ?? pointer.ClickTarget;
 
         if (Dispatch.Nearest<ISelection>(hit) != Selected)

@@ -3,7 +3,7 @@ namespace Furlo.Engine.Input;
 /// <summary>Makes a set of objects reachable by the pointer for as long as it is enabled.</summary>
 public abstract class Raycaster : Component
 {
-    /// <summary>Replaces the content of <paramref name="hits"/> with this raycaster's objects at a point, topmost first.</summary>
+    /// <summary>Refills the list with this raycaster's objects at a point, topmost first.</summary>
     public void Cast(Vector2 screenPoint, List<SceneObject> hits)
     {
         hits.Clear();

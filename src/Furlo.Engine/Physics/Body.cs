@@ -3,7 +3,7 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Furlo.Engine.Physics;
 
-/// <summary>A point mass in the x-y plane that carries its object. It never turns, and follows when its transform is moved.</summary>
+/// <summary>A point mass in x and y that carries its object. It never turns, and follows its transform.</summary>
 public sealed class Body : Component
 {
     private Vector2 _stepStart;

@@ -6,7 +6,7 @@ using Vertices = nkast.Aether.Physics2D.Common.Vertices;
 
 namespace Furlo.Engine.Physics;
 
-/// <summary>A flat area that follows its transform, for the pointer, queries and triggers. Colliders never push each other.</summary>
+/// <summary>A flat area that follows its transform, for the pointer, queries and triggers. It never pushes another.</summary>
 public abstract class Collider : Component
 {
     private protected const float Density = 1;
@@ -36,14 +36,7 @@ public abstract class Collider : Component
         }
     }
 
-    private Matrix3x2 ToWorld
-    {
-        get
-        {
-            var world = Transform.LocalToWorld;
-            return Matrix3x2.CreateTranslation(Offset) * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
-        }
-    }
+    private Matrix3x2 ToWorld => Matrix3x2.CreateTranslation(Offset) * Transform.FlatLocalToWorld;
 
     public bool Contains(Vector2 worldPoint) =>
         Matrix3x2.Invert(ToWorld, out var toLocal) && ContainsLocal(Vector2.Transform(worldPoint, toLocal));
@@ -61,7 +54,7 @@ public abstract class Collider : Component
         {
             foreach (var otherShape in otherShapes)
             {
-                if (Collision.TestOverlap(shape, 0, otherShape, 0, ref pose, ref otherPose))
+                if (Touch(shape, pose, otherShape, otherPose))
                     return true;
             }
         }
@@ -108,6 +101,28 @@ public abstract class Collider : Component
 
         vertices.ForceCounterClockWise();
         return [new PolygonShape(vertices, Density)];
+    }
+
+    // The library's general overlap test allocates; its tests for each pair of kinds do not.
+    private static bool Touch(Shape first, SolverPose firstPose, Shape second, SolverPose secondPose)
+    {
+        var contact = new Manifold();
+        switch (first, second)
+        {
+            case (PolygonShape a, PolygonShape b):
+                Collision.CollidePolygons(ref contact, a, ref firstPose, b, ref secondPose);
+                break;
+            case (PolygonShape a, CircleShape b):
+                Collision.CollidePolygonAndCircle(ref contact, a, ref firstPose, b, ref secondPose);
+                break;
+            case (CircleShape a, CircleShape b):
+                Collision.CollideCircles(ref contact, a, ref firstPose, b, ref secondPose);
+                break;
+            case (CircleShape, PolygonShape):
+                return Touch(second, secondPose, first, firstPose);
+        }
+
+        return contact.PointCount > 0;
     }
 
     private (Vector2 Centre, Vector2 Half) WorldExtent()

@@ -21,7 +21,7 @@ public sealed class RectCollider : Collider
         MathF.Abs(point.X) <= Size.X / 2 && MathF.Abs(point.Y) <= Size.Y / 2;
 }
 
-/// <summary>A round collider. Scaled unevenly, it is an ellipse to points and the circle around it to lines and triggers.</summary>
+/// <summary>A round collider. Scaled unevenly, points meet an ellipse, lines and triggers the circle around it.</summary>
 public sealed class CircleCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;

@@ -3,7 +3,7 @@ using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Furlo.Engine.Physics;
 
-/// <summary>Pulls a point of a body towards a point of the world with a damped spring. On a rail it pulls only along it.</summary>
+/// <summary>Pulls a point of a body towards a point of the world with a damped spring; on a rail, only along it.</summary>
 public sealed class TargetJoint : Joint
 {
     private const float UnlimitedForce = 1e9f;

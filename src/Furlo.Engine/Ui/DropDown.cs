@@ -70,11 +70,12 @@ public sealed class DropDown : Widget, IPointerClick
 
     private void ShowCaption() => Caption.Text = Options.Count > 0 ? Options[_index] : "";
 
-    // The list goes last on the canvas, over an unseen sheet that closes it, so that nothing covers or clips it.
+    // The list goes on top of the canvas, over an unseen sheet that closes it, so that nothing covers or clips it.
     private void Open()
     {
         var sheet = new RectTransform().Stretch();
         _list = GetComponentInParent<Canvas>()!.SceneObject.Add("Options", sheet);
+        _list.With(new SortingGroup { Layer = Enum.GetValues<SortingLayer>().Max(), Order = int.MaxValue });
         _list.With(new Image { Color = Color.Clear }).With(new Button()).Clicked += Close;
 
         var own = (RectTransform)Transform;

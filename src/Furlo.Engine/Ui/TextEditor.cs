@@ -43,7 +43,7 @@ internal sealed class TextEditor
 
     public void SelectAll() => (Mark, Caret) = (0, Text.Length);
 
-    /// <summary>Puts text in place of the selection, as much of it as keeps the whole within <paramref name="maxLength"/>.</summary>
+    /// <summary>Puts text in place of the selection, as much of it as keeps the whole within a length.</summary>
     public void Insert(string text, int maxLength = int.MaxValue)
     {
         var room = Math.Max(0, maxLength - (Text.Length - Selection.Length));

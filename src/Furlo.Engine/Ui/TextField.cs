@@ -41,14 +41,19 @@ public sealed class TextField : Widget, IDragMove, IWheel, ISelection, ITyping
         if (!Accepts(pointer))
             return;
 
+        // The caret first: gaining focus scrolls to wherever it is.
+        _editor.MoveTo(_view!.IndexAt(pointer.Position));
         PointerSystem.Current.Select(SceneObject);
-        MoveCaret(_view!.IndexAt(pointer.Position), selecting: false);
+        Show();
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (Accepts(pointer))
-            MoveCaret(_view!.IndexAt(pointer.Position), selecting: true);
+        if (!Accepts(pointer))
+            return;
+
+        _editor.MoveTo(_view!.IndexAt(pointer.Position), selecting: true);
+        Show();
     }
 
     public void OnScroll(PointerEvent pointer) => _view!.ScrollLines(-pointer.Wheel.Y);
@@ -172,12 +177,6 @@ public sealed class TextField : Widget, IDragMove, IWheel, ISelection, ITyping
         Show();
         if (Text != before)
             Edited?.Invoke(Text);
-    }
-
-    private void MoveCaret(int place, bool selecting)
-    {
-        _editor.MoveTo(place, selecting);
-        Show();
     }
 
     private void SetFocused(bool isFocused)

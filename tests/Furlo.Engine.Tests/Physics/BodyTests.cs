@@ -96,7 +96,8 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_body_in_space_moves_and_turns_at_its_velocities()
     {
-        var body = _host.Load(scene => scene.Add("Body").With(new Body3D { Velocity = new(0, 0, 2), AngularVelocity = new(0, 0, 90) }));
+        var body = new Body3D { Velocity = new(0, 0, 2), AngularVelocity = new(0, 0, 90) };
+        _host.Load(scene => scene.Add("Body").With(body));
 
         _host.Run(1);
 

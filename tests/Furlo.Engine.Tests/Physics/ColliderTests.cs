@@ -2,7 +2,8 @@ namespace Furlo.Engine.Tests.Physics;
 
 public sealed class ColliderTests : IDisposable
 {
-    private static readonly Vector2[] Cup = [new(-3, 3), new(-3, -3), new(3, -3), new(3, 3), new(2, 3), new(2, -2), new(-2, -2), new(-2, 3)];
+    private static readonly Vector2[] Cup =
+        [new(-3, 3), new(-3, -3), new(3, -3), new(3, 3), new(2, 3), new(2, -2), new(-2, -2), new(-2, 3)];
 
     private readonly WindowlessHost _host = new();
     private readonly Contacts _contacts = new();
@@ -72,6 +73,8 @@ public sealed class ColliderTests : IDisposable
 
         Assert.Equal(hit, cup.Contains(new(x, y)));
         Assert.Equal(hit, cup.Overlaps(ball));
+        Assert.Equal(hit, ball.Overlaps(cup));
+        Assert.Equal(hit, cup.Overlaps(ball.With(new RectCollider { Size = new(0.2f) })));
     }
 
     [Fact]
