@@ -56,4 +56,16 @@ public static class TransformExtension
         transform.LocalScale = Vector3.One;
         transform.LocalRotation = Quaternion.Identity;
     }
+
+    /// <summary>The smallest upright box around the rectangle's four corners in the world.</summary>
+    public static Bounds GetWorldBounds(this RectTransform transform)
+    {
+        var (min, max) = (transform.Rect.Min, transform.Rect.Max);
+        return new Bounds(Corner(min.X, min.Y), Vector3.Zero)
+            .Including(Corner(min.X, max.Y))
+            .Including(Corner(max.X, max.Y))
+            .Including(Corner(max.X, min.Y));
+
+        Vector3 Corner(float x, float y) => transform.TransformPoint(new Vector3(x, y, 0f));
+    }
 }
