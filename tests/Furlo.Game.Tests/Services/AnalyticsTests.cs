@@ -1,0 +1,77 @@
+using Analytics;
+using Tivra.Analytics;
+using Tivra.Analytics.Extensions.Sapion;
+using Tivra.Analytics.YandexAppMetrica;
+
+namespace Furlo.Game.Tests.Services;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    private readonly WindowlessHost _host = new();
+
+    private static IAnalyticsFacade Facade => TivraAnalytics.facade;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Events_reach_the_file_at_the_next_frame_in_order_and_typed_though_another_adapter_fails()
+    {
+        Configure(new BrokenBackEnd(), LocalLog());
+
+        Facade.Report("First").AddId("fishing").AddParam("Count", 3).AddParam("Share", 0.5f).AddParam("Won", true);
+        Facade.Report("Second");
+        Assert.False(_host.Platform.Files.Exists(LocalAnalyticsLog.FileName));
+        _host.Step();
+
+        Assert.Equal(2, _host.TakeErrors().Count);
+        Assert.Collection(
+            _host.Platform.Files.ReadText(LocalAnalyticsLog.FileName).TrimEnd().Split('\n'),
+            line => Assert.EndsWith(""","name":"First","parameters":{"Id":"fishing","Count":3,"Share":0.5,"Won":true}}""", line),
+            line => Assert.EndsWith(""","name":"Second","parameters":{}}""", line));
+    }
+
+    [Fact]
+    public async Task A_platform_that_sends_no_events_still_gives_its_user_id()
+    {
+        Configure(new BrokenBackEnd(), LocalLog(new(AppMetricaPlatform.Ios), new(AppMetricaPlatform.Android, SendEvents: false)));
+        Facade.Report("Unsent");
+        _host.Step();
+
+        Assert.False(_host.Platform.Files.Exists(LocalAnalyticsLog.FileName));
+        Assert.Equal(_host.Platform.Device.Id, await Facade.RequestUserIdByAdapter("AppMetrica"));
+        Assert.Equal("", await Facade.RequestUserIdByAdapter("Broken"));
+        Assert.Equal("Cant find user id for adapter Broken", _host.TakeErrors()[^1].Message);
+    }
+
+    [Fact]
+    public void A_repeated_parameter_is_refused_and_the_first_value_stays()
+    {
+        var reported = Facade.Report("Event");
+        reported.AddId("first");
+
+        Assert.Throws<ArgumentException>(() => reported.AddId("second"));
+        Assert.Equal(("first", 0), (reported.GetParam<string>("Id"), reported.RemoveParam<int>("Id")));
+    }
+
+    private static void Configure(params AnalyticEventsAdapterConfig[] adapters) =>
+        TivraAnalytics.Init(new TivraAnalyticsConfig { _eventAdapterConfigs = adapters });
+
+    private static AppMetricaEventAdapterConfig LocalLog(params AppMetricaConfig[] platforms) => new()
+    {
+        _configs = platforms,
+        _template = new("Log", parent => parent.Add("Log").With(new LocalAnalyticsLog())),
+    };
+
+    private sealed class BrokenBackEnd : AnalyticEventsAdapterConfig, IEventsAdapter
+    {
+        string IEventsAdapter.Name => "Broken";
+
+        public override IEventsAdapter CreateInstance() => this;
+
+        public override void InstantiateTemplates(Transform parent) { }
+
+        public void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters) => throw new IOException("Down");
+
+        public Task<string> RequestUserId() => throw new IOException("Down");
+    }
+}
