@@ -48,6 +48,26 @@ public sealed class Sprite
     /// <summary>One shape or group alone. It keeps the pivot of the whole, so the elements of a picture fit together.</summary>
     public Sprite Element(string id) => ArtLibrary.Current.LoadElement(Artwork, id);
 
+    /// <summary>Whether a point, in world units around the pivot, lies inside one of the outlines.</summary>
+    public bool Covers(Vector2 point)
+    {
+        var isInside = false;
+        foreach (var outline in Outlines)
+        {
+            for (int i = 0, before = outline.Length - 1; i < outline.Length; before = i++)
+            {
+                var (a, b) = (outline[before], outline[i]);
+                if (a.Y > point.Y != b.Y > point.Y && point.X < float.Lerp(a.X, b.X, (point.Y - a.Y) / (b.Y - a.Y)))
+                    isInside = !isInside;
+            }
+
+            if (isInside)
+                break;
+        }
+
+        return isInside;
+    }
+
     /// <summary>The same picture with margins that keep their size when it is stretched.</summary>
     public Sprite Sliced(Border border) => new(Artwork, border);
 
