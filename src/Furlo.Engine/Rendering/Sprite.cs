@@ -38,7 +38,7 @@ public sealed class Sprite
     public Vector2[] Outline => Outlines.Count > 0 ? Outlines[0] : [];
 
     /// <summary>The ids of the SVG's shapes and groups, in drawing order.</summary>
-    public IEnumerable<string> ElementIds => Artwork.File?.ElementIds() ?? [];
+    public IReadOnlyList<string> ElementIds => Artwork.File?.ElementIds ?? [];
 
     internal Artwork Artwork { get; }
 

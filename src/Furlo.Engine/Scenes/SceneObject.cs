@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Furlo.Engine.Scenes;
 
 /// <summary>A named node of a scene: a transform, components and children.</summary>
@@ -51,6 +53,7 @@ public partial class SceneObject : Entity
     public Container? Container { get; internal set; }
 
     /// <summary>Adds an empty child.</summary>
+    [OverloadResolutionPriority(1)] // So that `new(1, 2)` means a position.
     public SceneObject Add(string name, Vector2 at = default) => Add(name, new Transform { LocalPosition = at.ToVector3() });
 
     /// <summary>Adds an empty child with the given transform, such as a rectangle.</summary>

@@ -34,7 +34,7 @@ internal sealed class TextRaster
         {
             var scale = painter.IsStill ? exact : Raster.Limit(exact * Headroom, area.Size);
             Release();
-            _raster = Raster.Of(area, scale, canvas => Paint(canvas, layout, _look, scale));
+            _raster = Rasterise(area, scale, layout, look);
         }
 
         painter.DrawRaster(_raster, _area, Color.White);
@@ -45,6 +45,9 @@ internal sealed class TextRaster
         _raster?.Dispose();
         _raster = null;
     }
+
+    private static Raster Rasterise(SKRect area, float scale, TextLayout layout, TextLook look) =>
+        Raster.Of(area, scale, canvas => Paint(canvas, layout, look, scale));
 
     private static Rect InkArea(TextLayout layout, TextLook look)
     {

@@ -24,7 +24,13 @@ internal sealed class ArtLibrary : IDisposable
     public Sprite LoadElement(Artwork whole, string id)
     {
         var name = $"{whole.Name}#{id}";
-        return Use(_sprites.GetValueOrDefault(name) ?? Add(name, whole.File, id));
+        if (_sprites.TryGetValue(name, out var known))
+            return Use(known);
+
+        var isMissing = whole.File?.ElementIds.Contains(id) == false;
+        if (isMissing)
+            Log.Error($"The picture \"{whole.Name}\" has no element \"{id}\".");
+        return Use(Add(name, isMissing ? null : whole.File, id));
     }
 
     public void Dispose()

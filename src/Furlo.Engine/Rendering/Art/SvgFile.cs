@@ -38,7 +38,7 @@ internal sealed class SvgFile
 
     public Border Border { get; }
 
-    public IEnumerable<string> ElementIds() => DrawnShapes(Read()).Select(IdOf).OfType<string>();
+    public IReadOnlyList<string> ElementIds => field ??= [.. DrawnShapes(Read()).Select(IdOf).OfType<string>()];
 
     /// <summary>Parses the drawing, or one element of it, and rasterises an area of it.</summary>
     public Raster Rasterise(string? elementId, SKRect area, float scale)
@@ -64,8 +64,7 @@ internal sealed class SvgFile
 
     private static void KeepOnly(XElement root, string id)
     {
-        var shapes = DrawnShapes(root).ToList();
-        var kept = shapes.Find(shape => IdOf(shape) == id) ?? throw new FormatException("it has no such element");
+        var kept = DrawnShapes(root).First(shape => IdOf(shape) == id);
 
         // Hidden rather than removed: the kept element may still refer to the others.
         var definitions = new XElement(root.Name.Namespace + "defs");

@@ -29,7 +29,7 @@ public abstract class DrawSurface : IDisposable
             _surface = CreateSurface(_size = size);
         }
 
-        _frames.Paint(_surface.Canvas);
+        _frames.Paint(_surface.Canvas, isInMemory: this is RasterSurface);
         Finish();
     }
 
@@ -37,7 +37,8 @@ public abstract class DrawSurface : IDisposable
     public void SavePng(string path)
     {
         using var image = Surface.Snapshot();
-        using var pixels = image.ToRasterImage(ensurePixelData: true).PeekPixels();
+        using var bitmap = SKBitmap.FromImage(image);
+        using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

@@ -14,9 +14,13 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private readonly Painter _painter = new();
     private Camera? _camera;
 
-    public void Paint(SKCanvas canvas)
+    public void Paint(SKCanvas canvas, bool isInMemory)
     {
         _painter.Canvas = canvas;
+        _painter.SnapsLargePictures = isInMemory;
+
+        // A renderer that threw may have left its clip behind.
+        canvas.RestoreToCount(1);
         canvas.Clear(Painter.ToSkia(Background() with { A = 1 }));
         LookThrough(null);
         Paint(DrawOrder.Capture().Top);

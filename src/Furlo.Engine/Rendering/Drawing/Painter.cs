@@ -22,6 +22,9 @@ internal sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.</summary>
+    public bool SnapsLargePictures { get; set; }
+
     public Patience Patience { get; set; }
 
     public Scene? Scene { get; set; }
@@ -69,7 +72,8 @@ internal sealed class Painter : IDisposable
         var paint = PicturePaint(color);
         var toPixels = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.Min.X, area.Max.Y) * ToPixels;
         var sampling = SamplingFor(new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22)));
-        if (IsStill && IsUpright && MathF.Abs((toPixels.M11 - 1) * raster.Width) < 1 && MathF.Abs((toPixels.M22 - 1) * raster.Height) < 1)
+        var isLifeSize = MathF.Abs((toPixels.M11 - 1) * raster.Width) < 1 && MathF.Abs((toPixels.M22 - 1) * raster.Height) < 1;
+        if (isLifeSize && IsUpright && (IsStill || (SnapsLargePictures && raster.Patches != null)))
         {
             toPixels = Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
             sampling = Exact;
@@ -98,7 +102,7 @@ internal sealed class Painter : IDisposable
     {
         SetLocalMatrix();
         var scales = AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height);
-        Canvas.DrawImage(raster.Image, part, area, MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth, PicturePaint(Color.White));
+        Canvas.DrawImage(raster.Image, part, area, SamplingFor(scales), PicturePaint(Color.White));
     }
 
     public void DrawRect(Rect area)
