@@ -53,9 +53,14 @@ public sealed class Runtime : IDisposable
 
         Scheduler.StartPending();
         Scheduler.Update();
+        TweenSystem.Current.Update(late: false);
+
+        AnimatorSystem.Current.Update();
 
         Scheduler.StartPending();
         Scheduler.LateUpdate();
+        TweenSystem.Current.Update(late: true);
+        AnimatorSystem.Current.PoseLatecomers();
 
         Scheduler.DestroyPending();
         Canvas.FitAll();

@@ -1,0 +1,75 @@
+namespace Furlo.Engine.Animation;
+
+/// <summary>Writes the tracks of one clip into the scene as its time moves on.</summary>
+internal sealed class ClipPlayer
+{
+    private readonly (Pose.Slot Slot, ValueTrack[] Tracks)[] _values;
+    private readonly float[] _blendFrom;
+    private readonly CueTrack[] _cues;
+    private readonly long[] _nextCues;
+    private readonly CueTrack[][] _holds;
+
+    public ClipPlayer(IEnumerable<Track> tracks, Pose pose)
+    {
+        var ordered = tracks.OrderBy(track => track.Begins).ToArray();
+        var channels = ordered.OfType<ValueTrack>().GroupBy(track => track.Id);
+        _values = [.. channels.Select(same => (pose.SlotOf(same.First().Channel), same.ToArray()))];
+        _blendFrom = new float[_values.Length];
+        _cues = [.. ordered.OfType<CueTrack>()];
+        _nextCues = new long[_cues.Length];
+        _holds = [.. _cues.Where(track => track.Before is not null).GroupBy(track => track.Id).Select(same => same.ToArray())];
+    }
+
+    /// <summary>Starts over at a time, passing by the cues before it, and notes the pose to blend from.</summary>
+    public void Begin(double time)
+    {
+        for (var i = 0; i < _cues.Length; i++)
+        {
+            _nextCues[i] = 0;
+            while (_cues[i].TimeOf(_nextCues[i]) < time)
+                _nextCues[i]++;
+        }
+
+        for (var i = 0; i < _values.Length; i++)
+            _blendFrom[i] = _values[i].Slot.BlendStart(Track.InCharge(_values[i].Tracks, time).ValueAt(time));
+    }
+
+    public void WriteValues(double time, float blend, float weight)
+    {
+        for (var i = 0; i < _values.Length; i++)
+        {
+            var value = Track.InCharge(_values[i].Tracks, time).ValueAt(time);
+            _values[i].Slot.Write(blend < 1f ? float.Lerp(_blendFrom[i], value, blend) : value, weight);
+        }
+    }
+
+    /// <summary>Fires the earliest cue that is due, so that a long step still fires all of them, in order.</summary>
+    /// <returns>False when none was due.</returns>
+    public bool FireNextCue(double time, bool silently)
+    {
+        var next = -1;
+        var nextTime = double.PositiveInfinity;
+        for (var i = 0; i < _cues.Length; i++)
+        {
+            if (_cues[i].TimeOf(_nextCues[i]) is var cueTime && cueTime < nextTime)
+                (next, nextTime) = (i, cueTime);
+        }
+
+        if (nextTime > time + Track.Tolerance)
+            return false;
+
+        var action = _cues[next].ActionOf(_nextCues[next]++);
+        if (!silently && Pose.StillExists(_cues[next].Id.Owner))
+            Log.Guard(action);
+        return true;
+    }
+
+    public void HoldCues(double time)
+    {
+        foreach (var tracks in _holds)
+        {
+            if (Pose.StillExists(tracks[0].Id.Owner))
+                Track.InCharge(tracks, time).Hold(time);
+        }
+    }
+}
