@@ -26,8 +26,14 @@ internal sealed record Channel(object Owner, string Name, float Rest, Func<float
     public static Channel ScaleY(Transform transform) =>
         Of(transform, "ScaleY", () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale with { Y = y });
 
-    private static Vector2 PlaceOf(Transform transform) => transform.LocalPosition.XY();
+    private static Vector2 PlaceOf(Transform transform) =>
+        transform is RectTransform rect ? rect.AnchoredPosition : transform.LocalPosition.XY();
 
-    private static void Place(Transform transform, Vector2 place) =>
-        transform.LocalPosition = place.ToVector3(transform.LocalPosition.Z);
+    private static void Place(Transform transform, Vector2 place)
+    {
+        if (transform is RectTransform rect)
+            rect.AnchoredPosition = place;
+        else
+            transform.LocalPosition = new Vector3(place, transform.LocalPosition.Z);
+    }
 }

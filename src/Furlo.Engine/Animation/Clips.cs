@@ -11,6 +11,10 @@ public static class Clips
     public static Clip PopOut(ClipTarget target, float duration = 0.25f) =>
         new Clip().Scale(target, (0, 1), (duration, 0, Ease.InBack));
 
+    public static Clip FadeIn(ClipTarget target, float duration = 0.3f) => new Clip().Fade(target, (0, 0), (duration, 1));
+
+    public static Clip FadeOut(ClipTarget target, float duration = 0.3f) => new Clip().Fade(target, (0, 1), (duration, 0));
+
     /// <summary>Comes to rest from the given offset.</summary>
     public static Clip SlideIn(ClipTarget target, Vector2 from, float duration = 0.45f) =>
         new Clip().Shift(target, (0, from), (duration, Vector2.Zero, Ease.OutBack));
