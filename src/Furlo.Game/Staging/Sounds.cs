@@ -38,6 +38,10 @@ internal static class Sounds
     public static AudioTrigger AddSoundWhileEnabled(this SceneObject owner, string name) =>
         owner.With(new AudioTrigger { _audioConfig = Effect(name), _stopOnDisable = true, Enabled = false });
 
+    /// <summary>Keys a sound into a clip. The owner is any object that lives as long as the clip plays.</summary>
+    public static Clip Sound(this Clip clip, float time, SceneObject owner, string name, float volume = 1f) =>
+        clip.Call(time, owner.AddSound(name, volume: volume).Play);
+
     /// <summary>Adds the sound service, for the caller to bind.</summary>
     public static TivraAudio AddService(SceneObject parent) => parent.Add("Audio").With(new TivraAudio
     {
