@@ -61,7 +61,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(world.XY());
 
-    public Vector2 ScreenToWorld(Vector2 screen) => Vector2.Transform((screen - Screen.Size / 2) * (2 * Size / Screen.Height), Pose);
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        Vector2.Transform((screen - Screen.Size / 2) * (2 * Size / Screen.Height), Pose);
 
     /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 world) => WorldToScreen(world) / Screen.Size;

@@ -58,7 +58,8 @@ public sealed class DrawOrder
             : ((int)a.Layer, a.Order, a.Placement.HierarchyIndex).CompareTo(((int)b.Layer, b.Order, b.Placement.HierarchyIndex));
     }
 
-    private static (int Depth, bool IsOverlay) PassOf(in Placement placement) => (placement.Camera?.Depth ?? 0, placement.IsOverlay);
+    private static (int Depth, bool IsOverlay) PassOf(in Placement placement) =>
+        (placement.Camera?.Depth ?? 0, placement.IsOverlay);
 
     private void Refresh()
     {
@@ -72,8 +73,11 @@ public sealed class DrawOrder
         Sort(Top);
     }
 
-    private void Collect(Scene scene) =>
-        Collect(scene.Root, Top, new Placement { Camera = Camera.Of(scene), Alpha = 1, Window = Rect.FromMinMax(default, Screen.Size) });
+    private void Collect(Scene scene)
+    {
+        var wholeScreen = Rect.FromMinMax(default, Screen.Size);
+        Collect(scene.Root, Top, new Placement { Camera = Camera.Of(scene), Alpha = 1, Window = wholeScreen });
+    }
 
     private void Collect(SceneObject sceneObject, List<Sorted> members, Placement placement)
     {

@@ -14,7 +14,8 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not { } mesh)
             return;
 
-        var texture = mesh.Uvs.Length > 0 && Material?.Texture is { } sprite ? painter.RasterOf(sprite, unitsPerPixel: default) : null;
+        var picture = mesh.Uvs.Length > 0 ? Material?.Texture : null;
+        var texture = picture == null ? null : painter.RasterOf(picture, unitsPerPixel: default);
         foreach (var index in mesh.Indices)
         {
             var uv = texture == null ? default : mesh.Uvs[index] + Material!.TextureOffset;

@@ -16,14 +16,18 @@ public static class RenderingBuilding
         }
 
         /// <summary>A child that shows a picture such as "fishing/boat", named after it.</summary>
-        public SpriteRenderer AddSprite(string picture, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
+        public SpriteRenderer AddSprite(
+            string picture, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
             parent.AddSprite(Sprite.Load(picture), at, order, layer);
 
-        public SpriteRenderer AddSprite(Sprite sprite, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
-            parent.Add(Path.GetFileName(sprite.Name), at).With(new SpriteRenderer { Sprite = sprite, Order = order, Layer = layer });
+        public SpriteRenderer AddSprite(
+            Sprite sprite, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
+            parent.Add(Path.GetFileName(sprite.Name), at)
+                .With(new SpriteRenderer { Sprite = sprite, Order = order, Layer = layer });
 
         /// <summary>A child whose contents are sorted as one piece.</summary>
-        public SceneObject AddGroup(string name, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
+        public SceneObject AddGroup(
+            string name, Vector2 at = default, int order = 0, SortingLayer layer = SortingLayer.Default) =>
             parent.Add(name, at).With(new SortingGroup { Order = order, Layer = layer }).SceneObject;
     }
 

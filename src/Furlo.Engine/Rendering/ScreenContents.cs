@@ -6,7 +6,9 @@ public readonly record struct OnScreen<T>(T Renderer, Rect Area) where T : Rende
     public Vector2 Center => Area.Center;
 }
 
-/// <summary>What a player would see, worked out without drawing. Lists run back to front; covered things are listed too.</summary>
+/// <summary>
+/// What a player would see, worked out without drawing. Lists run back to front; covered things are listed too.
+/// </summary>
 public static class ScreenContents
 {
     private const float MinAlpha = 0.1f;

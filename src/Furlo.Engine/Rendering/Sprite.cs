@@ -16,7 +16,9 @@ public sealed class Sprite
 
     public string Name => Artwork.Name;
 
-    /// <summary>From the SVG's <c>data-border</c> attribute (one number, or left, top, right, bottom) or from <c>Sliced</c>.</summary>
+    /// <summary>
+    /// From the SVG's <c>data-border</c> attribute (one number, or left, top, right, bottom) or from <c>Sliced</c>.
+    /// </summary>
     public Border Border { get; }
 
     public Rect Bounds => Artwork.Bounds;

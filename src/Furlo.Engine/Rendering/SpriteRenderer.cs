@@ -13,7 +13,9 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipY { get; set; }
 
-    /// <summary>In world units; the sprite's own until it is set. A sprite with a border is sliced to it, any other stretched.</summary>
+    /// <summary>
+    /// In world units; the sprite's own until it is set. A sprite with a border is sliced to it, any other stretched.
+    /// </summary>
     public Vector2 Size
     {
         get => _size ?? Sprite?.WorldSize ?? default;

@@ -6,7 +6,9 @@ namespace Furlo.Engine.Text;
 /// <summary>A typeface. Its measures are in ems.</summary>
 public sealed class Font
 {
-    /// <summary>From the middle of a line down to its baseline: half the height of a digit, so that numbers look centred.</summary>
+    /// <summary>
+    /// From the middle of a line down to its baseline: half the height of a digit, so that numbers look centred.
+    /// </summary>
     internal const float BaselineDrop = 0.357f;
 
     private const float MeasuringSize = 256;
@@ -14,7 +16,8 @@ public sealed class Font
     private readonly Lazy<SKTypeface> _typeface;
     private readonly ConcurrentDictionary<char, (ushort Glyph, float Advance)> _glyphs = new();
 
-    private Font(string file) => _typeface = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(file)));
+    private Font(string file) =>
+        _typeface = new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(file)));
 
     /// <summary>For numbers, titles and buttons.</summary>
     public static Font ExtraBold { get; } = new("OpenSans-ExtraBold.ttf");

@@ -1,6 +1,8 @@
 namespace Furlo.Engine.Text;
 
-/// <summary>Rich text, in the world or on a canvas. Sizes are in its object's units; without a box it centres on its object.</summary>
+/// <summary>
+/// Rich text, in the world or on a canvas. Sizes are in its object's units; without a box it centres on its object.
+/// </summary>
 public sealed class Label : Graphic
 {
     private readonly TextLayout _layout = new();
@@ -41,7 +43,8 @@ public sealed class Label : Graphic
 
     /// <summary>What a reader sees: no tags, and no characters that are hidden or of size zero.</summary>
     public string ShownText =>
-        string.Concat(Characters.Take(VisibleCharacters).Where(character => character.Box.Height > 0).Select(character => character.Value));
+        string.Concat(
+            from character in Characters.Take(VisibleCharacters) where character.Box.Height > 0 select character.Value);
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Layout.FontSize;
@@ -57,7 +60,8 @@ public sealed class Label : Graphic
         get
         {
             var minFontSize = ShrinksToFit ? FontSize * MinShrink : FontSize;
-            var settings = new TextSettings(Text, ReadsTags, Font, FontSize, minFontSize, LineHeight, Wraps, Align, VerticalAlign, Box);
+            var settings = new TextSettings(
+                Text, ReadsTags, Font, FontSize, minFontSize, LineHeight, Wraps, Align, VerticalAlign, Box);
             if (settings != _layout.Settings)
             {
                 _layout.Arrange(settings);

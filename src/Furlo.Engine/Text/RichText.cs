@@ -5,7 +5,9 @@ namespace Furlo.Engine.Text;
 /// <summary>A character with the look its tags gave it. Size and rise are multiples of the label's font size.</summary>
 internal readonly record struct StyledCharacter(char Value, float Size, float Rise, Color? Color);
 
-/// <summary>Reads the tags <c>size</c>, <c>color</c> and <c>voffset</c>. They may overlap or stay open; other tags are text.</summary>
+/// <summary>
+/// Reads the tags <c>size</c>, <c>color</c> and <c>voffset</c>. They may overlap or stay open; other tags are text.
+/// </summary>
 internal sealed class RichText
 {
     private readonly Stack<float> _sizes = new();
@@ -23,7 +25,8 @@ internal sealed class RichText
         var style = readTags && text.Contains('<') ? new RichText(fontSize) : null;
         for (var i = 0; i < text.Length; i++)
         {
-            if (style != null && text[i] == '<' && text.IndexOf('>', i) is > 0 and var end && style.Apply(text.AsSpan()[(i + 1)..end]))
+            var end = text[i] == '<' ? text.IndexOf('>', i) : -1;
+            if (style != null && end > 0 && style.Apply(text.AsSpan()[(i + 1)..end]))
                 i = end;
             else
                 result.Add(style?.Style(text[i]) ?? new StyledCharacter(text[i], 1, 0, null));

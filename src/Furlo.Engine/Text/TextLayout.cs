@@ -82,7 +82,9 @@ internal sealed class TextLayout
     {
         index = Math.Clamp(index, 0, _characters.Count);
         var line = _lines[index < _characters.Count ? _characters[index].Line : ^1];
-        var x = index < _characters.Count ? _characters[index].Box.Min.X : index > line.Start ? _characters[^1].Box.Max.X : line.Left;
+        var x = index < _characters.Count ? _characters[index].Box.Min.X
+            : index > line.Start ? _characters[^1].Box.Max.X
+            : line.Left;
         return new Rect(x, line.Top - line.Height, 0, line.Height);
     }
 
@@ -108,7 +110,9 @@ internal sealed class TextLayout
 
         // The gaps above the first line and below the last may stick out of the box.
         var inkHeight = size.Y - (Settings.LineHeight - 1) * FontSize;
-        return keptWordsWhole && (box.Width <= 0 || size.X <= box.Width * Slack) && (box.Height <= 0 || inkHeight <= box.Height * Slack);
+        return keptWordsWhole
+            && (box.Width <= 0 || size.X <= box.Width * Slack)
+            && (box.Height <= 0 || inkHeight <= box.Height * Slack);
     }
 
     /// <returns>False when a word was too long for a line and had to be cut.</returns>

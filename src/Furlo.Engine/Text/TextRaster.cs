@@ -30,7 +30,8 @@ internal sealed class TextRaster
 
         var area = Painter.Flipped(_area);
         var exact = Raster.Limit(painter.PixelsPerUnit, area.Size);
-        if (_raster == null || exact > _raster.Scale * (1 + Tolerance) || (painter.IsStill && exact < _raster.Scale * (1 - Tolerance)))
+        var stretch = exact / _raster?.Scale;
+        if (_raster == null || stretch > 1 + Tolerance || (painter.IsStill && stretch < 1 - Tolerance))
         {
             var scale = painter.IsStill ? exact : Raster.Limit(exact * Headroom, area.Size);
             Release();
@@ -68,9 +69,10 @@ internal sealed class TextRaster
     {
         // Glyphs are made in pixels, because a font of one world unit is too small for the rasteriser.
         canvas.Scale(1 / scale);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * look.OutlineWidth * scale };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (look.OutlineWidth > 0)
         {
+            paint.StrokeWidth = 2 * look.OutlineWidth * scale;
             paint.Style = SKPaintStyle.StrokeAndFill;
             PaintGlyphs(_ => look.OutlineColor);
         }

@@ -1,6 +1,8 @@
 namespace Furlo.Engine.Ui;
 
-/// <summary>Fades, locks or hides from the pointer its object and all below it. The alpha works on sprites in the world too.</summary>
+/// <summary>
+/// Fades, locks or hides from the pointer its object and all below it. The alpha works on sprites in the world too.
+/// </summary>
 public sealed class CanvasGroup : Component, IFadable
 {
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;

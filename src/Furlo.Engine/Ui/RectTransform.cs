@@ -59,7 +59,9 @@ public sealed class RectTransform : Transform
         }
     }
 
-    /// <summary>Puts both anchors on one point of the parent, such as <see cref="Anchors.TopLeft"/>, and the pivot at an offset.</summary>
+    /// <summary>
+    /// Puts both anchors on one point of the parent, such as <see cref="Anchors.TopLeft"/>, and the pivot at an offset.
+    /// </summary>
     public RectTransform AnchorTo(Vector2 anchor, Vector2 offset = default)
     {
         (AnchorMin, AnchorMax, SizeDelta, AnchoredPosition) = (anchor, anchor, Size, offset);

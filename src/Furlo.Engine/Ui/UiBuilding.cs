@@ -8,7 +8,8 @@ public static class UiBuilding
         public RectTransform RectTransform => (RectTransform)parent.Transform;
 
         /// <summary>A canvas that covers the view.</summary>
-        public Canvas AddCanvas(string name, int order = 0, SortingLayer layer = SortingLayer.Interface, CanvasMode mode = CanvasMode.Overlay) =>
+        public Canvas AddCanvas(
+            string name, int order = 0, SortingLayer layer = SortingLayer.Interface, CanvasMode mode = CanvasMode.Overlay) =>
             parent.AddRect(name, Canvas.ScreenSize).With(new Canvas { Mode = mode, Layer = layer, Order = order });
 
         /// <summary>A canvas that stands in the world, with pixels of art as its units.</summary>
@@ -35,7 +36,9 @@ public static class UiBuilding
         /// <summary>An empty rectangle that follows its parent's edges.</summary>
         public SceneObject AddStretched(string name, float margin = 0) => parent.Add(name, new RectTransform().Stretch(margin));
 
-        /// <summary>A picture, at its own size unless one is given. Its middle, not the sprite's pivot, is what is placed.</summary>
+        /// <summary>
+        /// A picture, at its own size unless one is given. Its middle, not the sprite's pivot, is what is placed.
+        /// </summary>
         public Image AddImage(string picture, Vector2 at = default, Vector2? size = null, Vector2? anchor = null)
         {
             var sprite = Sprite.Load(picture);
@@ -47,7 +50,8 @@ public static class UiBuilding
 
         /// <summary>Centred text that lets the pointer through. Given a box, it wraps and shrinks to stay inside.</summary>
         /// <param name="fontSize">In the world, a number 36 pixels high takes about 1.15.</param>
-        public Label AddLabel(string text, float fontSize, Color color, Vector2 at = default, Vector2? box = null, int order = 0) =>
+        public Label AddLabel(
+            string text, float fontSize, Color color, Vector2 at = default, Vector2? box = null, int order = 0) =>
             parent.AddRect("Label", box ?? default, at).With(new Label
             {
                 Text = text,

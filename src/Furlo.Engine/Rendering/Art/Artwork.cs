@@ -116,7 +116,8 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
             return whole;
 
         var points = Outlines.SelectMany(outline => outline).ToList();
-        return Rect.FromMinMax(points.Aggregate(Vector2.Min) - new Vector2(ElementMargin), points.Aggregate(Vector2.Max) + new Vector2(ElementMargin));
+        var margin = new Vector2(ElementMargin);
+        return Rect.FromMinMax(points.Aggregate(Vector2.Min) - margin, points.Aggregate(Vector2.Max) + margin);
     }
 
     private List<Vector2[]> TraceOutlines()

@@ -84,7 +84,8 @@ internal static class OutlineTracer
         }
     }
 
-    private static float Area(Vector2[] outline) => outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
+    private static float Area(Vector2[] outline) =>
+        outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() / 2;
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

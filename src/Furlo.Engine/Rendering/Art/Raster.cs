@@ -33,12 +33,14 @@ internal sealed class Raster : IDisposable
     public RasterPatch[]? Patches { get; }
 
     /// <summary>The pixels repeated without end.</summary>
-    public SKShader Repeating =>
-        _repeating ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+    public SKShader Repeating => _repeating ??=
+        Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
 
     /// <summary>The given scale, lowered where the pixels would not fit a texture.</summary>
     public static float Limit(float scale, SKSize size) =>
-        MathF.Min(scale, MathF.Min(MaxSide / MathF.Max(size.Width, size.Height), MathF.Sqrt(MaxPixels / (size.Width * size.Height))));
+        MathF.Min(
+            MathF.Min(scale, MaxSide / MathF.Max(size.Width, size.Height)),
+            MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
 
     /// <summary>Draws an area (y down) so that it covers whole pixels exactly.</summary>
     public static Raster Of(SKRect area, float scale, Action<SKCanvas> draw)

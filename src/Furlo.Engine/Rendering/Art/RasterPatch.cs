@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>A piece of a large raster. Drawing is bound by fill rate, so empty pieces are left out and opaque ones not blended.</summary>
+/// <summary>
+/// A piece of a large raster. Drawing is bound by fill rate, so empty pieces are left out and opaque ones not blended.
+/// </summary>
 internal readonly record struct RasterPatch(SKRect Area, bool IsOpaque)
 {
     private const int Tile = 32;
@@ -64,8 +66,8 @@ internal readonly record struct RasterPatch(SKRect Area, bool IsOpaque)
             return;
 
         var isOpaque = cover == Cover.Opaque;
-        var above = patches.FindLastIndex(patch =>
-            patch.IsOpaque == isOpaque && patch.Area.Bottom == area.Top && patch.Area.Left == area.Left && patch.Area.Right == area.Right);
+        var above = patches.FindLastIndex(patch => patch.IsOpaque == isOpaque
+            && patch.Area.Bottom == area.Top && patch.Area.Left == area.Left && patch.Area.Right == area.Right);
         if (above >= 0)
             patches[above] = new RasterPatch(SKRect.Union(patches[above].Area, area), isOpaque);
         else

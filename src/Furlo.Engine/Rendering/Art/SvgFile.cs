@@ -10,7 +10,8 @@ namespace Furlo.Engine.Rendering;
 internal sealed class SvgFile
 {
     private static readonly XmlReaderSettings Xml = new() { DtdProcessing = DtdProcessing.Ignore, CloseInput = true };
-    private static readonly HashSet<string> Shapes = ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
+    private static readonly HashSet<string> Shapes =
+        ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
 
     // The parser keeps caches of its own that are not made for several threads.
     private static readonly Lock Parser = new();

@@ -77,7 +77,8 @@ internal sealed class FramePainter(bool isLive) : IDisposable
 
         var box = renderer.LocalBounds.Transformed(pose);
         var window = renderer.Placement.Window;
-        var seen = Rect.FromCenter(new Vector2(window.Center.X, Screen.Height - window.Center.Y), window.Size + new Vector2(2 * CullingMargin));
+        var middle = new Vector2(window.Center.X, Screen.Height - window.Center.Y);
+        var seen = Rect.FromCenter(middle, window.Size + new Vector2(2 * CullingMargin));
         if (box.Width > 0 && box.Height > 0 && seen.Overlaps(box))
             renderer.Draw(_painter);
     }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Puts one renderer at a time on a Skia canvas, without allocating. Rectangles are in the renderer's space, y up.</summary>
+/// <summary>
+/// Puts one renderer at a time on a Skia canvas, without allocating. Rectangles are in the renderer's space, y up.
+/// </summary>
 internal sealed class Painter : IDisposable
 {
     private const int MaxTints = 2048;
@@ -22,7 +24,9 @@ internal sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.</summary>
+    /// <summary>
+    /// Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.
+    /// </summary>
     public bool SnapsLargePictures { get; set; }
 
     public Patience Patience { get; set; }
@@ -70,7 +74,8 @@ internal sealed class Painter : IDisposable
     public void DrawRaster(Raster raster, Rect area, Color color)
     {
         var paint = PicturePaint(color);
-        var toPixels = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.Min.X, area.Max.Y) * ToPixels;
+        var toArea = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.X, area.Max.Y);
+        var toPixels = toArea * ToPixels;
         var sampling = SamplingFor(new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22)));
         var isLifeSize = MathF.Abs((toPixels.M11 - 1) * raster.Width) < 1 && MathF.Abs((toPixels.M22 - 1) * raster.Height) < 1;
         if (isLifeSize && IsUpright && (IsStill || (SnapsLargePictures && raster.Patches != null)))
@@ -135,7 +140,9 @@ internal sealed class Painter : IDisposable
         Canvas.ClipRect(Flipped(area), SKClipOperation.Intersect, antialias: !IsUpright);
     }
 
-    /// <summary>Draws an area aside until <see cref="Restore"/>; as a mask, it then cuts what lies beneath to its own shape.</summary>
+    /// <summary>
+    /// Draws an area aside until <see cref="Restore"/>; as a mask, it then cuts what lies beneath to its own shape.
+    /// </summary>
     public void BeginLayer(Rect area, bool asMask)
     {
         SetLocalMatrix();
@@ -154,7 +161,8 @@ internal sealed class Painter : IDisposable
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    private static SKSamplingOptions SamplingFor(Vector2 scales) => MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth;
+    private static SKSamplingOptions SamplingFor(Vector2 scales) =>
+        MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth;
 
     private void SetLocalMatrix() => SetMatrix(Matrix3x2.CreateScale(1, -1) * ToPixels);
 

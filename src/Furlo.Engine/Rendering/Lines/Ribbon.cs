@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>A band along a row of points, with round ends; its width and colour change evenly from one end to the other.</summary>
+/// <summary>
+/// A band along a row of points, with round ends; its width and colour change evenly from one end to the other.
+/// </summary>
 public abstract class Ribbon : Renderer
 {
     /// <summary>Triangles are not smoothed, so each edge fades out over this many pixels.</summary>
@@ -89,7 +91,8 @@ public abstract class Ribbon : Renderer
             {
                 var at = _pixels[i - 1] + along * (next - walked);
                 painter.ToPixels = new Matrix3x2(along.X, along.Y, along.Y, -along.X, at.X, at.Y);
-                painter.DrawSprite(picture, Rect.FromCenter(default, shape * WidthAt(next / length) * scale), ColorAt(next / length));
+                var share = next / length;
+                painter.DrawSprite(picture, Rect.FromCenter(default, shape * WidthAt(share) * scale), ColorAt(share));
             }
 
             walked += step;

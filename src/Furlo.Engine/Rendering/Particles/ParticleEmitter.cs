@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Emits, moves and draws small pictures. Lengths are in its object's units, angles in degrees, times in seconds.</summary>
+/// <summary>
+/// Emits, moves and draws small pictures. Lengths are in its object's units, angles in degrees, times in seconds.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private const int MaxParticles = 600;
@@ -159,7 +161,8 @@ public sealed class ParticleEmitter : Renderer
             var size = particle.Size * particle.Unit * grown * float.Lerp(1, EndScale, life);
             var flat = Tumble == 0 ? 1 : MathF.Cos((particle.Age * Tumble + particle.Phase) * MathF.Tau);
             var swing = Sway * particle.Unit * MathF.Sin((particle.Age / 2 + particle.Phase) * MathF.Tau);
-            var pose = Matrix3x2.CreateScale(size, size * flat) * Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians);
+            var turn = Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians);
+            var pose = Matrix3x2.CreateScale(size, size * flat) * turn;
             painter.ToPixels = (pose with { Translation = particle.Position + new Vector2(swing, 0) }) * toPixels;
 
             var color = particle.Color with { A = particle.Color.A * (1 - life < FadeOut ? (1 - life) / FadeOut : 1) };
@@ -184,7 +187,8 @@ public sealed class ParticleEmitter : Renderer
             Advance(IsUnscaled ? Time.UnscaledDelta : Time.Delta);
     }
 
-    private static T? Pick<T>(T[] choices, Random random, T? otherwise) => choices.Length == 0 ? otherwise : choices[random.Next(choices.Length)];
+    private static T? Pick<T>(T[] choices, Random random, T? otherwise) =>
+        choices.Length == 0 ? otherwise : choices[random.Next(choices.Length)];
 
     private static Vector2 InBox(Random random) => new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
 
@@ -268,7 +272,8 @@ public sealed class ParticleEmitter : Renderer
     private Particle Spawn(Random random)
     {
         var pose = CarriesParticles ? Matrix4x4.Identity : Transform.LocalToWorld;
-        var offset = InBox(random) * Area + Maths.Direction(360 * random.NextSingle()) * (Radius * MathF.Sqrt(random.NextSingle()));
+        var inCircle = Maths.Direction(360 * random.NextSingle()) * MathF.Sqrt(random.NextSingle());
+        var offset = InBox(random) * Area + inCircle * Radius;
         var velocity = Maths.Direction(Direction + (random.NextSingle() - 0.5f) * Cone) * Speed.Draw(random);
         var position = Vector2.Transform(offset, pose);
         if (Shape.Exists())

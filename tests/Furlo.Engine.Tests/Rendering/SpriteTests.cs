@@ -1,0 +1,108 @@
+using static Furlo.Engine.Tests.Rendering.Picture;
+
+namespace Furlo.Engine.Tests.Rendering;
+
+public sealed class SpriteTests : IDisposable
+{
+    private readonly WindowlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_origin_of_the_drawing_sits_on_the_object_and_flips_turn_about_it()
+    {
+        var shapes = _host.Load(scene => scene.AddSprite(Shapes));
+        var frame = _host.Draw();
+        frame.Shows(Red, -50, -50);
+        frame.Shows(Blue, 1, 1);
+        frame.Shows(Blue, 398, 250);
+        frame.Shows(Color.Black, 102, 198);
+
+        shapes.FlipX = true;
+        _host.Draw().Shows(Red, 50, -50);
+        Assert.Equal(-9, shapes.Bounds.Min.X, 0.01f);
+    }
+
+    [Fact]
+    public void Bad_art_is_one_error_that_names_it_and_the_rest_is_still_drawn()
+    {
+        _host.Load(scene =>
+        {
+            scene.AddSprite("test/nothing");
+            scene.AddSprite(Sprite.Load(Shapes).Element("tail"));
+            scene.AddSprite("test/torn");
+            scene.AddSprite(Square);
+        });
+        Assert.Collection(
+            _host.TakeErrors(),
+            error => Assert.Contains("test/nothing", error.ToString()),
+            error => Assert.Contains("tail", error.ToString()));
+
+        _host.Draw();
+        _host.Draw().Shows(Color.White);
+        Assert.Contains("test/torn", Assert.Single(_host.TakeErrors()).ToString());
+    }
+
+    [Fact]
+    public void Pixels_are_made_only_for_drawing_and_last_while_some_scene_uses_them()
+    {
+        var first = _host.Load(scene => { scene.AddSprite(Square); }, LoadMode.Single);
+        var second = _host.Load(scene => { scene.AddSprite(Square).Inactive(); }, LoadMode.Additive);
+        var art = Sprite.Load(Square).Artwork;
+        _host.Step();
+        Assert.Single(ScreenContents.Pictures());
+        Assert.False(art.HoldsPixels);
+
+        _host.Draw();
+        SceneManager.Unload(first);
+        _host.Step(2);
+        Assert.True(art.HoldsPixels);
+
+        SceneManager.Unload(second);
+        _host.Step(2);
+        Assert.False(art.HoldsPixels);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void Art_stays_sharp_when_it_or_the_screen_grows(int screenScale, int objectScale)
+    {
+        var shapes = _host.Load(scene => scene.AddSprite(Shapes));
+        _host.Draw();
+
+        Screen.Resize(1280 * screenScale, 720 * screenScale);
+        shapes.Scaled(objectScale);
+        var frame = _host.Draw();
+        frame.Shows(Blue, 299, 100);
+        frame.Shows(Color.Black, 300, 100);
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_and_a_filled_one_stops_at_its_level()
+    {
+        var image = _host.Load(scene => scene.AddCanvas("Hud").SceneObject.AddImage(Frame, size: new(600, 200)));
+        var frame = _host.Draw();
+        frame.Shows(Red, 293, 0);
+        frame.Shows(Blue, 285, 87);
+
+        (image.Fill, image.FillFrom) = (0.25f, FillFrom.Bottom);
+        frame = _host.Draw();
+        frame.Shows(Blue, 0, -53);
+        frame.Shows(Color.Black, 0, -47);
+    }
+
+    [Fact]
+    public void An_element_is_drawn_alone_in_its_place_and_gives_its_outline()
+    {
+        var corner = _host.Load(scene => scene.AddSprite(Sprite.Load(Shapes).Element("corner"))).Sprite!;
+        var frame = _host.Draw();
+        frame.Shows(Blue, 398, 250);
+        frame.Shows(Color.Black, -50, -50);
+
+        Vector2[] corners = [new(0, 300), new(400, 300), new(400, 200), new(100, 200), new(100, 0), new(0, 0)];
+        var outline = Assert.Single(corner.Outlines).Select(point => Vector2.Round(point * Sprite.PixelsPerUnit)).ToList();
+        Assert.All(corners, point => Assert.Contains(point, outline));
+        Assert.InRange(outline.Count, 6, 7);
+    }
+}
