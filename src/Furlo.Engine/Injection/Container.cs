@@ -39,10 +39,13 @@ public sealed partial class Container
     }
 
     /// <summary>Binds an <see cref="IFactory{T}"/> of copies, which it gathers under an object named after the template.</summary>
-    public void BindFactory<T>(Template<T> template) where T : Component
+    public void BindFactory<T>(Template<T> template) where T : Component => BindFactory<T, T>(template);
+
+    /// <inheritdoc cref="BindFactory{T}"/>
+    public void BindFactory<TContract, T>(Template<T> template) where TContract : class where T : Component, TContract
     {
         var group = new Lazy<Transform>(() => _owner.Scene.Root.Add(template.Name).Transform);
-        BindInstance<IFactory<T>>(new TemplateFactory<T>(template, this, () => group.Value));
+        BindInstance<IFactory<TContract>>(new TemplateFactory<T>(template, this, () => group.Value));
     }
 
     public T Resolve<T>(string? id = null) where T : class => TryResolve<T>(id) ?? throw Missing(typeof(T), id, "a direct request");
