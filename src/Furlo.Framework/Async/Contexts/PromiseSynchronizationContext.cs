@@ -1,6 +1,6 @@
 namespace Tivra.Core.Asyncs;
 
-/// <summary>Where promises resume their waiters: the calling thread's context, which on the game thread is the engine's.</summary>
+/// <summary>Where promises resume their waiters: on the game thread, at once or with the engine's posted work.</summary>
 public sealed class PromiseSynchronizationContext
 {
     public static readonly PromiseSynchronizationContext Current = new();
@@ -13,9 +13,6 @@ public sealed class PromiseSynchronizationContext
             callback(state);
     }
 
-    public void Post(SendOrPostCallback callback, object? state)
-    {
-        var context = SynchronizationContext.Current ?? throw new InvalidOperationException("Promises belong to the game thread.");
-        context.Post(callback, state);
-    }
+    // Not the thread's current context: between frames a host, such as a test runner, may have put its own in place.
+    public void Post(SendOrPostCallback callback, object? state) => Runtime.Current.Context.Post(callback, state);
 }

@@ -49,12 +49,30 @@ public static partial class PromiseExtension
     public static void CancelAllPromises(this Component component) => Proxy(component).CancelAllPromises(component);
 
     /// <summary>Lets the promise run without an owner, and logs its failure.</summary>
-    public static async void Forget(this Promise promise) => await promise;
+    public static void Forget(this Promise promise)
+    {
+        if (promise.IsCompleted)
+            ReportFailure(promise);
+        else
+            promise.GetAwaiter().OnCompleted(() => ReportFailure(promise));
+    }
 
     public static Promise WithToken(this Promise promise, out PromiseCancellationToken token)
     {
         token = new PromiseCancellationToken();
         return promise.WithToken(token);
+    }
+
+    private static void ReportFailure(Promise promise)
+    {
+        try
+        {
+            promise.GetAwaiter().GetResult();
+        }
+        catch (Exception exception)
+        {
+            PromiseSynchronizationContext.Current.Post(_ => Log.Exception(exception), null);
+        }
     }
 
     private static PromiseRunnerComponent Runner(SceneObject sceneObject) =>

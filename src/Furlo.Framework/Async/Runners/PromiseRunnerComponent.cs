@@ -10,21 +10,21 @@ public sealed class PromiseRunnerComponent : Component
     /// <summary>Starts a run. The callback hears of its completion or termination, but not of its failure.</summary>
     public void Promise(
         Func<Promise> func, PromiseCancellationToken? customToken = null, Action<Func<Promise>>? completeCallback = null) =>
-        Run(func, func, customToken, completeCallback);
+        Run(func, func, customToken, completeCallback).Forget();
 
     public void Promise<TArgs>(Func<TArgs, Promise> func, TArgs args) =>
-        Run(func, () => func(args));
+        Run(func, () => func(args)).Forget();
 
     public void Promise<TArgs1, TArgs2>(Func<TArgs1, TArgs2, Promise> func, TArgs1 args1, TArgs2 args2) =>
-        Run(func, () => func(args1, args2));
+        Run(func, () => func(args1, args2)).Forget();
 
     public void Promise<TArgs1, TArgs2, TArgs3>(
         Func<TArgs1, TArgs2, TArgs3, Promise> func, TArgs1 args1, TArgs2 args2, TArgs3 args3) =>
-        Run(func, () => func(args1, args2, args3));
+        Run(func, () => func(args1, args2, args3)).Forget();
 
     public void Promise<TArgs1, TArgs2, TArgs3, TArgs4>(
         Func<TArgs1, TArgs2, TArgs3, TArgs4, Promise> func, TArgs1 args1, TArgs2 args2, TArgs3 args3, TArgs4 args4) =>
-        Run(func, () => func(args1, args2, args3, args4));
+        Run(func, () => func(args1, args2, args3, args4)).Forget();
 
     public void CancelPromise(Func<Promise> func) => CancelToken(func);
 
@@ -48,8 +48,7 @@ public sealed class PromiseRunnerComponent : Component
 
     protected override void OnDestroy() => CancelAllPromises();
 
-    // As async void, a failure is rethrown at the engine's next pass over posted work, which logs it.
-    private async void Run(
+    private async Promise Run(
         object key, Func<Promise> start, PromiseCancellationToken? customToken = null, Action<Func<Promise>>? onEnd = null)
     {
         CancelToken(key);

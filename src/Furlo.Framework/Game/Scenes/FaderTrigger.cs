@@ -1,4 +1,5 @@
 using Tivra.Core;
+using Tivra.Game.AnimatorHelpers;
 using Tivra.Game.TimescaleUtils;
 
 namespace Tivra.Game.Scenes;
