@@ -42,7 +42,9 @@ internal sealed class AnimatorSystem
             }
             catch (Exception exception)
             {
+                // It would fail in the same way on every frame.
                 Log.Exception(exception);
+                _animators[i].Enabled = false;
             }
         }
     }
