@@ -106,9 +106,9 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
         _player.Begin(_time);
 
         for (var i = 0; i < left?.Behaviours.Count; i++)
-            left.Behaviours[i].OnExit(animator);
+            Log.Guard(left.Behaviours[i].OnExit, animator);
         foreach (var behaviour in state.Behaviours)
-            behaviour.OnEnter(animator);
+            Log.Guard(behaviour.OnEnter, animator);
     }
 
     private void Apply()

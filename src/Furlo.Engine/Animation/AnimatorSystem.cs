@@ -42,7 +42,7 @@ internal sealed class AnimatorSystem
             }
             catch (Exception exception)
             {
-                // It would fail in the same way on every frame.
+                // Only a faulty graph gets here, and it would fail in the same way on every frame.
                 Log.Exception(exception);
                 _animators[i].Enabled = false;
             }

@@ -39,7 +39,7 @@ internal sealed class Pose
             _value = weight >= 1f ? value : float.Lerp(_writtenAt == pose._step ? _value : channel.Rest, value, weight);
             _writtenAt = pose._step;
             if (StillExists(channel.Owner))
-                channel.Write(_value);
+                Log.Guard(channel.Write, _value);
         }
     }
 }

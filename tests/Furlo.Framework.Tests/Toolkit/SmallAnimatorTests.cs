@@ -47,7 +47,7 @@ public sealed class SmallAnimatorTests : IDisposable
     {
         Time.Scale = 0f;
         var label = _stage.AddLabel("", 40f, Color.Black);
-        TextMessage[] texts = [new("one"), new("two")];
+        TextMessage[] texts = [new(default), new("splash.tagline")];
         var running = _stage.With(new UICountDown
         {
             _animator = _stage.Animate(new Clip()),
@@ -59,7 +59,24 @@ public sealed class SmallAnimatorTests : IDisposable
         Assert.Equal((texts[1].value, false), (label.Text, running.IsCompleted));
         _host.Run(0.2f);
         Assert.True(running.IsCompleted);
-        Assert.All(_host.TakeErrors(), error => Assert.Matches("one|two", error.Message));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.5f, false)]
+    [InlineData(0.5f, 1f, true)]
+    public void A_slider_cross_fades_the_pictures_whose_range_holds_its_value(float value, float firstAlpha, bool secondShows)
+    {
+        var (first, second) = (_stage.AddFill("First", Color.White), _stage.AddFill("Second", Color.White));
+        _stage.With(new ImageAlphaSlider
+        {
+            _imageAlphaGroups =
+            [
+                new() { image = first, alphaRange = new(0f, 0.5f) },
+                new() { image = second, alphaRange = new(0.5f, 1f) },
+            ],
+        }).value = value;
+
+        Assert.Equal((true, firstAlpha, secondShows), (first.SceneObject.Active, first.Alpha, second.SceneObject.Active));
     }
 
     [Fact]
