@@ -43,6 +43,8 @@ internal static class GameAssets
     public static UserRewardsConfig UserRewards => Named(() => new UserRewardsConfig
     {
         type = TivraUserModelType.Reward,
+        _trainerRewards = Prizes.Skeleton,
+        _gamesRewards = Prizes.Exhibits,
     });
 
     public static ColoringGameConfig UserColoring => Named(() => new ColoringGameConfig());
