@@ -1,0 +1,104 @@
+using Tivra.Game.TimescaleUtils;
+
+namespace Furlo.Framework.Tests.Async;
+
+public sealed class TimelineTests : IDisposable
+{
+    private readonly WindowlessHost _host = new();
+    private readonly List<string> _trace = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1f, 65535)]
+    [InlineData(0.5f, 32768)]
+    [InlineData(0.3f, 19660)]
+    [InlineData(0.1f, 6554)]
+    [InlineData(-2f, 0)]
+    public void Seconds_become_ticks_with_halves_rounded_to_even(float seconds, ulong ticks) =>
+        Assert.Equal(ticks, CurrentTime.FromSeconds(seconds));
+
+    [Fact]
+    public void Entries_due_together_run_latest_first_and_what_they_post_waits_a_tick()
+    {
+        Timeline.Post(TimeLineUpdateMode.Late, _trace.Add, "late");
+        Timeline.PostDelayed(2, _trace.Add, "two frames");
+        Timeline.PostDelayed(1, _trace.Add, "one frame");
+        Timeline.PostDelayed(-3, _trace.Add, "negative");
+        Timeline.Post(TimeLineUpdateMode.Default, () => Timeline.PostDelayed(0, _trace.Add, "nested"));
+
+        _host.Step();
+        Assert.Equal(["negative", "one frame", "late"], _trace);
+        _host.Step();
+        Assert.Equal(["nested", "two frames"], _trace[3..]);
+    }
+
+    [Fact]
+    public void Frozen_time_holds_scaled_waits_and_physics_posts_only()
+    {
+        var freeze = Timescale.CreateAccessor(0);
+        _host.Step(2);
+        var (scaled, unscaled, none) = (Timeline.Delay(1), Timeline.Delay(1, unscaled: true), Timeline.Delay(0));
+        Timeline.Post(TimeLineUpdateMode.Fixed, _trace.Add, "fixed");
+
+        _host.Run(0.95f);
+        Assert.True(none.IsCompleted && !unscaled.IsCompleted);
+        _host.Run(0.1f);
+        Assert.True(unscaled.IsCompleted && !scaled.IsCompleted);
+        Assert.Empty(_trace);
+
+        freeze.Dispose();
+        _host.Run(1.1f);
+        Assert.True(scaled.IsCompleted);
+        Assert.Equal(["fixed"], _trace);
+    }
+
+    [Fact]
+    public void A_failing_action_is_logged_once_and_neither_it_nor_a_cancelled_one_holds_up_the_rest()
+    {
+        var service = _host.Load(scene => scene.Add("Timeline").With(new TimelineService()));
+        var kept = service.Post(1, _trace.Add, "kept");
+        service.Post(1, _trace.Add, "cancelled").Cancel();
+        service.Post(1, () => throw new FormatException());
+
+        _host.Step();
+        Assert.True(kept.invoked);
+        _host.Step(3);
+
+        Assert.Equal(["kept"], _trace);
+        Assert.IsType<FormatException>(Assert.Single(_host.TakeErrors()).Exception);
+    }
+
+    [Fact]
+    public void Time_scale_factors_multiply_until_they_are_disposed_or_cleared()
+    {
+        var (half, fifth) = (Timescale.CreateAccessor(0.5f), Timescale.CreateAccessor(0.2f));
+        _host.Step();
+        Assert.Equal(0.1f, Time.Scale, 5);
+
+        fifth.Dispose();
+        _host.Step();
+        Assert.Equal(0.5f, Time.Scale);
+
+        Timescale.Clear();
+        half.timeScale = 0;
+        _host.Step();
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void Idle_waits_allocate_nothing_per_frame()
+    {
+        var owner = _host.Load(scene => scene.Add("Owner"));
+        owner.Promise(() => Timeline.Delay(1000));
+        owner.Promise(() => Timeline.SkipFrames(100_000));
+        Planner.Timeout(1000).JoinAwait(_ => { });
+        Timescale.CreateAccessor(0.5f);
+        _host.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step(200);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
