@@ -1,6 +1,6 @@
 namespace Tivra.Core.Asyncs;
 
-/// <summary>An awaitable that completes once. Unlike a promise, it resumes its waiter at the next pass over posted work.</summary>
+/// <summary>An awaitable that completes once. Unlike a promise, it resumes its waiter with the next posted work.</summary>
 public class AsyncAwaiter<T> : IAsyncAwaiter<T>
 {
     private T _result = default!;

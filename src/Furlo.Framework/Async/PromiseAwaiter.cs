@@ -1,6 +1,6 @@
 namespace Tivra.Core.Asyncs;
 
-/// <summary>The awaiter of a <see cref="Promise"/>. Every waiting method resumes, in the order in which they began to wait.</summary>
+/// <summary>The awaiter of a <see cref="Promise"/>. Every waiting method resumes, the earliest first.</summary>
 public sealed class PromiseAwaiter : PromiseAwaiterBase, IAsyncAwaiter
 {
     private readonly Promise _promise;

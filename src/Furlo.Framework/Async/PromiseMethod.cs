@@ -28,7 +28,8 @@ internal static class PromiseMethod
     }
 
     /// <summary>Lets termination of the method reach the awaiter, and returns the action that resumes the method.</summary>
-    public static Action Suspend<TStateMachine>(PromiseBase task, ITerminatePromiseListener awaiter, ref TStateMachine stateMachine)
+    public static Action Suspend<TStateMachine>(
+        PromiseBase task, ITerminatePromiseListener awaiter, ref TStateMachine stateMachine)
         where TStateMachine : IAsyncStateMachine
     {
         task.RemoveCompleteListeners();

@@ -1,6 +1,6 @@
 namespace Tivra.Core;
 
-/// <summary>Asset paths, and the operations of an asset database. A running game has none, so those find and do nothing.</summary>
+/// <summary>Asset paths, and the operations of an asset database. A running game has none, so those do nothing.</summary>
 public static class AssetsHelper
 {
     private const string AssetsRoot = "Assets";

@@ -19,5 +19,6 @@ public static class SceneObjectLookup
             top.GetComponentsInChildren(found);
     }
 
-    private static IEnumerable<SceneObject> TopObjects(Scene scene) => scene.Root.Transform.Children.Select(top => top.SceneObject);
+    private static IEnumerable<SceneObject> TopObjects(Scene scene) =>
+        scene.Root.Transform.Children.Select(top => top.SceneObject);
 }

@@ -194,7 +194,8 @@ public sealed class PromiseTests : IDisposable
         var awaiter = new AsyncAwaiter<int>();
         awaiter.Complete(1);
 
-        Assert.Equal("AsyncAwaiter already completed.", Assert.Throws<InvalidOperationException>(() => awaiter.Complete(2)).Message);
+        Assert.Equal(
+            "AsyncAwaiter already completed.", Assert.Throws<InvalidOperationException>(() => awaiter.Complete(2)).Message);
         Assert.Equal(1, awaiter.GetResult());
     }
 

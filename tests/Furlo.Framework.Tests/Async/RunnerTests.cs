@@ -108,7 +108,9 @@ public sealed class RunnerTests : IDisposable
     [InlineData(true, 0)]
     public void A_method_that_never_suspends_wins_the_race(bool cancelOthers, int losersThatFinish)
     {
-        var race = cancelOthers ? _owner.PromiseAnyWithCancelOthers(Slow, Instant, Quick) : _owner.PromiseAny(Slow, Instant, Quick);
+        var race = cancelOthers
+            ? _owner.PromiseAnyWithCancelOthers(Slow, Instant, Quick)
+            : _owner.PromiseAny(Slow, Instant, Quick);
 
         Assert.Equal(Instant, race.GetAwaiter().GetResult());
         _host.Run(3);

@@ -31,7 +31,8 @@ public sealed class CollectionTests : IDisposable
 
         Assert.Equal([1, 2, 3], Draw(50, list.GetRandom).Distinct().Order());
         Assert.Equal([0, 1, 2, 3], Draw(4, list.RemoveRandom).Order());
-        Assert.Equal([0, 0, 0], new[] { list.GetRandom(), new RandomQueue<int>(list).Dequeue(), new RingQueue<int>(list).Dequeue() });
+        Assert.Equal(
+            [0, 0, 0], new[] { list.GetRandom(), new RandomQueue<int>(list).Dequeue(), new RingQueue<int>(list).Dequeue() });
     }
 
     [Fact]

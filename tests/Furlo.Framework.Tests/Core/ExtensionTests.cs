@@ -96,7 +96,8 @@ public sealed class ExtensionTests : IDisposable
         Assert.Equal(2, laterBinder.instance.Number);
 
         SingletonBinder<Marker, int> LoadBinder(int number) =>
-            _host.Load(scene => scene.Add("Binder").With(new SingletonBinder<Marker, int> { _prototype = template, _args = number }));
+            _host.Load(scene => scene.Add("Binder")
+                .With(new SingletonBinder<Marker, int> { _prototype = template, _args = number }));
     }
 
     private sealed class Lone : SceneSingleton<Lone>;

@@ -8,7 +8,8 @@ public sealed class FaderTests : IDisposable
     private readonly SpriteRenderer _sprite = new() { Alpha = 0 };
     private readonly SpriteFader _fader;
 
-    public FaderTests() => _fader = _host.Load(scene => scene.Add("Fader").With(_sprite).With(new SpriteFader { _fadeMax = 0.8f }));
+    public FaderTests() =>
+        _fader = _host.Load(scene => scene.Add("Fader").With(_sprite).With(new SpriteFader { _fadeMax = 0.8f }));
 
     public void Dispose() => _host.Dispose();
 

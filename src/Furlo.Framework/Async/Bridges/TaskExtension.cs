@@ -55,5 +55,6 @@ public static class TaskExtension
 public static class TaskSourceExtension
 {
     /// <summary>The caller's variable is left as it is.</summary>
-    public static void SafeCompleteAndNull<T>(this TaskCompletionSource<T>? completion, T result) => completion?.SetResult(result);
+    public static void SafeCompleteAndNull<T>(this TaskCompletionSource<T>? completion, T result) =>
+        completion?.SetResult(result);
 }

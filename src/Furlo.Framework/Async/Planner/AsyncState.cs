@@ -41,7 +41,8 @@ public abstract class AsyncState
 
     protected static AsyncState FromAwait(Action<AsyncStateInfo> awaitFunc) => new AsyncStateAwait(awaitFunc);
 
-    protected static AsyncState FromAwait<T>(Action<T, AsyncStateInfo> awaitFunc, T args) => new AsyncStateAwait<T>(awaitFunc, args);
+    protected static AsyncState FromAwait<T>(Action<T, AsyncStateInfo> awaitFunc, T args) =>
+        new AsyncStateAwait<T>(awaitFunc, args);
 
     protected static AsyncState FromAsyncOperation(Func<EngineOperation> asyncFunc) => new AsyncStateOperation(asyncFunc);
 

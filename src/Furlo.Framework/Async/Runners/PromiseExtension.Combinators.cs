@@ -6,7 +6,8 @@ public static partial class PromiseExtension
     public static Promise<Func<Promise>> PromiseAny(this SceneObject sceneObject, params Func<Promise>[] promises) =>
         PromiseAnyInternal(sceneObject, cancelPromisesOnComplete: false, promises);
 
-    public static Promise<Func<Promise>> PromiseAnyWithCancelOthers(this SceneObject sceneObject, params Func<Promise>[] promises) =>
+    public static Promise<Func<Promise>> PromiseAnyWithCancelOthers(
+        this SceneObject sceneObject, params Func<Promise>[] promises) =>
         PromiseAnyInternal(sceneObject, cancelPromisesOnComplete: true, promises);
 
     /// <summary>Runs the methods side by side until all have ended. It never completes if one of them fails.</summary>

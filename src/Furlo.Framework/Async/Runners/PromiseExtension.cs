@@ -3,7 +3,7 @@ namespace Tivra.Core.Asyncs;
 /// <summary>Starts and stops top-level runs, which end with the scene object that owns them and log their failures.</summary>
 public static partial class PromiseExtension
 {
-    /// <summary>Starts the method, first terminating its earlier run on this object. A capturing lambda is new each time.</summary>
+    /// <summary>Starts the method, first terminating its earlier run on this object. A closure is new each time.</summary>
     public static void Promise(this SceneObject sceneObject, Func<Promise> func) => Runner(sceneObject).Promise(func);
 
     public static void Promise<TArgs>(this SceneObject sceneObject, Func<TArgs, Promise> func, TArgs args) =>

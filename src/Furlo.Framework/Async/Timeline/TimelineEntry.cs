@@ -1,6 +1,6 @@
 namespace Tivra.Core.Asyncs;
 
-/// <summary>When an entry was posted and when it falls due. The delay is in frames or ticks, as the entry's mode has it.</summary>
+/// <summary>When an entry was posted and when it falls due. The delay is in frames or ticks, by the entry's mode.</summary>
 internal readonly record struct TimelineEntryState(CurrentTime start, ulong delay)
 {
     public CurrentTime expire { get; } = start + new CurrentTime(delay, delay, delay);

@@ -6,7 +6,8 @@ internal sealed class TimelineInternal
     private readonly List<TimelineEntry> _entries = [];
     private CurrentTime _time;
 
-    public ActionToken Post(int frames, Action? action) => Add(new TimelineEntryVoid(TimeMode.Frames, AfterFrames(frames), action));
+    public ActionToken Post(int frames, Action? action) =>
+        Add(new TimelineEntryVoid(TimeMode.Frames, AfterFrames(frames), action));
 
     public ActionToken Post<T>(int frames, Action<T>? action, T arg) =>
         Add(new TimelineEntryArgs<T>(TimeMode.Frames, AfterFrames(frames), action, arg));

@@ -9,7 +9,8 @@ public sealed class EventBus : IEventBus
 
     public void Subscribe<TEvent>(string eventId, BusEvent<TEvent> listener) => Service<TEvent>().Subscribe(eventId, listener);
 
-    public void UnSubscribe<TEvent>(string eventId, BusEvent<TEvent> listener) => Service<TEvent>().UnSubscribe(eventId, listener);
+    public void UnSubscribe<TEvent>(string eventId, BusEvent<TEvent> listener) =>
+        Service<TEvent>().UnSubscribe(eventId, listener);
 
     public void Send<TEvent>(string eventId, TEvent e) => Service<TEvent>().Publish(eventId, e);
 

@@ -5,7 +5,8 @@ namespace Tivra.Game.Text;
 /// <summary>The way game code reads and writes the label on an object. It finds the label at first use.</summary>
 public sealed class TextAdapter : Component
 {
-    private readonly TextAccessorChooser _chooser = new(new TextAccessorConfig<Label>(new RichTextAccessor.TextAccessorFactory()));
+    private readonly TextAccessorChooser _chooser =
+        new(new TextAccessorConfig<Label>(new RichTextAccessor.TextAccessorFactory()));
     private ITextAccessor? _accessor;
 
     public ITextAccessor accessor => _accessor ??= ChooseAccessor();
