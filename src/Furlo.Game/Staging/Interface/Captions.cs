@@ -1,0 +1,20 @@
+namespace Furlo.Staging;
+
+/// <summary>Words in the game's two styles, which follow the language and shrink to fit. With no term, code sets the text.</summary>
+internal static class Captions
+{
+    private const float OutlineShare = 0.11f;
+
+    /// <summary>Ink, for cream panels.</summary>
+    public static Label Plain(SceneObject parent, string? term, float fontSize, Vector2 box, Vector2 at = default)
+    {
+        var label = parent.AddLabel("", fontSize, Palette.Ink, at, box);
+        if (term is not null)
+            label.With(new LocalizedLabel { Term = term });
+        return label;
+    }
+
+    /// <summary>Cream with an ink outline, for buttons, ribbons and scenery.</summary>
+    public static Label Bright(SceneObject parent, string? term, float fontSize, Vector2 box, Vector2 at = default) =>
+        Plain(parent, term, fontSize, box, at).Tinted(Palette.Cream).Outlined(Palette.Ink, fontSize * OutlineShare);
+}
