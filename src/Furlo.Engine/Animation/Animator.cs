@@ -9,11 +9,14 @@ public sealed class Animator : Component
     private const uint HashPrime = 16777619;
 
     private readonly Pose _pose = new();
-    private readonly AnimatorLayer[] _layers;
+    private readonly List<AnimatorLayer> _layers;
     private readonly Dictionary<string, float> _parameters = [];
 
     public Animator(params AnimatorGraph[] layers) =>
         _layers = [.. layers.Select(graph => new AnimatorLayer(this, graph, _pose))];
+
+    /// <summary>Raised inside the call that sets a parameter, for what cannot wait until the next step.</summary>
+    public event Action? ParameterSet;
 
     /// <summary>How many times this run has begun to step its animators.</summary>
     public static long PassCount => AnimatorSystem.Current.PassCount;
@@ -41,7 +44,11 @@ public sealed class Animator : Component
     /// <summary>Reads a bool, or whether a trigger is still waiting.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
-    public void SetFloat(string name, float value) => _parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        _parameters[name] = value;
+        ParameterSet?.Invoke();
+    }
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
@@ -51,6 +58,8 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => SetBool(name, true);
 
     public void ResetTrigger(string name) => SetBool(name, false);
+
+    public void AddLayer(AnimatorGraph graph) => _layers.Add(new AnimatorLayer(this, graph, _pose));
 
     public StateInfo GetState(int layer = 0) => _layers[layer].Info;
 
