@@ -1,0 +1,12 @@
+namespace Furlo.Staging;
+
+/// <summary>Every scene that the game can load.</summary>
+internal static class SceneList
+{
+    public static void Register()
+    {
+        SceneManager.Register(ScenePaths.Splash, new App.Staging.SplashScene());
+        SceneManager.Register(ScenePaths.Transition, new App.Staging.TransitionScene());
+        SceneManager.Register(ScenePaths.Empty, _ => { });
+    }
+}

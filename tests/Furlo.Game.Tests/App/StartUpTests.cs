@@ -1,0 +1,197 @@
+using App;
+using Common;
+using DataModels.UserData;
+using Furlo.Staging;
+using Tivra.Game.Scenes;
+using Tivra.Game.TimescaleUtils;
+
+namespace Furlo.Game.Tests.App;
+
+/// <summary>Starts the real game, with a one-button probe scene where the map would be.</summary>
+public sealed class StartUpTests : IDisposable
+{
+    private const string OpenLink = "furlo://open?target=x";
+    private const float LongerThanAChange = 4f;
+
+    private readonly List<string> _events = [];
+    private readonly TemporaryFolder _folder = new();
+    private WindowlessHost _host = null!;
+    private int _mapStarts;
+    private int _mapClicks;
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_splash_leads_to_the_map_after_five_seconds_with_each_event_in_its_turn()
+    {
+        Start();
+
+        _host.Run(4.9f);
+        Assert.Equal(["finishLoading", "start"], _events);
+        Assert.Equal(ScenePaths.Splash, SceneManager.ActiveScene.Path);
+
+        _host.Run(LongerThanAChange);
+        Assert.Equal(["finishLoading", "start", "finish", "startLoading", "finishLoading", "map start"], _events);
+        Assert.Equal(ScenePaths.Map, Assert.Single(SceneManager.Loaded).Path);
+    }
+
+    [Fact]
+    public void A_launch_link_gives_the_map_one_start()
+    {
+        Start(OpenLink);
+
+        _host.Run(12f);
+
+        Assert.Equal(["finish", "startLoading", "finishLoading", "map start"], _events);
+        Assert.Equal("x", Resolve<DeepLinkingController>().GetDeepLink()?.parameters["target"]);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(30, false)]
+    [InlineData(62, true)]
+    [InlineData(63, true)]
+    [InlineData(64, true)]
+    [InlineData(65, true)]
+    [InlineData(120, true)]
+    public void A_link_during_the_splash_or_during_a_change_gives_the_map_one_start(int frames, bool duringChange)
+    {
+        Start(duringChange ? OpenLink : "");
+        _host.Step(frames);
+
+        _host.Platform.Links.Deliver(OpenLink);
+        _host.Run(12f);
+
+        Assert.Equal(1, _mapStarts);
+    }
+
+    [Theory]
+    [InlineData("app://open?target", true)]
+    [InlineData("app://open?a=1&target=shop&a=2", true)]
+    [InlineData("app://open", false)]
+    [InlineData("app://open?x=1?target=2", false)]
+    [InlineData("app://open?target=a=b", false)]
+    [InlineData("app://Open?target=x", false)]
+    [InlineData("open?target=x", false)]
+    public void Only_an_open_link_with_a_target_is_followed(string link, bool isFollowed)
+    {
+        Start(link);
+
+        _host.Step();
+
+        Assert.Equal(isFollowed, _events.Contains("finish"));
+    }
+
+    [Fact]
+    public void A_change_from_a_frozen_scene_takes_the_pointer_from_its_first_frame_to_its_last_and_then_thaws()
+    {
+        StartOnMap();
+        Timescale.CreateAccessor(0f);
+
+        Resolve<IScenesLoader>().ReloadCurrentScene();
+        for (var frame = 0; frame < 600 && _mapStarts < 2; frame++)
+            _host.Tap(Screen.Size / 2);
+        Assert.Equal((2, 0), (_mapStarts, _mapClicks));
+
+        _host.Run(0.6f);
+        _host.Tap(Screen.Size / 2);
+        Assert.Equal((1, 1f), (_mapClicks, Time.Scale));
+    }
+
+    [Fact]
+    public void A_scene_that_does_not_exist_is_refused_and_the_present_one_keeps_its_sound()
+    {
+        StartOnMap();
+
+        Resolve<IScenesLoader>().LoadScene("Nowhere");
+        _host.Run(1f);
+
+        Assert.Contains("Nowhere", Assert.Single(_host.TakeErrors()).Message);
+        Assert.Equal(1f, GameMixer.Current.Music.Gain);
+    }
+
+    [Fact]
+    public void A_stored_mute_holds_after_a_restart_and_a_scene_change()
+    {
+        Start();
+        GameAssets.UserSettings.userData.muteMusic = true;
+        GameAssets.UserSettings.userData.limitFps = true;
+        GameAssets.UserSettings.Save();
+        _host.Dispose();
+
+        Start(OpenLink);
+        _host.Run(1f);
+        Assert.Equal(0f, GameMixer.Current.Effects.Gain);
+
+        _host.Run(LongerThanAChange);
+        Assert.Equal((0f, 1f), (GameMixer.Current.Music.Gain, GameMixer.Current.Effects.Gain));
+        Assert.Equal(60, Application.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_damaged_file_costs_nothing_but_its_own_data()
+    {
+        Start();
+        GameAssets.UserColoring.NextPicture(3);
+        GameAssets.UserRewards.Own("shell");
+        _host.Platform.Files.WriteText(nameof(UserProgress), "garbage");
+        _host.Dispose();
+
+        StartOnMap();
+
+        Assert.Single(_host.TakeErrors());
+        Assert.Equal("garbage", _host.Platform.Files.ReadText("UserProgress.unreadable-1"));
+        Assert.Equal(1, GameAssets.UserColoring.userData.selectedPictureIndex);
+        Assert.True(Resolve<UserRewardsConfig>().userData.IsOwned("shell"));
+    }
+
+    [Fact]
+    public void Debug_items_show_only_once_they_are_allowed()
+    {
+        Start();
+        var item = _host.Load(scene => scene.Add("Cheat").With(new DebugItem()));
+        Assert.False(item.SceneObject.Active);
+
+        Resolve<UserSettingsConfig>().allowDebugItems = true;
+        item.Refresh();
+        Assert.True(item.SceneObject.Active);
+    }
+
+    private static T Resolve<T>() where T : class => SceneManager.ProjectContainer.Resolve<T>();
+
+    private void Start(string link = "")
+    {
+        _host = new WindowlessHost(new WindowlessOptions { DataFolder = _folder.Path, LaunchLink = link });
+        FurloGame.Start();
+        SceneManager.Register(ScenePaths.Map, BuildProbe);
+
+        var events = Resolve<ISceneEvents>();
+        events.finish += () => _events.Add("finish");
+        events.startLoading += () => _events.Add("startLoading");
+        events.finishLoading += () => _events.Add("finishLoading");
+        events.start += () => _events.Add("start");
+    }
+
+    private void StartOnMap()
+    {
+        Start(OpenLink);
+        _host.RunUntil(() => _mapStarts == 1);
+        _host.Run(1f);
+    }
+
+    private void BuildProbe(SceneBuilder scene)
+    {
+        scene.AddCamera();
+        var canvas = scene.AddCanvas("Hud").With(new CanvasRaycaster()).SceneObject;
+        canvas.AddFill("Button", Color.White).With(new Button()).Clicked += () => _mapClicks++;
+        Resolve<ISceneEvents>().start += () =>
+        {
+            _mapStarts++;
+            _events.Add("map start");
+        };
+    }
+}
