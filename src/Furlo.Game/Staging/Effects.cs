@@ -2,7 +2,8 @@ namespace Furlo.Staging;
 
 /// <summary>
 /// Particles and lights, in world units; on a canvas, put them under <c>AddWorldUnits</c>. A burst waits for <c>Play()</c> and
-/// runs on unscaled time, since the games stop the clock to celebrate.
+/// runs on unscaled time, since the games stop the clock to celebrate. Particles are born at their parent's scale, so a
+/// burst for a window that is still popping in belongs on the window's root.
 /// </summary>
 internal static class Effects
 {
@@ -29,7 +30,7 @@ internal static class Effects
         });
 
     /// <summary>A ring of golden sparkles and stars.</summary>
-    public static ParticleEmitter Sparkles(SceneObject parent, Vector2 at = default, int count = 18) =>
+    public static ParticleEmitter Sparkles(SceneObject parent, Vector2 at = default, int count = 28) =>
         Burst(parent, "Sparkles", at, new()
         {
             Sprites = Pictures("sparkle", "sparkle", "star"),
@@ -37,8 +38,8 @@ internal static class Effects
             Burst = count,
             Radius = 0.3f,
             Lifetime = new(0.6f, 1f),
-            Speed = new(5f, 12f),
-            Size = new(0.6f, 1.2f),
+            Speed = new(3f, 14f),
+            Size = new(0.45f, 1f),
             Spin = new(-160f, 160f),
             Drag = 4f,
             EndScale = 0.3f,
@@ -49,7 +50,7 @@ internal static class Effects
         Burst(parent, "Puff", at, new()
         {
             Sprites = Pictures("puff"),
-            Burst = 10,
+            Burst = 14,
             Radius = 0.4f,
             Lifetime = new(0.5f, 0.8f),
             Speed = new(3f, 6f),
