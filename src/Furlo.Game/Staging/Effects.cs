@@ -69,9 +69,10 @@ internal static class Effects
             Sprites = Pictures("heart"),
             Colors = [Palette.Coral, Palette.Pink],
             Burst = count,
-            Cone = 150,
+            Radius = 0.7f,
+            Cone = 220,
             Lifetime = new(0.9f, 1.4f),
-            Speed = new(3f, 9f),
+            Speed = new(3f, 12f),
             Size = new(0.6f, 1.1f),
             Angle = new(-20f, 20f),
             Gravity = -2f,
@@ -80,7 +81,8 @@ internal static class Effects
         });
 
     /// <summary>Bubbles that keep rising from anywhere along a width.</summary>
-    public static ParticleEmitter Bubbles(SceneObject parent, Vector2 at = default, float width = 0.4f, float rate = 2f, int order = 0) =>
+    public static ParticleEmitter Bubbles(
+        SceneObject parent, Vector2 at = default, float width = 0.4f, float rate = 2f, int order = 0) =>
         Stream(parent, "Bubbles", at, order, new()
         {
             Sprites = Pictures("bubble"),
@@ -95,7 +97,8 @@ internal static class Effects
         });
 
     /// <summary>Sparkles that keep winking over an area, for something precious.</summary>
-    public static ParticleEmitter Twinkles(SceneObject parent, Vector2 area, Vector2 at = default, float rate = 4f, int order = 0) =>
+    public static ParticleEmitter Twinkles(
+        SceneObject parent, Vector2 area, Vector2 at = default, float rate = 4f, int order = 0) =>
         Stream(parent, "Twinkles", at, order, new()
         {
             Sprites = Pictures("sparkle"),

@@ -1,6 +1,6 @@
 namespace Furlo.Staging;
 
-/// <summary>Pieces of landscape that keep gently moving. Each call returns a holder that the scene may move, scale or mirror.</summary>
+/// <summary>Landscape that keeps gently moving. Each call returns a holder that the scene may move, scale or mirror.</summary>
 internal static class Scenery
 {
     private const float WingBeat = 0.4f;
@@ -27,7 +27,8 @@ internal static class Scenery
     }
 
     /// <summary>Any picture whose pivot is its root, leaning in the wind. Tall things want few degrees.</summary>
-    public static SceneObject Plant(SceneObject parent, string picture, Vector2 at, float scale = 1f, int order = 0, float degrees = 4f)
+    public static SceneObject Plant(
+        SceneObject parent, string picture, Vector2 at, float scale = 1f, int order = 0, float degrees = 4f)
     {
         var phase = PhaseAt(at);
         var plant = parent.AddGroup("Plant", at, order).Scaled(scale);

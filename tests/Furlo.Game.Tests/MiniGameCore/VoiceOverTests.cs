@@ -64,7 +64,8 @@ public sealed class VoiceOverTests : IDisposable
         AudioConfig[] sounds = [new() { Name = "1" }, new() { Name = "2" }, new() { Name = "3" }];
         var model = new VoiceOverTypeModel { _soundsArr = sounds, _isShuffle = shuffled };
 
-        var passes = Enumerable.Range(0, 30).Select(_ => model.GetSound().Name).Chunk(3).Select(pass => string.Concat(pass)).ToList();
+        var passes = Enumerable.Range(0, 30).Select(_ => model.GetSound().Name).Chunk(3)
+            .Select(pass => string.Concat(pass)).ToList();
 
         Assert.All(passes, pass => Assert.Equal("123", string.Concat(pass.Order())));
         Assert.Equal(shuffled, passes.Distinct().Count() > 1);

@@ -13,8 +13,9 @@ public sealed class AudioList : Asset
     public AudioConfig[] _audioConfig = [];
     public AudioConfig[] _audioConfigEn = [];
 
-    public AudioConfig? GetRandom() =>
-        (Translations.Language is "Russian" or "Belarusian" or "Ukrainian" or "Kazakh" ? _audioConfig : _audioConfigEn).GetRandom();
+    private static bool UnderstandsRussian => Translations.Language is "Russian" or "Belarusian" or "Ukrainian" or "Kazakh";
+
+    public AudioConfig? GetRandom() => (UnderstandsRussian ? _audioConfig : _audioConfigEn).GetRandom();
 
     public bool IsType(AudioType type) => _type == type;
 }

@@ -26,7 +26,7 @@ public sealed class EyeAnimation : Component
 
     private float _untilBlink;
     private float _headPhase;
-    private Vector3 _roamingGlance;
+    private Vector2 _roamingGlance;
 
     public bool HeadMoves { get; set; } = true;
 
@@ -43,7 +43,7 @@ public sealed class EyeAnimation : Component
         var follow = Maths.Clamp01(FollowRate * Time.UnscaledDelta);
         _headPhase += HeadRadiansPerSecond * Time.UnscaledDelta;
         _head.LocalAngle = Maths.Lerp(_head.LocalAngle, HeadMoves ? HeadDegrees * MathF.Sin(_headPhase) : 0f, follow);
-        _gaze.LocalPosition = Vector3.Lerp(_gaze.LocalPosition, Glance() * GlanceReach, follow);
+        _gaze.LocalPosition = Vector3.Lerp(_gaze.LocalPosition, Glance().ToVector3() * GlanceReach, follow);
     }
 
     private void Blink()
@@ -52,7 +52,7 @@ public sealed class EyeAnimation : Component
         if (_untilBlink < -BlinkSeconds)
         {
             _untilBlink = Rng.Range(ShortestStare, LongestStare);
-            _roamingGlance = Rng.InsideUnitCircle.ToVector3();
+            _roamingGlance = Rng.InsideUnitCircle;
         }
 
         // Eyes that a clip has given some other look are left alone.
@@ -64,6 +64,6 @@ public sealed class EyeAnimation : Component
         }
     }
 
-    private Vector3 Glance() =>
-        _target.Exists() ? Maths.Direction(Maths.Angle(_gaze.InverseTransformPoint(_target.Position).XY())).ToVector3() : _roamingGlance;
+    private Vector2 Glance() =>
+        _target.Exists() ? Maths.Direction(Maths.Angle(_gaze.InverseTransformPoint(_target.Position).XY())) : _roamingGlance;
 }

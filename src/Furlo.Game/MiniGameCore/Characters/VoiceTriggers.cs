@@ -38,7 +38,8 @@ public sealed class CharacterVoiceTypeTrigger : Component
 
     private CharacterVoiceList? _characterVoiceList;
 
-    protected override void OnCreate() => _characterVoiceList = SceneObjectLookup.ByTag<CharacterVoiceList>(_characterVoiceListTag);
+    protected override void OnCreate() =>
+        _characterVoiceList = SceneObjectLookup.ByTag<CharacterVoiceList>(_characterVoiceListTag);
 
     protected override void OnEnable()
     {

@@ -18,7 +18,10 @@ internal enum Costume
 internal static class Cast
 {
     public static Actor Furlo(
-        SceneObject parent, Costume costume = Costume.Scarf, Vector2 at = default, Func<Actor, CharacterAnimations>? animations = null)
+        SceneObject parent,
+        Costume costume = Costume.Scarf,
+        Vector2 at = default,
+        Func<Actor, CharacterAnimations>? animations = null)
     {
         var rig = new Rig(parent.AddGroup("Furlo", at), new Species("furlo", Ear: new(39, 90), EarSpread: 24));
         rig.WearRoundNeck("scarf", looseEnd: "scarf-end");

@@ -38,7 +38,8 @@ internal static class Moves
         }
 
         /// <summary>Lifts both arms sideways by the same degrees.</summary>
-        public Clip SpreadArms(params ClipKey<float>[] keys) => new Clip().Rotate(rig.FrontArm, keys).Rotate(rig.BackArm, Mirrored(keys));
+        public Clip SpreadArms(params ClipKey<float>[] keys) =>
+            new Clip().Rotate(rig.FrontArm, keys).Rotate(rig.BackArm, Mirrored(keys));
 
         /// <summary>Swings both ears outwards by the same degrees: upright ones droop and hanging ones fly up.</summary>
         public Clip SpreadEars(params ClipKey<float>[] keys)
@@ -103,7 +104,8 @@ internal static class Moves
                 .Rotate(rig.BackLeg, (2 * Beat, 0), (3 * Beat, -42), (DancePeriod, 0))
                 .Rotate(rig.FrontArm, (0, 55), (Beat, 92), (3 * Beat, 25), (DancePeriod, 55))
                 .Rotate(rig.BackArm, (0, -55), (Beat, -25), (3 * Beat, -92), (DancePeriod, -55))
-                .With(rig.SpreadEars((0, 0), (Beat, 18), (2 * Beat, 0), (3 * Beat, 18), (DancePeriod, 0)), rig.Face(Mood.Laughing));
+                .With(rig.SpreadEars((0, 0), (Beat, 18), (2 * Beat, 0), (3 * Beat, 18), (DancePeriod, 0)))
+                .With(rig.Face(Mood.Laughing));
         }
 
         /// <summary>Starts, screws up the eyes, shakes it off and smiles again.</summary>

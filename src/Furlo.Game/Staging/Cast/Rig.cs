@@ -38,7 +38,8 @@ internal sealed class Rig
         Skull = Head.AddGroup("Skull", order: HeadOrder);
         Skull.AddSprite(species.Part("head"));
         var earOrder = species.EarsHang ? 1 : -1;
-        BackEar = Limb(Skull, "BackEar", "ear", species.Ear * new Vector2(-1, 1), earOrder, mirrored: true).Turned(species.EarSpread);
+        var backEarAt = species.Ear with { X = -species.Ear.X };
+        BackEar = Limb(Skull, "BackEar", "ear", backEarAt, earOrder, mirrored: true).Turned(species.EarSpread);
         FrontEar = Limb(Skull, "FrontEar", "ear", species.Ear, earOrder).Turned(-species.EarSpread);
 
         Gaze = Bone(Skull, "Eyes", BetweenEyes).Add("Gaze");

@@ -17,7 +17,8 @@ internal static class Voices
     /// <summary>What to do in a game or place, such as "fishing".</summary>
     public static AudioList Hint(string topic) => Lines("hint", Kind(topic));
 
-    public static AudioList[] Of(string speaker) => [Lines(speaker, Praise), Lines(speaker, Encouragement), Lines(speaker, Hello)];
+    public static AudioList[] Of(string speaker) =>
+        [Lines(speaker, Praise), Lines(speaker, Encouragement), Lines(speaker, Hello)];
 
     private static AudioType Kind(string name) => Assets.Get(name, () => new AudioType());
 

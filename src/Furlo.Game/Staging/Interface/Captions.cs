@@ -1,6 +1,6 @@
 namespace Furlo.Staging;
 
-/// <summary>Words in the game's two styles, which follow the language and shrink to fit. With no term, code sets the text.</summary>
+/// <summary>Words that follow the language and shrink to fit. With no term, code sets the text.</summary>
 internal static class Captions
 {
     private const float OutlineShare = 0.11f;

@@ -24,7 +24,7 @@ internal static class Windows
 
     private static readonly Color Dimmer = Palette.Ink with { A = 0.6f };
 
-    /// <summary>A window over a dimmed screen. Its contents stay active while it is hidden, but unseen and out of reach.</summary>
+    /// <summary>A window over a dimmed screen. While it is hidden its contents stay active, but out of reach.</summary>
     /// <param name="title">A term for the ribbon; "" leaves the words to code, and null leaves the ribbon out.</param>
     /// <param name="order">Among windows, the higher lies on top.</param>
     public static Window Modal(
