@@ -12,7 +12,9 @@ public static class RenderingBuilding
         {
             var eye = parent.Add("Camera", new Transform { LocalPosition = new Vector3(at, -CameraDistance) });
             eye.Tag = tag;
-            return eye.With(new Camera { Depth = depth });
+            var camera = eye.With(new Camera { Depth = depth });
+            eye.With(new ColliderRaycaster());
+            return camera;
         }
 
         /// <summary>A child that shows a picture such as "fishing/boat", named after it.</summary>

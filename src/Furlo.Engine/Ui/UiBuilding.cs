@@ -10,14 +10,20 @@ public static class UiBuilding
         /// <summary>A canvas that covers the view.</summary>
         public Canvas AddCanvas(
             string name, int order = 0, SortingLayer layer = SortingLayer.Interface, CanvasMode mode = CanvasMode.Overlay) =>
-            parent.AddRect(name, Canvas.ScreenSize).With(new Canvas { Mode = mode, Layer = layer, Order = order });
+            parent.AddRect(name, Canvas.ScreenSize).WithPointer(new Canvas { Mode = mode, Layer = layer, Order = order });
 
         /// <summary>A canvas that stands in the world, with pixels of art as its units.</summary>
         public Canvas AddWorldCanvas(string name, Vector2 size, Vector2 at = default, int order = 0)
         {
             var sheet = parent.AddRect(name, size, at);
             sheet.Transform.LocalScale = new Vector3(1 / Sprite.PixelsPerUnit);
-            return sheet.With(new Canvas { Order = order });
+            return sheet.WithPointer(new Canvas { Order = order });
+        }
+
+        private Canvas WithPointer(Canvas canvas)
+        {
+            parent.With(canvas).With(new CanvasRaycaster());
+            return canvas;
         }
 
         /// <summary>A place on a canvas with world units, for characters, sprites and particles.</summary>

@@ -80,16 +80,16 @@ internal static class Effects
             Sway = 0.15f,
         });
 
-    /// <summary>Bubbles that keep rising from anywhere along a width.</summary>
+    /// <summary>Bubbles that keep rising from anywhere along a width, each for up to <paramref name="rise"/> seconds.</summary>
     public static ParticleEmitter Bubbles(
-        SceneObject parent, Vector2 at = default, float width = 0.4f, float rate = 2f, int order = 0) =>
+        SceneObject parent, Vector2 at = default, float width = 0.4f, float rate = 2f, int order = 0, float rise = 3.2f) =>
         Stream(parent, "Bubbles", at, order, new()
         {
             Sprites = Pictures("bubble"),
             Rate = rate,
             Area = new(width, 0f),
             Cone = 20,
-            Lifetime = new(2f, 3.2f),
+            Lifetime = new(0.6f * rise, rise),
             Speed = new(0.8f, 1.5f),
             Size = new(0.25f, 0.6f),
             Sway = 0.15f,

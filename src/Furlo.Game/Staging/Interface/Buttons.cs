@@ -14,12 +14,13 @@ internal static class Buttons
     /// <summary>Pictures and words sit this far above the middle, clear of the button's lip.</summary>
     private static readonly Vector2 AboveLip = new(0, 3);
 
-    /// <param name="icon">A picture in ui/icons, such as "home".</param>
-    public static Button Round(SceneObject parent, string icon, Color color, Vector2 at = default, float size = RoundSize)
+    /// <param name="icon">A picture in ui/icons, such as "home"; null leaves the face bare.</param>
+    public static Button Round(SceneObject parent, string? icon, Color color, Vector2 at = default, float size = RoundSize)
     {
-        var button = AddControl(parent, icon, new Vector2(size), at).With(new Button());
+        var button = AddControl(parent, icon ?? "Button", new Vector2(size), at).With(new Button());
         Paint(button.Face, "round", color);
-        button.Face.AddImage($"ui/icons/{icon}", AboveLip, new Vector2(size * IconShare)).BlocksPointer = false;
+        if (icon is not null)
+            button.Face.AddImage($"ui/icons/{icon}", AboveLip, new Vector2(size * IconShare)).BlocksPointer = false;
         return button;
     }
 

@@ -31,7 +31,6 @@ internal static class Windows
         SceneObject parent, string name, Vector2 size, string? title = null, int order = 0, float hideSeconds = 0.25f)
     {
         var root = parent.AddCanvas(name, order, SortingLayer.Windows).SceneObject;
-        root.With(new CanvasRaycaster());
         var group = root.With(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
         root.AddFill("Dimmer", Dimmer);
         var body = Frame(root, size, at: new(0, title is null ? 0 : -14));

@@ -1,0 +1,62 @@
+using MiniGames.Core.UI;
+using Tivra.Game.Messages;
+using Tivra.Game.Scenes;
+
+namespace Furlo.Staging;
+
+/// <summary>The plain windows that many scenes need, ready to be awaited.</summary>
+internal static class Dialogs
+{
+    /// <summary>Just longer than a window takes to hide.</summary>
+    public const float HideSeconds = 0.3f;
+
+    private const float TextSize = 42f;
+    private const float AnswerSize = 116f;
+    private const float AnswerY = -96f;
+
+    private static readonly Vector2 Size = new(660, 420);
+    private static readonly Vector2 TextBox = new(540, 170);
+    private static readonly Vector2 TextAt = new(0, 66);
+
+    /// <summary>A question with two picture buttons, named "Yes" and "No".</summary>
+    public static Dialog YesNo(
+        SceneObject parent, string name, string term, string yesIcon = "tick", string noIcon = "cross", int order = 0)
+    {
+        var window = Windows.Modal(parent, name, Size, order: order);
+        return window.Root.With(new Dialog
+        {
+            _message = new TextMessage(term),
+            _text = AddText(window),
+            _yes = Buttons.Round(window.Body, yesIcon, Palette.Sun, new(-110, AnswerY), AnswerSize).Named("Yes"),
+            _no = Buttons.Round(window.Body, noIcon, Palette.Teal, new(110, AnswerY), AnswerSize).Named("No"),
+            _hideTimeout = HideSeconds,
+        });
+    }
+
+    public static Message Message(SceneObject parent, string name, string term, int order = 0)
+    {
+        var window = Windows.Modal(parent, name, Size, order: order);
+        return window.Root.With(new Message { _message = new TextMessage(term), _text = AddText(window), _ok = AddOk(window) });
+    }
+
+    public static MessageBox MessageBox(SceneObject parent, string name, int order = 0)
+    {
+        var window = Windows.Modal(parent, name, Size, order: order);
+        return window.Root.With(new MessageBox { _text = AddText(window), _ok = AddOk(window) });
+    }
+
+    /// <summary>A fader that darkens, and takes the pointer from, all that lies under it.</summary>
+    public static Fader Dimmer(SceneObject parent, string name, int order = -1, SortingLayer layer = SortingLayer.Interface)
+    {
+        var canvas = parent.AddCanvas(name, order, layer).SceneObject;
+        var shade = canvas.AddFill("Shade", Palette.Ink with { A = 0.5f }).Inactive();
+        var (show, hide) = (Clips.FadeIn(shade), Clips.FadeOut(shade));
+        canvas.Animate(Graphs.Visibility(show.Active(shade), hide.Active(shade, to: hide.Length)), unscaled: true);
+        return canvas.With(new Fader());
+    }
+
+    private static Label AddText(Window window) => Captions.Plain(window.Body, term: null, TextSize, TextBox, TextAt);
+
+    private static Button AddOk(Window window) =>
+        Buttons.Round(window.Body, "tick", Palette.Leaf, new(0, AnswerY), AnswerSize).Named("Ok");
+}
