@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using App;
+
+namespace Furlo.Desktop;
+
+/// <summary>Puts the game together for the desktop, and runs it until its window is closed.</summary>
+internal static class DesktopGame
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "furlo");
+
+    /// <exception cref="StartupException">The data folder, the settings or the display cannot be used.</exception>
+    public static void Run(string dataFolder, string link)
+    {
+        using var folderLock = DataFolderLock.TakeOrHandOver(dataFolder, link);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"furlo: the game is already running in {dataFolder}");
+            return;
+        }
+
+        var files = new DiskFiles(dataFolder);
+        var settings = SettingsReader.Read(files);
+        using var log = new LogWriter(files);
+        using var display = new Display();
+        using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
+        using var window = new GameWindow(display);
+        using var speakers = Speakers.Open();
+
+        var loop = new GameLoop(window, speakers, folderLock);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+
+        Log.Info($"Furlo {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)} on {runtime.Platform.Device.OperatingSystem}");
+        FurloGame.Start();
+        loop.Run();
+        Log.Info("Goodbye");
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            loop.Quit();
+        }
+    }
+
+    private static PlatformServices CreatePlatform(IFiles files, OutsideSettings settings, Display display, string link) => new()
+    {
+        Clock = new SystemClock(),
+        Files = files,
+        Device = new DeviceInfo(files)
+        {
+            Language = SystemLanguage.Read(),
+            DisplaySize = display.Size / display.Scale,
+            Dpi = DeviceInfo.BaseDpi * display.Scale,
+        },
+        Settings = settings,
+        Urls = new UrlOpener(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
+        Web = new HttpWeb(),
+        Clipboard = new SystemClipboard(),
+        Links = new DeepLinks(link),
+    };
+}

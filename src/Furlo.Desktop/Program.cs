@@ -1,0 +1,44 @@
+using System.CommandLine;
+using Furlo.Desktop;
+
+const int FailureExitCode = 1;
+const int UsageExitCode = 2;
+
+var link = new Argument<string>("link")
+{
+    Description = "A link to follow, such as furlo://open?target=x",
+    Arity = ArgumentArity.ZeroOrOne,
+};
+link.Validators.Add(argument =>
+{
+    // The parser takes any word that it does not know for the link.
+    if (argument.Tokens is [{ Value: ['-', ..] option }])
+        argument.AddError($"Unknown option '{option}'.");
+});
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "Where progress, settings and the log are kept",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DesktopGame.DefaultDataFolder,
+};
+var command = new RootCommand("Furlo, a maths game for young children") { link, dataFolder };
+command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataFolder), given.GetValue(link) ?? ""));
+
+var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+if (parsed.Errors.Count > 0)
+    return Refuse($"{string.Join(' ', parsed.Errors.Select(error => error.Message))} Try --help.", UsageExitCode);
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException error)
+{
+    return Refuse(error.Message, FailureExitCode);
+}
+
+static int Refuse(string reason, int exitCode)
+{
+    Console.Error.WriteLine($"furlo: {reason}");
+    return exitCode;
+}

@@ -1,0 +1,13 @@
+using static SDL.SDL3;
+
+namespace Furlo.Desktop;
+
+/// <summary>The desktop's clipboard.</summary>
+internal sealed class SystemClipboard : IClipboard
+{
+    public string Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+}

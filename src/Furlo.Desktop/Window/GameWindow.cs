@@ -1,0 +1,127 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Furlo.Desktop;
+
+/// <summary>The game's window. It draws with OpenGL where it can, and in software where it cannot.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Furlo";
+
+    private const string IconName = "app/icon";
+    private const int IconSize = 128;
+    private const int MinWidth = 480;
+    private const int MinHeight = 270;
+    private const float UsualRefreshRate = 60f;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _window;
+    private readonly IPresenter _presenter;
+    private bool _hasIcon;
+
+    /// <exception cref="StartupException">No window can be opened.</exception>
+    public GameWindow(Display display, bool verticalSync = true)
+    {
+        OpenGlPresenter.RequestFormat();
+        _window = Create(display, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var presenter = _window is null ? null : OpenGlPresenter.Create(_window, verticalSync);
+        if (presenter is null)
+        {
+            Log.Warning($"Drawing in software, since OpenGL cannot be used: {SDL_GetError()}");
+            SDL_DestroyWindow(_window);
+            _window = Create(display, Flags);
+            if (_window is null)
+                throw new StartupException($"cannot open a window: {SDL_GetError()}");
+        }
+
+        _presenter = presenter ?? (IPresenter)new SoftwarePresenter(_window);
+        SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
+        SDL_ShowWindow(_window);
+        ReportSize();
+    }
+
+    public bool UsesOpenGl => _presenter is OpenGlPresenter;
+
+    public bool IsMinimized => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode is not null && mode->refresh_rate > 0f ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    /// <summary>While on, typed characters are reported and a touch screen shows its keyboard.</summary>
+    public bool IsTyping
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(_window))
+                _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+        }
+    }
+
+    public bool KeepsScreenOn
+    {
+        set
+        {
+            if (value == SDL_ScreenSaverEnabled())
+                _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    /// <summary>From window units with y down to the engine's screen pixels with y up.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    /// <summary>Tells the engine how many pixels the window has.</summary>
+    public void ReportSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height))
+            Screen.Resize(width, height);
+    }
+
+    public void Draw()
+    {
+        _presenter.Present();
+
+        // The icon waits until the first frame is out.
+        if (!_hasIcon)
+            Log.Guard(SetIcon);
+        _hasIcon = true;
+    }
+
+    public void Raise()
+    {
+        if (IsMinimized)
+            SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _presenter.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static SDL_Window* Create(Display display, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, (int)(Screen.ReferenceWidth * display.Scale), (int)(Screen.ReferenceHeight * display.Scale), flags);
+
+    private void SetIcon()
+    {
+        fixed (byte* pixels = Sprite.Load(IconName).ToPixels(IconSize))
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+}

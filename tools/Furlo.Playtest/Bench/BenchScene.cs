@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Furlo.Desktop;
+
+namespace Furlo.Playtest;
+
+/// <summary>A scene to measure. Its script brings it on screen; the frames after that are timed in a real window.</summary>
+public abstract class BenchScene : Routine
+{
+    private const int WarmUpFrames = 30;
+
+    /// <summary>Real time in which art is rasterised and hot code is compiled again, both on other threads.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
+
+    /// <summary>How many frames are timed; fewer for a scene that does not stay for ten seconds.</summary>
+    protected virtual int Frames => 600;
+
+    internal Measurement Measure()
+    {
+        using var display = new Display();
+        using var game = new RunningGame(Prepare(new PlayOptions()));
+        Script(game);
+
+        using var window = new GameWindow(display, verticalSync: false);
+        if (!window.UsesOpenGl)
+            throw new StartupException("the benchmark needs OpenGL");
+
+        TimeFrames(game, window, WarmUpFrames);
+        for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingTime;)
+            window.Draw();
+        TimeFrames(game, window, WarmUpFrames);
+        return TimeFrames(game, window, Frames);
+    }
+
+    private static Measurement TimeFrames(RunningGame game, GameWindow window, int frames)
+    {
+        var (update, draw) = (new double[frames], new double[frames]);
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            var updated = Stopwatch.GetTimestamp();
+            window.Draw();
+            draw[frame] = Stopwatch.GetElapsedTime(updated).TotalMilliseconds;
+            update[frame] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        return new Measurement(update, draw, (double)allocated / frames, Environment.WorkingSet);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Furlo.Playtest;
+
+/// <summary>What a scene costs, as a row of the benchmark's table. Times are milliseconds, one for each frame.</summary>
+internal sealed record Measurement(double[] Update, double[] Draw, double BytesPerFrame, long ResidentBytes)
+{
+    public const string Heading =
+        """
+                               update ms         draw ms        frame ms     bytes  resident
+        scene               mean     p99    mean     p99    mean     p99    /frame       MiB
+        """;
+
+    private const double Mebibyte = 1 << 20;
+
+    public string ToRow(string name)
+    {
+        double[] whole = [.. Update.Zip(Draw, (update, draw) => update + draw)];
+        return $"{name,-16}{Columns(Update)}{Columns(Draw)}{Columns(whole)}{BytesPerFrame,10:0.#}{ResidentBytes / Mebibyte,10:0}";
+    }
+
+    private static string Columns(double[] times) =>
+        $"{times.Average(),8:0.00}{times.Order().ElementAt((int)Math.Ceiling(times.Length * 0.99) - 1),8:0.00}";
+}

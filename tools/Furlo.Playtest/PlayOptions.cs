@@ -1,0 +1,35 @@
+using App;
+using Tivra.Storage;
+
+namespace Furlo.Playtest;
+
+/// <summary>How a scripted run is set up.</summary>
+public sealed record PlayOptions : WindowlessOptions
+{
+    public (int Width, int Height) Size { get; init; } = (Screen.ReferenceWidth, Screen.ReferenceHeight);
+
+    /// <summary>Null leaves the stored difficulty as it is.</summary>
+    public DifficultySet? Difficulty { get; init; }
+
+    /// <summary>Whether the player gives wrong answers and taps impatiently.</summary>
+    public bool Mistakes { get; init; }
+
+    /// <summary>The folder for screenshots; null takes none.</summary>
+    public string? Shots { get; init; }
+
+    /// <summary>What runs at every start. Replace it to provide outside services first, or to run a scene by itself.</summary>
+    public Action Boot { get; init; } = () => FurloGame.Start();
+
+    internal Action? PrepareFiles { get; private init; }
+
+    /// <summary>Changes a stored model before the first start, as if an earlier run had left it so.</summary>
+    public PlayOptions Storing<T>(Action<T> change) where T : class, new() => this with
+    {
+        PrepareFiles = PrepareFiles + (() =>
+        {
+            var model = RunningGame.ReadStored<T>();
+            change(model);
+            TivraStorageIOHelper.Save(typeof(T).Name, model);
+        }),
+    };
+}

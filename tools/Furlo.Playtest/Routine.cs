@@ -1,0 +1,30 @@
+using System.Text.RegularExpressions;
+
+namespace Furlo.Playtest;
+
+/// <summary>
+/// Something that a scripted player does from the start of the game. Routines are found by their class and named after it,
+/// less its last word: <c>DigitMenuPlay</c> is "digit-menu".
+/// </summary>
+public abstract partial class Routine
+{
+    public string Name => string.Join('-', Word().Matches(GetType().Name).SkipLast(1).Select(word => word.Value.ToLowerInvariant()));
+
+    public static IReadOnlyList<T> All<T>() where T : Routine =>
+    [
+        .. typeof(Routine).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract)
+            .Select(type => (T)Activator.CreateInstance(type)!)
+            .OrderBy(routine => routine.Name),
+    ];
+
+    public static T Named<T>(string name) where T : Routine => All<T>().Single(routine => routine.Name == name);
+
+    /// <summary>Sets up what the routine needs, such as stored progress.</summary>
+    protected virtual PlayOptions Prepare(PlayOptions options) => options;
+
+    protected abstract void Script(RunningGame game);
+
+    [GeneratedRegex("[A-Z][^A-Z]*")]
+    private static partial Regex Word();
+}

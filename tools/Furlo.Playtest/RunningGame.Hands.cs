@@ -1,0 +1,65 @@
+namespace Furlo.Playtest;
+
+// What the player does, all through the ordinary pointer and keyboard. Points are screen pixels, y up.
+public sealed partial class RunningGame
+{
+    private const double SlipChance = 1 / 3.0;
+    private const float DoubleTapGap = 0.1f;
+
+    private bool _hasSlipped;
+
+    /// <summary>
+    /// Whether to get this one wrong: never in a run without mistakes; otherwise the first time, and then one time in three.
+    /// </summary>
+    public bool Slips()
+    {
+        var slips = Options.Mistakes && (!_hasSlipped || Dice.NextDouble() < SlipChance);
+        _hasSlipped |= slips;
+        return slips;
+    }
+
+    public void Tap(Vector2 point) => Host.Tap(point);
+
+    public void Tap(Seen thing) => Tap(thing.Position);
+
+    /// <summary>Waits until an object of this name can be pressed, and taps it.</summary>
+    public void Tap(string name) => Tap(WaitToPress(name, () => FindAll(name)));
+
+    /// <summary>Waits until one of the candidates can be pressed, and gives back the frontmost such.</summary>
+    public Seen WaitToPress(string what, Func<IEnumerable<Seen>> candidates, float timeout = Patience) =>
+        WaitFor($"a chance to press {what}", () => candidates().LastOrDefault(thing => thing.CanBePressed), timeout);
+
+    public void DoubleTap(Vector2 point)
+    {
+        Tap(point);
+        Wait(DoubleTapGap);
+        Tap(point);
+    }
+
+    public void DoubleTap(Seen thing) => DoubleTap(thing.Position);
+
+    /// <summary>A tap, which in a run with mistakes is now and then an impatient double one.</summary>
+    public void TapEagerly(Seen thing)
+    {
+        if (Options.Mistakes && Dice.NextDouble() < SlipChance)
+            DoubleTap(thing);
+        else
+            Tap(thing);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Host.Drag(from, to, seconds);
+
+    public void Drag(Seen thing, Seen onto, float seconds = 0.3f) => Drag(thing.Position, onto.Position, seconds);
+
+    /// <summary>Types into the selected field, a character a frame.</summary>
+    public void Type(string text)
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (character.Value == '\n')
+                Host.Key(Key.Enter);
+            else
+                Host.Type(character.ToString());
+        }
+    }
+}
