@@ -32,10 +32,12 @@ internal static class DesktopGame
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
 
-        Log.Info($"Furlo {typeof(DesktopGame).Assembly.GetName().Version?.ToString(3)} on {runtime.Platform.Device.OperatingSystem}");
+        var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
+        Log.Info($"Furlo {version} on {runtime.Platform.Device.OperatingSystem}");
+        SceneManager.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
+        SceneManager.SceneUnloaded += scene => Log.Info($"Scene unloaded: {scene}");
         FurloGame.Start();
         loop.Run();
-        Log.Info("Goodbye");
 
         void Quit(PosixSignalContext signal)
         {

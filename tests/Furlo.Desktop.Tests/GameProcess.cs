@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Furlo.Desktop.Tests;
+
+/// <summary>The real executable, started from another directory. It has no sound device unless a variable gives it one.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private readonly ConcurrentQueue<string> _lines = new();
+    private readonly Process _process;
+
+    public GameProcess(VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments])
+        {
+            WorkingDirectory = Path.GetTempPath(),
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = desktop?.Name, ["SDL_VIDEO_DRIVER"] = desktop is null ? null : "x11" },
+        };
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                _lines.Enqueue(line.Data);
+        };
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>What it has written to standard error.</summary>
+    public IReadOnlyCollection<string> Lines => _lines;
+
+    public int WaitForExit() => Waiting.ForExit(_process);
+
+    public void WaitForLine(string part)
+    {
+        Waiting.Until($"\"{part}\" in the log", () => _process.HasExited || _lines.Any(line => line.Contains(part)));
+        Assert.False(_process.HasExited, $"The game ended:\n{string.Join('\n', _lines)}");
+    }
+
+    public void QuitCleanly()
+    {
+        Assert.Equal(0, Waiting.Terminate(_process));
+        Assert.DoesNotContain(_lines, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+}

@@ -1,0 +1,68 @@
+using static SDL.SDL3;
+
+namespace Furlo.Desktop.Tests;
+
+/// <summary>The window and its loop around a small scene, while another thread works the real mouse and keys.</summary>
+public sealed class WindowTests
+{
+    private const int Red = 0xFF0000;
+    private const int Green = 0x00FF00;
+
+    [Fact]
+    public void The_window_passes_on_clicks_text_and_its_size_and_rests_while_hidden()
+    {
+        using var desktop = new VirtualDesktop();
+        SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var display = new Display();
+        using var host = new WindowlessHost();
+        using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
+        using var window = new GameWindow(display);
+        var field = host.Load(ButtonAboveField);
+        var loop = new GameLoop(window, speakers: null, folderLock);
+
+        RunWhile(loop, () =>
+        {
+            int ButtonColor() => desktop.Capture()[100 * VirtualDesktop.Width + 100];
+            Waiting.Until("the button", () => ButtonColor() == Red);
+            desktop.DoToWindow("windowfocus");
+            desktop.Do("mousemove 100 100 click 1");
+            Waiting.Until("the button to answer", () => ButtonColor() == Green);
+
+            desktop.Do("mousemove 640 360 click 1");
+            Waiting.Until("the field to wake", () => field.IsFocused);
+            desktop.Do("sleep 0.5 type Fox!");
+            desktop.Do("key BackSpace");
+            Waiting.Until("the text", () => field.Text == "Fox");
+
+            desktop.DoToWindow("windowsize", "800 600");
+            Waiting.Until("the new size", () => Screen.Size == new Vector2(800, 600));
+
+            desktop.DoToWindow("windowunmap");
+            Waiting.Until("the pause", () => Application.IsPaused);
+            var pausedAt = Time.FrameCount;
+            Thread.Sleep(500);
+            Assert.Equal(pausedAt, Time.FrameCount);
+
+            desktop.DoToWindow("windowmap");
+            Waiting.Until("frames again", () => Time.FrameCount > pausedAt);
+        });
+    }
+
+    private static TextField ButtonAboveField(SceneBuilder scene)
+    {
+        var canvas = scene.AddCanvas("Canvas").SceneObject;
+        if (canvas.GetComponent<CanvasRaycaster>() is null) canvas.With(new CanvasRaycaster());
+        var face = canvas.AddRect("Button", new(160, 160), new(-540, 260)).With(new Image { Color = new Color(1, 0, 0) });
+        face.SceneObject.With(new Button()).Clicked += () => face.Color = new Color(0, 1, 0);
+        return canvas.AddRect("Field", new(400, 60)).With(new Image()).SceneObject.With(new TextField());
+    }
+
+    private static void RunWhile(GameLoop loop, Action user)
+    {
+        var acting = Task.Run(user);
+        acting.ContinueWith(_ => loop.Quit(), TaskScheduler.Default);
+        loop.Run();
+        acting.GetAwaiter().GetResult();
+    }
+}
