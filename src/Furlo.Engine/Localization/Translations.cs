@@ -35,7 +35,7 @@ public static class Translations
         }
     }
 
-    /// <summary>The term's text with the arguments put in for {0}, {1}… A missing term is logged and stands for itself.</summary>
+    /// <summary>The term's text, with arguments for {0}, {1}… A missing term is logged and stands for itself.</summary>
     public static string Get(string term, params object[] arguments)
     {
         if (TryGet(term, out var text))
@@ -45,7 +45,8 @@ public static class Translations
         return term;
     }
 
-    public static bool TryGet(string term, [NotNullWhen(true)] out string? text) => Run.Value.Table.Texts.TryGetValue(term, out text);
+    public static bool TryGet(string term, [NotNullWhen(true)] out string? text) =>
+        Run.Value.Table.Texts.TryGetValue(term, out text);
 
     private static void Remember(string language)
     {

@@ -8,7 +8,7 @@ using Tivra.Storage.UserModel.UserInfo;
 
 namespace Furlo.Staging;
 
-/// <summary>The project-wide configuration assets. Each is made at its first use and is the same object for the whole run.</summary>
+/// <summary>The project-wide configuration assets. Each is made at its first use and kept for the whole run.</summary>
 internal static class GameAssets
 {
     private const string BuildConfiguration = "Desktop";

@@ -70,7 +70,8 @@ public sealed class AnalyticsTests : IDisposable
 
         public override void InstantiateTemplates(Transform parent) { }
 
-        public void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters) => throw new IOException("Down");
+        public void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters) =>
+            throw new IOException("Down");
 
         public Task<string> RequestUserId() => throw new IOException("Down");
     }

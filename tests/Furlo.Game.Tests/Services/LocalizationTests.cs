@@ -68,11 +68,25 @@ public sealed class LocalizationTests
         using var host = new WindowlessHost();
         var (level, tagline) = host.Load(scene => (AddLabel(scene, ""), AddLabel(scene, "")));
 
-        level.With(new FormatTextLocalize { _formats = [new() { _format = "Level {0}" }, new() { _format = "[{0}]" }] }).SetParams(5);
+        List<LocalizedFormat> formats = [new() { _format = "Level {0}" }, new() { _format = "[{0}]" }];
+        level.With(new FormatTextLocalize { _formats = formats }).SetParams(5);
         tagline.With(new TextParamsLocalize()).SetLocalizedParam(new LocalizedParam("({0})", new LocalizedString(Term)));
         Translations.Language = "German";
 
         Assert.Equal(("[Level 5]", "(Mathe ist ein Abenteuer!)"), (level.Text, tagline.Text));
+    }
+
+    [Fact]
+    public void A_mesh_takes_the_material_that_its_term_names()
+    {
+        using var host = new WindowlessHost();
+        var german = new Material { Name = TermTable.Load("German").Texts[Term] };
+        var mesh = host.Load(scene => scene.Add("Sign").With(new MeshRenderer()));
+        mesh.With(new MeshRendererMaterialLocalization { _term = Term, _materials = [german] });
+
+        Translations.Language = "German";
+
+        Assert.Same(german, mesh.Material);
     }
 
     private static Label AddLabel(SceneObject parent, string term) => parent.AddLocalizedLabel(term, fontSize: 1, Color.White);

@@ -8,7 +8,8 @@ public sealed class UserDataTests
     [Fact]
     public void New_models_are_stored_in_the_form_that_existing_files_have()
     {
-        var tracks = string.Join(',', Enumerable.Range(2, 8).Select(n => $$"""{"_number":{{n}},"_progress":0,"_complete":false}"""));
+        var tracks = string.Join(
+            ',', Enumerable.Range(2, 8).Select(n => $$"""{"_number":{{n}},"_progress":0,"_complete":false}"""));
         Assert.Equal(
             $$"""
             {"_selected":2,"_lastComplete":-1,"_lastLaunchedIndex":-1,"_unlockedLevelIndex":0,"_onboardingShown":false,

@@ -15,7 +15,8 @@ public abstract class TivraUserModel<T> : TivraUserModelBase where T : class, ne
 
     public override void ResetData() => _userModel = new T();
 
-    public void ResetData(T value) => Attempt("ResetData (override existing)", () => _userModel = TivraStorageIOHelper.Clone(value));
+    public void ResetData(T value) =>
+        Attempt("ResetData (override existing)", () => _userModel = TivraStorageIOHelper.Clone(value));
 
     public override void Reset()
     {

@@ -4,7 +4,8 @@ namespace Tivra.Storage.UserModel;
 public sealed record TivraUserModelExceptionArgs(string methodName, string fileName, Exception exception)
 {
     public string FormatMessage() =>
-        $"methodName: {methodName}\n\rfileName: {fileName}\n\rexception: {exception.Message}\n\rstackTrace: {exception.StackTrace}";
+        $"methodName: {methodName}\n\rfileName: {fileName}"
+        + $"\n\rexception: {exception.Message}\n\rstackTrace: {exception.StackTrace}";
 }
 
 /// <summary>The one place where failed operations on user files are announced.</summary>

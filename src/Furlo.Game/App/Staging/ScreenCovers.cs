@@ -39,7 +39,7 @@ internal static class ScreenCovers
             hide: new Clip().Value(SetClosed, (0, 1), (CloudSeconds, 0, Ease.InQuad)));
     }
 
-    /// <summary>A mist that thickens slowly over the running scene, so that what happens there stays in sight for a while.</summary>
+    /// <summary>A mist that thickens slowly over the running scene, which stays in sight for a while.</summary>
     public static Fader AddMist(SceneObject parent)
     {
         var canvas = AddCanvas(parent, "GameFader", TransitionScene.Order - 1);

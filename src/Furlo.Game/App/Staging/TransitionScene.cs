@@ -51,7 +51,8 @@ internal sealed class TransitionScene : GameScene
         for (var i = 0; i * DegreesBetweenSights < 360f; i++)
         {
             var (picture, scale) = Sights[i % Sights.Length];
-            globe.Add("Spoke").Turned(i * DegreesBetweenSights).AddSprite($"scenery/{picture}", new(0, GlobeRadius)).Scaled(scale);
+            var spoke = globe.Add("Spoke").Turned(i * DegreesBetweenSights);
+            spoke.AddSprite($"scenery/{picture}", new(0, GlobeRadius)).Scaled(scale);
         }
 
         globe.AddSprite("transition/globe");

@@ -12,8 +12,11 @@ public sealed class LocalAnalyticsLog : AppMetricaService
 
     private Journal Journal => field ??= Runtime.Current.Platform.Files.OpenJournal(FileName, MaxBytes);
 
-    public override void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters) =>
-        Journal.Append(JsonSerializer.Serialize(new { time = Runtime.Current.Platform.Clock.UtcNow, name = eventName, parameters }));
+    public override void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters)
+    {
+        var time = Runtime.Current.Platform.Clock.UtcNow;
+        Journal.Append(JsonSerializer.Serialize(new { time, name = eventName, parameters }));
+    }
 
     public override void RequestDeviceId(Action<string, string?> callback) => callback(Runtime.Current.Platform.Device.Id, null);
 }

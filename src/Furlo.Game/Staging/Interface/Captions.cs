@@ -6,13 +6,10 @@ internal static class Captions
     private const float OutlineShare = 0.11f;
 
     /// <summary>Ink, for cream panels.</summary>
-    public static Label Plain(SceneObject parent, string? term, float fontSize, Vector2 box, Vector2 at = default)
-    {
-        var label = parent.AddLabel("", fontSize, Palette.Ink, at, box);
-        if (term is not null)
-            label.With(new LocalizedLabel { Term = term });
-        return label;
-    }
+    public static Label Plain(SceneObject parent, string? term, float fontSize, Vector2 box, Vector2 at = default) =>
+        term is null
+            ? parent.AddLabel("", fontSize, Palette.Ink, at, box)
+            : parent.AddLocalizedLabel(term, fontSize, Palette.Ink, at, box);
 
     /// <summary>Cream with an ink outline, for buttons, ribbons and scenery.</summary>
     public static Label Bright(SceneObject parent, string? term, float fontSize, Vector2 box, Vector2 at = default) =>

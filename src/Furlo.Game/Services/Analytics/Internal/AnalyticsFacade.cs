@@ -27,8 +27,9 @@ public sealed class AnalyticsFacade : Component, IAnalyticsFacade
             return;
 
         var adapters = config.GetEventAdapters();
+        var specialInvokers = config.CreateSpecialEventsInvokers();
         config.InstantiateTemplates(Transform);
-        _eventsReportInvoker = new EventsReportInvoker(adapters, new DefaultEventsInvoker(), config.CreateSpecialEventsInvokers());
+        _eventsReportInvoker = new EventsReportInvoker(adapters, new DefaultEventsInvoker(), specialInvokers);
         _userIdInvoker = new UserIdInvoker(adapters);
     }
 

@@ -1,7 +1,8 @@
 namespace Tivra.Analytics.Internal;
 
 /// <summary>Sends an event to every adapter; one that fails does not keep it from the others.</summary>
-public sealed class EventsReportInvoker(IEventsAdapter[] adapters, IEventsInvoker defaultInvoker, IEventsInvoker[] specialInvokers)
+public sealed class EventsReportInvoker(
+    IEventsAdapter[] adapters, IEventsInvoker defaultInvoker, IEventsInvoker[] specialInvokers)
 {
     public void InvokeEventReport(AnalyticsEvent e) =>
         InvokeEvent(Array.Find(specialInvokers, invoker => invoker.IsEventSupported(e)) ?? defaultInvoker, e);
