@@ -1,6 +1,7 @@
 using Tivra.Game.Alignment;
 using Tivra.Game.CameraScale;
 using Tivra.Game.Device;
+using Tivra.Game.Movers;
 
 namespace Furlo.Framework.Tests.Game;
 
@@ -65,6 +66,22 @@ public sealed class CameraFittingTests : IDisposable
 
         _host.RunUntil(() => second.IsCompleted, timeout: 0.55f);
         Assert.Equal((new Vector3(0f, 4f, 0f), 2f), (mover.position, mover.orthoScale));
+    }
+
+    [Fact]
+    public void A_gliding_carrier_can_jump_to_its_place_while_the_zoom_glides_on()
+    {
+        Root.Add("Lerp").Tagged(LerpMoverService.DefaultTag).With(new LerpMoverService());
+        var glider = _carrier.With(new CarrierLerpPosition());
+        (glider.position, glider.orthoScale) = (new Vector3(9f, 0f, 0f), 2f);
+        _host.Step();
+        Assert.Equal(3f, _carrier.Transform.Position.X, Close);
+
+        glider.ApplyPosition();
+        glider.SetEnabled(false);
+        _host.Run(1f);
+        Assert.Equal(9f, _carrier.Transform.Position.X);
+        Assert.Equal(1f + 1f / 60f, _carrier.orthoScale, Close);
     }
 
     [Fact]
