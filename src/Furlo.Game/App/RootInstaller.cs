@@ -4,6 +4,7 @@ using Common;
 using DataModels;
 using DataModels.UserData;
 using Localization;
+using MiniGames.Core;
 using Pelko.Pool;
 using ScenesLoading;
 using Tivra.Audio;
@@ -30,6 +31,7 @@ public sealed class RootInstaller : Installer
     public required UserFilesConfig userFiles;
     public required LocalizationController localizationController;
     public required DeepLinkingController deepLinkingController;
+    public required GameRewardController gameRewardController;
     public required DebugController debugController;
     public required GlobalSettingsController globalSettingsController;
     public required FaderComponent transitionFader;
@@ -51,6 +53,7 @@ public sealed class RootInstaller : Installer
         Container.BindInstance(userRate);
         Container.BindInstance(userFiles);
         Container.BindInstance(deepLinkingController);
+        Container.BindInstance(gameRewardController);
         Container.BindInstance(debugController);
         Container.BindInstance(globalSettingsController);
         Container.BindInterfacesAndSelf<InstancePool>();

@@ -1,5 +1,6 @@
 using DataModels;
 using Tivra.Audio;
+using Tivra.Game.Movers;
 
 namespace GameMap;
 

@@ -13,7 +13,7 @@ public sealed class GameMapInstallerExtra : Installer
     public override void InstallBindings()
     {
         Container.BindInstance<IFader>(_uiFader, "UIFader");
-        Container.BindInstance<IDialog<DifficultySettingsResult>>(_difficultyDialog, DifficultySettings.Id);
+        Container.BindInstance<IDialog<DifficultySettingsResult>>(_difficultyDialog, DifficultySettings.BindingId);
         Container.BindInstance(_cameraPositionController);
     }
 }

@@ -4,6 +4,7 @@ using App.Staging;
 using Common;
 using Installers;
 using Localization;
+using MiniGames.Core;
 using ScenesLoading;
 using Tivra.Analytics;
 using Tivra.Analytics.YandexAppMetrica;
@@ -41,6 +42,7 @@ internal static class ProjectObjects
             userFiles = GameAssets.UserFiles,
             localizationController = project.With(new LocalizationController()),
             deepLinkingController = project.With(new DeepLinkingController()),
+            gameRewardController = project.With(new GameRewardController { _gameMapModel = Levels.Map }),
             debugController = project.With(new DebugController { _buildInfo = GameAssets.Build }),
             globalSettingsController = project.With(new GlobalSettingsController { _internetConfig = GameAssets.Internet }),
             transitionFader = ScreenCovers.AddClouds(project),

@@ -13,7 +13,7 @@ public sealed record DifficultySettingsResult(DialogResult dialogResult);
 /// </summary>
 public sealed class DifficultySettings : Component, IDialog<DifficultySettingsResult>
 {
-    public const string Id = "DifficultySettings";
+    public const string BindingId = "DifficultySettings";
     public const string ErrorTrigger = "Error";
     public const float FlightSeconds = 0.75f;
 

@@ -7,7 +7,7 @@ public sealed class DifficultySettingsController : Component
 {
     public required Button _button;
 
-    [Inject(DifficultySettings.Id)] private readonly IDialog<DifficultySettingsResult> _multiplicationSettings = null!;
+    [Inject(DifficultySettings.BindingId)] private readonly IDialog<DifficultySettingsResult> _multiplicationSettings = null!;
 
     protected override void OnCreate() => _button.Clicked += ButtonOnClick;
 

@@ -8,7 +8,7 @@ namespace GameMap;
 public sealed class DifficultyTutorialScenario : GameScenario
 {
     [Inject] private readonly UserProgressConfig _userProgress = null!;
-    [Inject(DifficultySettings.Id)] private readonly IDialog<DifficultySettingsResult> _difficultySettings = null!;
+    [Inject(DifficultySettings.BindingId)] private readonly IDialog<DifficultySettingsResult> _difficultySettings = null!;
 
     protected override async Promise OnRunScenario()
     {

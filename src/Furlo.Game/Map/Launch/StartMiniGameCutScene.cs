@@ -46,8 +46,8 @@ public sealed class StartMiniGameCutScene : Component
         await Timeline.Delay(_startDelay, unscaled: true);
 
         var eye = _worldCamera.Transform;
-        _worldCamera.TweenSize(_worldCamera.Size * _scale, _moveDuration).Unscaled();
-        eye.TweenMove(target with { Z = eye.Position.Z }, _scaleDuration).Unscaled();
+        _ = _worldCamera.TweenSize(_worldCamera.Size * _scale, _moveDuration).Unscaled();
+        _ = eye.TweenMove(target with { Z = eye.Position.Z }, _scaleDuration).Unscaled();
         await Timeline.Delay(_shakeTime);
 
         _shakeTrigger.Enabled = true;
