@@ -8,5 +8,6 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Splash, new App.Staging.SplashScene());
         SceneManager.Register(ScenePaths.Transition, new App.Staging.TransitionScene());
         SceneManager.Register(ScenePaths.Empty, _ => { });
+        SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());
     }
 }

@@ -22,12 +22,14 @@ internal static class WinWindow
         Effects.Halo(stage, Palette.Sun, at: new(0, 3.5f)).Scaled(0.9f);
         var furlo = Cast.Furlo(stage).Scaled(1.08f).Unscaled();
 
+        // Not under the body: that pops in from no size, and so would the confetti.
+        var air = window.Root.AddWorldUnits("Air");
         var stars = Stars.Select(star => window.Body.AddImage("ui/star-full", star.At).Scaled(star.Scale).Turned(star.Tilt));
         var celebration = furlo.Rig.Cheer().Then(furlo.Rig.Jig()).Then(furlo.Rig.Jig())
             .At(0.2f, Clips.Stagger(0.12f, stars.Select(star => Clips.PopIn(star))))
             .Sound(0, window.Root, "ui/win")
-            .Call(0.15f, Effects.Confetti(stage, at: new(-7f, 2f)).Play)
-            .Call(0.3f, Effects.Confetti(stage, at: new(7f, 2f)).Play)
+            .Call(0.15f, Effects.Confetti(air, at: new(-7f, -2f)).Play)
+            .Call(0.3f, Effects.Confetti(air, at: new(7f, -2f)).Play)
             .Call(0.8f, () => furlo.Voice.Play(Voices.Win));
         furlo.WithMove(WinDialog.StartAnimation, celebration);
 
