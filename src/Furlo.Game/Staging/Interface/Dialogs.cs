@@ -48,7 +48,8 @@ internal static class Dialogs
     /// <summary>A fader that darkens, and takes the pointer from, all that lies under it.</summary>
     public static Fader Dimmer(SceneObject parent, string name, int order = -1, SortingLayer layer = SortingLayer.Interface)
     {
-        var canvas = parent.AddCanvas(name, order, layer).SceneObject;
+        var mode = layer < SortingLayer.Interface ? CanvasMode.Camera : CanvasMode.Overlay;
+        var canvas = parent.AddCanvas(name, order, layer, mode).SceneObject;
         var shade = canvas.AddFill("Shade", Palette.Ink with { A = 0.5f }).Inactive();
         var (show, hide) = (Clips.FadeIn(shade), Clips.FadeOut(shade));
         canvas.Animate(Graphs.Visibility(show.Active(shade), hide.Active(shade, to: hide.Length)), unscaled: true);

@@ -13,8 +13,8 @@ internal sealed record Boat(Actor Fisher, Transform RodTip, Transform Bucket)
     public static Boat Add(SceneObject scene, Vector2 at)
     {
         var boat = scene.AddGroup("Boat", at, Lake.FloatingOrder);
-        var bucket = boat.AddSprite("fishing/bucket", new(2.4f, 0.35f));
-        var fisher = Cast.Furlo(boat, Costume.Fisher, at: new(-0.4f, -0.45f)).Scaled(0.9f).WithoutShadow();
+        var bucket = boat.AddSprite("fishing/bucket", new(2.4f, 0.55f));
+        var fisher = Cast.Furlo(boat, Costume.Fisher, at: new(-0.4f, -0.2f)).Scaled(0.9f).WithoutShadow();
         boat.AddSprite("fishing/boat");
         boat.Animate(Clips.Bob(boat, 0.08f, 3f).With(Clips.Sway(boat, 1.5f, 4.2f)));
 

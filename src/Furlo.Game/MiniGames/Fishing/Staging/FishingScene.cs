@@ -14,7 +14,7 @@ internal sealed class FishingScene : GameScene
         Lake.Add(scene);
 
         var buoy = Buoy.Add(scene, at: new(2.2f, Lake.Surface));
-        var boat = Boat.Add(scene, at: new(-8.6f, Lake.Surface + 0.75f));
+        var boat = Boat.Add(scene, at: new(-8.6f, Lake.Surface + 0.5f));
         Shoal.Add(scene, Fish.DirectionType.Right, depths: [-3.2f, -8.3f], firstAfter: 0f);
         Shoal.Add(scene, Fish.DirectionType.Left, depths: [-5.75f], firstAfter: 1f);
 

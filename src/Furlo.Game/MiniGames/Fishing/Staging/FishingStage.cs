@@ -16,9 +16,10 @@ internal sealed class FishingStage
 
     private FishingStage(SceneObject scene)
     {
-        _shade = scene.AddCanvas("StageShade", layer: SortingLayer.Foreground).SceneObject.AddFill("Shade", Palette.Ink with { A = 0f });
+        var veil = scene.AddCanvas("Veil", order: 0, SortingLayer.Foreground, CanvasMode.Camera).SceneObject;
+        _shade = veil.AddFill("Shade", Palette.Ink with { A = 0f });
         _shade.BlocksPointer = false;
-        _stage = scene.AddGroup("Stage", at: new(0f, -2.2f), order: 1, SortingLayer.Foreground);
+        _stage = scene.AddGroup("Stage", at: new(0f, -3.7f), order: 1, SortingLayer.Foreground);
         _buoyPlace = _stage.Add("Buoy", at: new(-Apart, -Buoy.SignHeight * BuoyScale)).Scaled(BuoyScale);
         _fishPlace = _stage.Add("Fish", at: new(Apart, 0f)).Scaled(1.6f);
     }
