@@ -6,6 +6,7 @@ namespace Furlo.Desktop.Tests;
 public sealed class RealGameTests : IDisposable
 {
     private const int ColorsInAPicture = 500;
+    private const float AudiblePeak = 0.05f;
 
     private readonly TemporaryFolder _data = new();
 
@@ -19,13 +20,12 @@ public sealed class RealGameTests : IDisposable
             desktop, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", _data["mix.raw"]));
 
         WaitForPicture(desktop, game);
-        game.WaitForLine($"Scene unloaded: {ScenePaths.Splash}");
+        Waiting.Until("the jingle", () => Peak() > AudiblePeak);
         game.QuitCleanly();
 
         Assert.DoesNotContain(game.Lines, line => line.Contains("Drawing in software"));
         Assert.Contains(game.Lines.First(line => line.StartsWith("Info")), File.ReadAllText(_data["furlo.log"]));
-        var mix = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_data["mix.raw"])).ToArray();
-        Assert.InRange(mix.Max() / (float)short.MaxValue, 0.05f, 0.99f);
+        Assert.InRange(Peak(), AudiblePeak, 0.99f);
     }
 
     [Fact]
@@ -53,6 +53,9 @@ public sealed class RealGameTests : IDisposable
         first.WaitForLine("Parameter: at = later");
         first.QuitCleanly();
     }
+
+    private float Peak() =>
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_data["mix.raw"])).ToArray().DefaultIfEmpty().Max() / (float)short.MaxValue;
 
     private static void WaitForPicture(VirtualDesktop desktop, GameProcess game)
     {

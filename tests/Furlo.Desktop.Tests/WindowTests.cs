@@ -51,7 +51,7 @@ public sealed class WindowTests
 
     private static TextField ButtonAboveField(SceneBuilder scene)
     {
-        var canvas = scene.AddCanvas("Canvas").With(new CanvasRaycaster()).SceneObject;
+        var canvas = scene.AddCanvas("Canvas").SceneObject;
         var face = canvas.AddRect("Button", new(160, 160), new(-540, 260)).With(new Image { Color = new Color(1, 0, 0) });
         face.SceneObject.With(new Button()).Clicked += () => face.Color = new Color(0, 1, 0);
         return canvas.AddRect("Field", new(400, 60)).With(new Image()).SceneObject.With(new TextField());

@@ -35,7 +35,7 @@ public sealed class CanvasRaycaster : Raycaster
 
     private bool HidesBranch(Component component, Vector2 screenPoint) => component switch
     {
-        CanvasRaycaster => component != this,
+        CanvasRaycaster => component.SceneObject != SceneObject,
         Canvas => !component.Enabled,
         CanvasGroup group => group is { Enabled: true, BlocksPointer: false },
         SortingGroup { Enabled: true, Opening: { } opening } => !opening.Contains(component.Transform.ScreenToLocal(screenPoint)),

@@ -186,7 +186,7 @@ public sealed class StartUpTests : IDisposable
     private void BuildProbe(SceneBuilder scene)
     {
         scene.AddCamera();
-        var canvas = scene.AddCanvas("Hud").With(new CanvasRaycaster()).SceneObject;
+        var canvas = scene.AddCanvas("Hud").SceneObject;
         canvas.AddFill("Button", Color.White).With(new Button()).Clicked += () => _mapClicks++;
         Resolve<ISceneEvents>().start += () =>
         {

@@ -13,7 +13,7 @@ public sealed class RunningGameTests
         var clicks = 0;
         var cover = game.Host.Load(scene =>
         {
-            var canvas = scene.AddCanvas("Canvas").With(new CanvasRaycaster()).SceneObject;
+            var canvas = scene.AddCanvas("Canvas").SceneObject;
             var card = canvas.AddRect("Card", new(200, 100), new(300, 0)).With(new Image()).SceneObject;
             card.With(new Button()).Clicked += () => clicks++;
             card.AddLabel("<size=120%>56", fontSize: 40, Color.Black);

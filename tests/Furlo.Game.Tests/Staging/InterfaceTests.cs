@@ -14,7 +14,7 @@ public sealed class InterfaceTests : IDisposable
         (_behind, _window) = _host.Load(scene =>
         {
             scene.AddCamera();
-            var hud = scene.AddCanvas("Hud").With(new CanvasRaycaster()).SceneObject;
+            var hud = scene.AddCanvas("Hud").SceneObject;
             return (Buttons.Round(hud, "home", Palette.Sun), Windows.Modal(scene, "Question", new(600, 400)));
         });
         _behind.Clicked += () => _clicks.Add("behind");

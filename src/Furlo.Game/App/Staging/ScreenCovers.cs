@@ -52,7 +52,7 @@ internal static class ScreenCovers
     }
 
     private static SceneObject AddCanvas(SceneObject parent, string name, int order) =>
-        parent.AddCanvas(name, order, SortingLayer.Transition).With(new CanvasRaycaster()).SceneObject;
+        parent.AddCanvas(name, order, SortingLayer.Transition).SceneObject;
 
     private static RectTransform AddBank(SceneObject cover, int side) =>
         cover.AddImage("transition/cloud-bank").Stretched().Scaled(-side, -side).SceneObject.RectTransform;

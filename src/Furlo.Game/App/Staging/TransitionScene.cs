@@ -20,7 +20,7 @@ internal sealed class TransitionScene : GameScene
 
     protected override void Build(SceneBuilder scene)
     {
-        var screen = scene.AddCanvas("Transition", Order, SortingLayer.Transition).With(new CanvasRaycaster()).SceneObject;
+        var screen = scene.AddCanvas("Transition", Order, SortingLayer.Transition).SceneObject;
         screen.AddImage("transition/sky").Stretched();
         var world = screen.AddWorldUnits("World");
         world.RectTransform.AnchorTo(Anchors.Bottom);
