@@ -27,8 +27,10 @@ internal static class Windows
     /// <summary>A window over a dimmed screen. While it is hidden its contents stay active, but out of reach.</summary>
     /// <param name="title">A term for the ribbon; "" leaves the words to code, and null leaves the ribbon out.</param>
     /// <param name="order">Among windows, the higher lies on top.</param>
+    /// <param name="motion">How the body comes and goes, in place of popping.</param>
     public static Window Modal(
-        SceneObject parent, string name, Vector2 size, string? title = null, int order = 0, float hideSeconds = 0.25f)
+        SceneObject parent, string name, Vector2 size, string? title = null, int order = 0, float hideSeconds = 0.25f,
+        Func<SceneObject, (Clip Show, Clip Hide)>? motion = null)
     {
         var root = parent.AddCanvas(name, order, SortingLayer.Windows).SceneObject;
         var group = root.With(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
@@ -36,8 +38,9 @@ internal static class Windows
         var body = Frame(root, size, at: new(0, title is null ? 0 : -14));
         var heading = title is null ? null : Ribbon(body, title, Math.Min(size.X - 130, WidestRibbon));
 
-        var show = Clips.PopIn(body, ShowSeconds).Alpha(group, (0, 0), (ShowSeconds / 2, 1));
-        var hide = Clips.PopOut(body, hideSeconds).Alpha(group, (hideSeconds / 2, 1), (hideSeconds, 0));
+        var (show, hide) = motion?.Invoke(body) ?? (Clips.PopIn(body, ShowSeconds), Clips.PopOut(body, hideSeconds));
+        show.Alpha(group, (0, 0), (show.Length / 2, 1));
+        hide.Alpha(group, (hide.Length / 2, 1), (hide.Length, 0));
         var animator = root.Animate(Graphs.Visibility(show, hide), unscaled: true);
         root.With(new ModalGate { _animator = animator, _group = group });
         return new Window(root, animator, body, heading);

@@ -1,0 +1,32 @@
+using Furlo.Staging;
+using MiniGames.Games.Trainer;
+
+namespace GameMap.Staging;
+
+/// <summary>The buttons in the corners of the map. They fade away when a level is launched.</summary>
+internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
+{
+    private const float Inset = GameFrame.CornerInset;
+
+    public static MapHud Add(SceneBuilder scene)
+    {
+        var canvas = AddCanvas(scene);
+        return new MapHud(canvas, AddDifficultyButton(canvas));
+    }
+
+    /// <summary>An empty canvas that hides on the signal of a launch.</summary>
+    public static SceneObject AddCanvas(SceneBuilder scene)
+    {
+        var canvas = scene.AddCanvas("Hud").With(new CanvasGroup()).SceneObject;
+        canvas.Animate(Graphs.Visibility(Clips.FadeIn(canvas), Clips.FadeOut(canvas)), unscaled: true).SetBool(Windows.Visible, true);
+        canvas.With(new UIController { _visibleAnimation = canvas.With(new VisibleAnimation()) });
+        return canvas;
+    }
+
+    private static Button AddDifficultyButton(SceneObject parent)
+    {
+        var button = Buttons.Round(parent, "difficulty", Palette.Violet).Anchored(Anchors.TopLeft, new(Inset, -Inset));
+        button.With(new DifficultySettingsController { _button = button });
+        return button;
+    }
+}

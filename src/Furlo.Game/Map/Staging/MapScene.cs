@@ -1,0 +1,50 @@
+using Furlo.Staging;
+using MiniGames.Core;
+using Tivra.Game.Movers;
+
+namespace GameMap.Staging;
+
+/// <summary>The island: a path of levels from the shore to the stars, with Furlo waiting at the next one.</summary>
+internal sealed class MapScene : GameScene
+{
+    protected override void Build(SceneBuilder scene)
+    {
+        var levels = scene.Add("Levels");
+        var camera = MapCamera.Add(scene, levels);
+        Island.Add(scene, camera.Eye);
+
+        var hand = MapHand.Add(scene);
+        var buttons = LevelButton.AddAll(levels, LaunchStage.Add(scene), hand);
+        var hud = MapHud.Add(scene);
+
+        AddServices(scene);
+        scene.With(new GameMapInstallerExtra
+        {
+            _uiFader = Dialogs.Dimmer(scene, "Fader"),
+            _difficultyDialog = DifficultyWindow.Add(scene, hud.DifficultyButton),
+            _cameraPositionController = camera.Position,
+        });
+        AddScenario(scene, hand, firstLevel: buttons[0]);
+    }
+
+    /// <summary>The signals, the mover and the music, which the digit menu has too.</summary>
+    public static GameMapInstaller AddServices(SceneBuilder scene)
+    {
+        scene.Add("Sound").With(new BackgroundSound());
+        return scene.With(new GameMapInstaller
+        {
+            lerpService = new("Lerp", parent => parent.Add("Lerp").Tagged(LerpMoverService.DefaultTag).With(new LerpMoverService())),
+            audioPlaylist = Music.Playlist("map", "stroll"),
+            backgroundSound = Sounds.Effect("ambience/island"),
+        });
+    }
+
+    private static void AddScenario(SceneBuilder scene, HelpingHand hand, Component firstLevel)
+    {
+        var steps = scene.Add("Scenario");
+        steps.With(new TutorialScenario { _helpingHand = hand, _tutorialTapTarget = firstLevel.Transform }).Bind();
+        steps.With(new DifficultyTutorialScenario()).Bind();
+        steps.With(new GameMapScenario()).BindAs<IGameScenario>();
+        scene.Add("Runner").With(new GameMapScenarioRunner());
+    }
+}
