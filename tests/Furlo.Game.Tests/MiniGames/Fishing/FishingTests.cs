@@ -1,0 +1,93 @@
+using App;
+using Furlo.Staging;
+using MiniGames.Games.Fishing;
+
+namespace Furlo.Game.Tests.MiniGames.Fishing;
+
+public sealed class FishingTests : IDisposable
+{
+    private readonly RunningGame _game = new(new PlayOptions { Boot = () => FurloGame.Start(ScenePaths.Fishing) });
+
+    private int Stars => _game.Sprites("ui/star-full").Count;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_second_tap_during_the_catch_does_not_strand_the_first_fish()
+    {
+        var caught = WaitForFish(right: true);
+        _game.Tap(caught);
+
+        _game.WaitUntil("the first star", () =>
+        {
+            Assert.DoesNotContain(Fishes(), fish => fish.CanBePressed);
+            return Stars == 1;
+        });
+
+        Assert.False(caught.Object.Exists());
+    }
+
+    [Fact]
+    public void A_wrong_fish_whose_effect_is_cut_short_still_leaves_the_stage()
+    {
+        WaitForFish(right: false);
+        _game.WaitUntil("two wrong fish", () => Fishes(right: false).Count >= 2);
+        var first = Fishes(right: false)[0];
+
+        _game.Tap(first);
+        _game.Wait(0.5f);
+        var second = WaitForFish(right: false);
+        _game.Tap(second);
+        _game.Wait(3f);
+
+        Assert.False(first.Object.Exists() || second.Object.Exists());
+        Assert.True(_game.Find("Task")!.IsInside("Mooring"));
+        Assert.Equal(0, Stars);
+    }
+
+    [Fact]
+    public void Without_effects_the_buoy_still_shows_each_task_and_no_round_is_lost()
+    {
+        _game.WaitForScene(ScenePaths.Fishing);
+        SceneManager.FindAll<FishingGameController>()[0]._fxEnabled = false;
+
+        for (var round = 1; round <= 3; round++)
+        {
+            _game.Tap(WaitForFish(right: true));
+            _game.WaitUntil("a star", () => Stars == round);
+            _game.Wait(1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_balance_pull_is_won_only_by_working_the_reel(bool worksTheReel)
+    {
+        var fish = WaitForFish(right: true).Object.GetComponentInParent<Fish>()!;
+        fish.SceneObject.CancelAllPromises();
+        var pull = SceneManager.FindAll<FishingPullController>()[0];
+        var outcome = pull.PullCycle(fish);
+        _game.Tap("Ok");
+        _game.WaitUntil("the count-down", () => _game.Label("Go!") is not null);
+
+        var reel = _game.Find("Reel")!.Position;
+        while (worksTheReel && !outcome.IsCompleted)
+        {
+            _game.Host.Press(reel);
+            _game.Wait(0.3f);
+            _game.Host.Release(reel);
+            _game.Wait(0.3f);
+        }
+
+        _game.WaitUntil("the pull to end", () => outcome.IsCompleted);
+        Assert.Equal(worksTheReel, outcome.GetAwaiter().GetResult());
+    }
+
+    private List<Seen> Fishes() => _game.Labels().FindAll(label => label.IsInside("Fish"));
+
+    private List<Seen> Fishes(bool right) =>
+        Fishes().FindAll(fish => fish.CanBePressed && fish.Number == Sums.Solve(_game.Find("Task")?.Text ?? "") == right);
+
+    private Seen WaitForFish(bool right) => _game.WaitToPress("a fish", () => Fishes(right));
+}
