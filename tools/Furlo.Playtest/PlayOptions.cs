@@ -1,4 +1,5 @@
 using App;
+using DataModels.UserData;
 using Tivra.Storage;
 
 namespace Furlo.Playtest;
@@ -21,6 +22,13 @@ public sealed record PlayOptions : WindowlessOptions
     public Action Boot { get; init; } = () => FurloGame.Start();
 
     internal Action? PrepareFiles { get; private init; }
+
+    /// <summary>As a child who has got as far as this level, counted from 1. At the first, the data folder stays fresh.</summary>
+    public PlayOptions AtLevel(int level) => level == 1 ? this : Storing<UserProgress>(progress =>
+    {
+        progress.firstTutorialFinished = true;
+        progress.UnlockedLevelIndex = level - 1;
+    });
 
     /// <summary>Changes a stored model before the first start, as if an earlier run had left it so.</summary>
     public PlayOptions Storing<T>(Action<T> change) where T : class, new() => this with

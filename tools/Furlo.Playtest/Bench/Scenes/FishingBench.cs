@@ -1,0 +1,4 @@
+namespace Furlo.Playtest;
+
+/// <summary>The lake, with fish crossing.</summary>
+public sealed class FishingBench() : MiniGameBench(level: 1);
