@@ -25,31 +25,26 @@ internal sealed class Logo
         ("sign-divide", new(10.5f, 4.7f), -14f),
     ];
 
-    private readonly SceneObject _halo;
     private readonly SceneObject[] _letters;
     private readonly SceneObject[] _signs;
     private readonly SceneObject _motto;
-    private readonly ParticleEmitter _confetti;
+    private readonly ParticleEmitter _sparkles;
 
     public Logo(SceneObject root)
     {
-        _halo = root.Add("Light", at: new(0, 2f)).Scaled(2.4f, 1.2f);
-        _halo.AddSprite("fx/glow").Scaled(2f);
         _motto = AddMotto(root);
         _letters = AddFloating(root, Letters, height: 0.1f, sway: 1.5f);
         _signs = AddFloating(root, Signs, height: 0.14f, sway: 8f);
-        _confetti = Effects.Confetti(root, at: new(0, -1f));
+        _sparkles = Effects.Sparkles(_letters[^1], at: new(0, 1.6f), count: 28);
     }
 
     public Clip Show() => Clips.Stagger(LetterStep, _letters.Select(letter => Clips.PopIn(letter, 0.45f).With(Clips.Hop(letter))))
-        .With(Clips.PopIn(_halo, BurstTime))
         .At(BurstTime, Clips.Stagger(LetterStep, _signs.Select(sign => Clips.PopIn(sign))))
         .At(BurstTime, Clips.PopIn(_motto, 0.45f))
-        .Call(BurstTime, _confetti.Play);
+        .Call(BurstTime, _sparkles.Play);
 
     public Clip Hide() => Clips.Stagger(LetterStep, _letters.Select(letter => Clips.PopOut(letter, 0.4f)))
-        .With(_signs.Append(_motto).Select(piece => Clips.PopOut(piece, 0.4f)))
-        .With(Clips.PopOut(_halo, 0.8f));
+        .With(_signs.Append(_motto).Select(piece => Clips.PopOut(piece, 0.4f)));
 
     // The splash's animator scales the holders, so each picture floats on an animator of its own.
     private static SceneObject[] AddFloating(

@@ -58,7 +58,7 @@ internal sealed class SplashScene : GameScene
         world.AddSprite("splash/island", order: -1);
         Scenery.Sun(world, at: new(-12.2f, 3.2f));
         Scenery.Cloud(world, at: new(-12.2f, -1.6f), scale: 0.8f);
-        Scenery.Cloud(world, at: new(14.4f, 1.2f));
+        Scenery.Cloud(world, at: new(13f, 0.9f), scale: 0.6f);
         Scenery.Cloud(world, at: new(-4.5f, 8f), scale: 1.2f);
         Scenery.Cloud(world, at: new(7.5f, 8.8f), scale: 0.8f);
 
