@@ -19,8 +19,8 @@ internal sealed class Logo
 
     private static readonly (string Picture, Vector2 At, float Degrees)[] Signs =
     [
-        ("sign-plus", new(-10.7f, 0.8f), 14f),
-        ("sign-minus", new(-8.1f, -1.7f), 10f),
+        ("sign-plus", new(-10.6f, 1.2f), 14f),
+        ("sign-minus", new(-10.5f, 4.3f), -8f),
         ("sign-times", new(8.7f, -1.8f), -8f),
         ("sign-divide", new(10.5f, 4.7f), -14f),
     ];
