@@ -41,7 +41,7 @@ public static class MapPlayer
         game.TapEagerly(button);
         game.Wait(2f);
         game.Shot("portal");
-        game.WaitUntil($"level {level} to open", () => game.Scene != ScenePaths.Map && game.IsIn(game.Scene));
+        game.WaitUntil($"level {level} to open", () => game.Scene is not (ScenePaths.Map or ScenePaths.Transition) && game.IsIn(game.Scene));
         return game.Scene;
     }
 

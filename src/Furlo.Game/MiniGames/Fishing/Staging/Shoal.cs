@@ -60,7 +60,6 @@ internal static class Shoal
     {
         var look = fish.Add(bodyName).Inactive();
         var swimmer = look.Add("Swimmer");
-        var wake = swimmer.Add("Wake", at: new(-2.6f, 0f)).With(new TrailRenderer { Width = 0.5f, Lifetime = 0.7f, Alpha = 0.16f });
         var tail = swimmer.AddSprite($"fishing/tail-{tailName}", new(-1.55f, 0f)).Tinted(fins);
         swimmer.AddSprite($"fishing/fish-{bodyName}");
         var mouth = swimmer.Add("Mouth", at: new(1.8f, -0.4f));
@@ -78,7 +77,6 @@ internal static class Shoal
             _animator = look.Animate(moves),
             _bubbleParticles = Effects.Bubbles(mouth, at: new(0.4f, 0.3f), rate: 0.5f, rise: 1f),
             _fastBubbleParticles = Effects.Bubbles(mouth, width: 2f, rate: 14f, rise: 0.8f).Inactive(),
-            _trails = [wake],
         });
     }
 }
