@@ -18,9 +18,10 @@ internal sealed record Boat(Actor Fisher, Transform RodTip, Transform Bucket)
         boat.AddSprite("fishing/boat");
         boat.Animate(Clips.Bob(boat, 0.08f, 3f).With(Clips.Sway(boat, 1.5f, 4.2f)));
 
-        var rod = fisher.Rig.FrontHand.AddSprite("fishing/rod", order: Rig.HeldOrder).Turned(-24f);
+        var grip = fisher.Rig.FrontHand.Add("Grip").With(new Steady(sway: 1f)).SceneObject;
+        var rod = grip.AddSprite("fishing/rod", order: Rig.HeldOrder);
         var tip = rod.Add("Tip", new Vector2(206f, 142f) / Sprite.PixelsPerUnit);
-        var tackle = tip.AddSprite("fishing/tackle").With(new Plumb());
+        var tackle = tip.AddSprite("fishing/tackle").With(new Steady(sway: 3f));
 
         fisher.WithMove("Pull", Pull(fisher.Rig, rod).Inactive(tackle));
         fisher.WithPoseLayer(new Clip().Rotate(fisher.Rig.Torso, (0, 16)));
@@ -31,15 +32,15 @@ internal sealed record Boat(Actor Fisher, Transform RodTip, Transform Bucket)
     private static Clip Pull(Rig rig, SpriteRenderer rod) => new Clip()
         .Rotate(rig.Torso, (0, -4), (Tug * 0.6f, 15), (Tug, -4))
         .Rotate(rig.FrontArm, (0, ArmRaised - 14), (Tug * 0.6f, ArmRaised), (Tug, ArmRaised - 14))
-        .Rotate(rod, (0, -44), (Tug * 0.6f, -58), (Tug, -44))
+        .Rotate(rod, (0, -18), (Tug * 0.6f, 6), (Tug, -18))
         .Rotate(rig.BackArm, (0, 60))
         .Loop()
         .With(rig.Face(Mood.Straining))
         .Lasting(PullSeconds);
 
-    /// <summary>Keeps the float hanging straight down, however the rod is waved.</summary>
-    private sealed class Plumb : Component
+    /// <summary>Keeps its object upright, give or take some degrees, however the arm that holds it is waved.</summary>
+    private sealed class Steady(float sway) : Component
     {
-        protected override void OnLateUpdate() => Transform.Angle = 3f * MathF.Sin(2f * Time.Now);
+        protected override void OnLateUpdate() => Transform.Angle = sway * MathF.Sin(2f * Time.Now);
     }
 }
