@@ -6,12 +6,16 @@ namespace Furlo.Desktop.Tests;
 /// <summary>The real executable, started from another directory. It has no sound device unless a variable gives it one.</summary>
 internal sealed class GameProcess : IDisposable
 {
+    private static readonly string[] Command = Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { } published
+        ? [published]
+        : ["dotnet", typeof(DesktopGame).Assembly.Location];
+
     private readonly ConcurrentQueue<string> _lines = new();
     private readonly Process _process;
 
     public GameProcess(VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo(Command[0], [.. Command[1..], .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,

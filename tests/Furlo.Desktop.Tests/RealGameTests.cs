@@ -55,7 +55,7 @@ public sealed class RealGameTests : IDisposable
     }
 
     private float Peak() =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(_data["mix.raw"])).ToArray().DefaultIfEmpty().Max() / (float)short.MaxValue;
+        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data["mix.raw"])).ToArray().DefaultIfEmpty().Max(MathF.Abs);
 
     private static void WaitForPicture(VirtualDesktop desktop, GameProcess game)
     {

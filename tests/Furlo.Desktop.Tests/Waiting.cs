@@ -5,7 +5,7 @@ namespace Furlo.Desktop.Tests;
 /// <summary>Waits in real time for other processes, with room for a slow and busy machine.</summary>
 internal static class Waiting
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
     public static void Until(string what, Func<bool> condition)

@@ -25,8 +25,7 @@ public sealed class WindowTests
         {
             int ButtonColor() => desktop.Capture()[100 * VirtualDesktop.Width + 100];
             Waiting.Until("the button", () => ButtonColor() == Red);
-            desktop.DoToWindow("windowfocus");
-            desktop.Do("mousemove 100 100 click 1");
+            desktop.Do("mousemove 100 100 click 1 mousemove 400 100");
             Waiting.Until("the button to answer", () => ButtonColor() == Green);
 
             desktop.Do("mousemove 640 360 click 1");
