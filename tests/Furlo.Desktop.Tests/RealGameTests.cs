@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Furlo.Playtest;
 using Furlo.Staging;
 
 namespace Furlo.Desktop.Tests;
@@ -6,26 +7,46 @@ namespace Furlo.Desktop.Tests;
 public sealed class RealGameTests : IDisposable
 {
     private const int ColorsInAPicture = 500;
-    private const float AudiblePeak = 0.05f;
+    private const int DragsToTheShore = 3;
+
+    // Shares of the screen: clouds and butterflies make a small change, a map that moves a large one.
+    private const float SmallChange = 0.15f;
+    private const float LargeChange = 0.3f;
 
     private readonly TemporaryFolder _data = new();
 
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void The_game_is_seen_and_heard_and_exits_cleanly()
+    public void The_mouse_drags_the_map_and_opens_the_first_level_with_sound()
     {
+        var level = RehearseWithoutWindow();
         using var desktop = new VirtualDesktop();
         using var game = new GameProcess(
             desktop, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", _data["mix.raw"]));
+        game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
 
-        WaitForPicture(desktop, game);
-        Waiting.Until("the jingle", () => Peak() > AudiblePeak);
+        // The map ignores the mouse until its opening flight is over, so the drag is tried until it takes.
+        Waiting.Until("the map to follow a drag", () =>
+        {
+            var before = PictureAtRest(desktop);
+            desktop.Drag(fromX: 900, toX: 500);
+            return Difference(before, PictureAtRest(desktop)) > LargeChange;
+        });
+        for (var i = 0; i < DragsToTheShore; i++)
+            desktop.Drag(fromX: 200, toX: 1100);
+
+        var map = PictureAtRest(desktop);
+        desktop.Do($"mousemove {level.X:0} {VirtualDesktop.Height - level.Y:0} click 1");
+        game.WaitForLine($"Scene loaded: {ScenePaths.Fishing}");
+        Waiting.Until("the lake", () => game.Lines.Count(line => line.EndsWith($"unloaded: {ScenePaths.Transition}")) == 2);
+        Assert.True(Difference(map, desktop.Capture()) > LargeChange);
         game.QuitCleanly();
 
         Assert.DoesNotContain(game.Lines, line => line.Contains("Drawing in software"));
-        Assert.Contains(game.Lines.First(line => line.StartsWith("Info")), File.ReadAllText(_data["furlo.log"]));
-        Assert.InRange(Peak(), AudiblePeak, 0.99f);
+        Assert.Contains($"Scene loaded: {ScenePaths.Fishing}", File.ReadAllText(_data["furlo.log"]));
+        var mix = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data["mix.raw"])).ToArray();
+        Assert.InRange(mix.Max(MathF.Abs), 0.05f, 0.99f);
     }
 
     [Fact]
@@ -36,7 +57,7 @@ public sealed class RealGameTests : IDisposable
 
         game.WaitForLine("Drawing in software");
         game.WaitForLine("Running silently");
-        WaitForPicture(desktop, game);
+        Waiting.Until("a picture", () => desktop.Capture().Distinct().Count() > ColorsInAPicture);
         game.QuitCleanly();
     }
 
@@ -54,12 +75,27 @@ public sealed class RealGameTests : IDisposable
         first.QuitCleanly();
     }
 
-    private float Peak() =>
-        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_data["mix.raw"])).ToArray().DefaultIfEmpty().Max(MathF.Abs);
-
-    private static void WaitForPicture(VirtualDesktop desktop, GameProcess game)
+    /// <summary>Gets the first run's windows out of the way, and tells where level 1 lies at the map's left end.</summary>
+    private Vector2 RehearseWithoutWindow()
     {
-        game.WaitForLine($"Scene loaded: {ScenePaths.Splash}");
-        Waiting.Until("a picture", () => desktop.Capture().Distinct().Count() > ColorsInAPicture);
+        using var game = new RunningGame(new PlayOptions { DataFolder = _data.Path });
+        MapPlayer.Arrive(game);
+        game.Drag(new Vector2(200, 360), new Vector2(1100, 360));
+        game.Wait(3f);
+        return game.Labels().First(label => label.IsInside("Level") && label.Number == 1).Position;
     }
+
+    private static int[] PictureAtRest(VirtualDesktop desktop)
+    {
+        var picture = desktop.Capture();
+        Waiting.Until("the picture to come to rest", () =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            var earlier = picture;
+            return Difference(earlier, picture = desktop.Capture()) < SmallChange;
+        });
+        return picture;
+    }
+
+    private static float Difference(int[] a, int[] b) => a.Zip(b).Count(pair => pair.First != pair.Second) / (float)a.Length;
 }

@@ -36,6 +36,14 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.Equal(0, xdotool.ExitCode);
     }
 
+    /// <summary>Drags across the middle of the screen, and keeps still before letting go.</summary>
+    public void Drag(int fromX, int toX)
+    {
+        const int Steps = 10;
+        var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 mousemove {fromX + (toX - fromX) * step / Steps} {Height / 2}");
+        Do($"mousemove {fromX} {Height / 2} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
+    }
+
     /// <summary>Runs an xdotool command on the game's window.</summary>
     public void DoToWindow(string command, string arguments = "") => Do($"search --name ^Furlo$ {command} %1 {arguments}");
 

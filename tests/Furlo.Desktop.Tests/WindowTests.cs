@@ -43,7 +43,8 @@ public sealed class WindowTests
             Thread.Sleep(500);
             Assert.Equal(pausedAt, Time.FrameCount);
 
-            desktop.DoToWindow("windowmap");
+            desktop.DoToWindow("windowmap --sync");
+            desktop.DoToWindow("windowfocus");
             Waiting.Until("frames again", () => Time.FrameCount > pausedAt);
         });
     }
