@@ -40,7 +40,8 @@ internal sealed class VirtualDesktop : IDisposable
     public void Drag(int fromX, int toX)
     {
         const int Steps = 10;
-        var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 mousemove {fromX + (toX - fromX) * step / Steps} {Height / 2}");
+        var moves = Enumerable.Range(1, Steps)
+            .Select(step => $"sleep 0.04 mousemove {fromX + (toX - fromX) * step / Steps} {Height / 2}");
         Do($"mousemove {fromX} {Height / 2} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
     }
 
@@ -55,7 +56,8 @@ internal sealed class VirtualDesktop : IDisposable
 
         // The file is a window dump: a header that starts with its own length, a colour table, then the pixels.
         var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]).AsSpan();
-        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * BytesPerColor;
+        var colors = BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]);
+        var start = BinaryPrimitives.ReadInt32BigEndian(dump) + colors * BytesPerColor;
         return [.. MemoryMarshal.Cast<byte, int>(dump[start..])[..(Width * Height)].ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 

@@ -57,7 +57,7 @@ internal sealed class PlayCommand : Command
                 Mistakes = given.GetValue(_mistakes),
                 Shots = given.GetValue(_shots),
             });
-            Console.WriteLine($"{play.Name}: passed, {gameTime.TotalSeconds:0.0} s of game time in {realTime.Elapsed.TotalSeconds:0.0} s");
+            Console.WriteLine($"{play.Name}: passed, {Seconds(gameTime)} of game time in {Seconds(realTime.Elapsed)}");
             return 0;
         }
         catch (Exception error) when (error is StuckException or InvalidOperationException)
@@ -66,6 +66,8 @@ internal sealed class PlayCommand : Command
             return 1;
         }
     }
+
+    private static string Seconds(TimeSpan time) => $"{time.TotalSeconds:0.0} s";
 
     private static (int, int)? ParseSize(string text) =>
         text.Split('x').Select(int.Parse).ToArray() is [> 0 and var width, > 0 and var height]

@@ -8,7 +8,8 @@ namespace Furlo.Playtest;
 /// </summary>
 public abstract partial class Routine
 {
-    public string Name => string.Join('-', Word().Matches(GetType().Name).SkipLast(1).Select(word => word.Value.ToLowerInvariant()));
+    public string Name =>
+        string.Join('-', Word().Matches(GetType().Name).SkipLast(1).Select(word => word.Value.ToLowerInvariant()));
 
     public static IReadOnlyList<T> All<T>() where T : Routine => [.. Instances<T>().OrderBy(routine => routine.Name)];
 

@@ -4,7 +4,10 @@ namespace Furlo.Playtest;
 public sealed partial class RunningGame
 {
     public List<Seen> Labels() =>
-        [.. ScreenContents.Labels().Select(label => new Seen(label.Renderer.SceneObject, label.Area) { Text = label.Renderer.ShownText })];
+    [
+        .. ScreenContents.Labels().Select(label =>
+            new Seen(label.Renderer.SceneObject, label.Area) { Text = label.Renderer.ShownText }),
+    ];
 
     /// <summary>The pictures whose name starts with the given text, such as "fishing/fish".</summary>
     public List<Seen> Sprites(string name = "") =>

@@ -62,7 +62,8 @@ public sealed partial class RunningGame : IDisposable
         return found!;
     }
 
-    public void WaitForScene(string scene, float timeout = Patience) => WaitUntil($"the scene {scene}", () => IsIn(scene), timeout);
+    public void WaitForScene(string scene, float timeout = Patience) =>
+        WaitUntil($"the scene {scene}", () => IsIn(scene), timeout);
 
     /// <summary>Saves the picture, numbered in order, if the run takes screenshots.</summary>
     public void Shot(string name)

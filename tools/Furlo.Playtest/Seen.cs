@@ -33,5 +33,6 @@ public sealed record Seen(SceneObject Object, Rect Area)
     }
 
     private static bool TakesPresses(SceneObject candidate) => candidate.Components.Any(component =>
-        component is { IsActiveAndEnabled: true } and (IPointerDown or IPointerClick or IDragMove) and not Widget { IsUsable: false });
+        component.IsActiveAndEnabled
+        && component is (IPointerDown or IPointerClick or IDragMove) and not Widget { IsUsable: false });
 }

@@ -44,7 +44,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => _presenter is OpenGlPresenter;
 
-    public bool IsMinimized => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+    public bool IsMinimized =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 
     public float RefreshRate
     {
@@ -112,14 +113,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static SDL_Window* Create(Display display, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(Title, (int)(Screen.ReferenceWidth * display.Scale), (int)(Screen.ReferenceHeight * display.Scale), flags);
+    private static SDL_Window* Create(Display display, SDL_WindowFlags flags)
+    {
+        var size = new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * display.Scale;
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+    }
 
     private void SetIcon()
     {
+        const SDL_PixelFormat RgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
         fixed (byte* pixels = Sprite.Load(IconName).ToPixels(IconSize))
         {
-            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, RgbaBytes, (nint)pixels, IconSize * sizeof(uint));
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }

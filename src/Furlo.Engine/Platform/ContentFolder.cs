@@ -1,6 +1,6 @@
 namespace Furlo.Engine.Platform;
 
-/// <summary>The read-only pictures, sounds and texts, named by paths such as "art/fishing/boat.svg". Safe on any thread.</summary>
+/// <summary>The read-only pictures, sounds and texts, under paths like "art/fishing/boat.svg". Safe on any thread.</summary>
 public sealed class ContentFolder(string root)
 {
     /// <summary>The content that lies beside the executable.</summary>

@@ -22,7 +22,7 @@ public sealed class DeviceInfo(IFiles files)
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
-    /// <summary>Random, and kept in the data folder, so that files enciphered with it still open in a copy of the folder.</summary>
+    /// <summary>Random, and kept in the data folder, so that files enciphered with it open in a copy of the folder.</summary>
     public string Id => field ??= ReadOrMakeId();
 
     private string ReadOrMakeId()
