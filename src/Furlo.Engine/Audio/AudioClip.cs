@@ -45,6 +45,9 @@ public sealed class AudioClip
 
     public static bool Exists(string name) => Runtime.Current.Platform.Content.Exists(PathOf(name));
 
+    /// <summary>Opens the file now instead of at the first play.</summary>
+    public void Preload() => _ = _format.Value;
+
     public override string ToString() => Name;
 
     // From memory, so that a decoder holds no file and can simply be dropped.

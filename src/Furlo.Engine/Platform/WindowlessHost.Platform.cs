@@ -22,7 +22,7 @@ public sealed partial class WindowlessHost
         {
             Clock = new ManualClock(options.StartTime),
             Files = files,
-            Device = new DeviceInfo(files) { Language = options.Language, DisplaySize = options.DisplaySize },
+            Device = new DeviceInfo(files) { Language = options.Language, DisplaySize = options.DisplaySize, Dpi = options.Dpi },
             Settings = new OutsideSettings(options.Settings),
             Urls = new UrlOpener(RecordUrl),
             Web = Web,

@@ -14,8 +14,17 @@ public sealed class Camera : Component
     /// <summary>The enabled camera with the main tag. It is found even while its scene is still being created.</summary>
     public static Camera? Main => RunningMain ?? SceneManager.FindAll<Camera>().Find(camera => camera.Enabled && camera.IsMain);
 
+    /// <summary>The main camera, for what cannot work without one.</summary>
+    public static Camera Required => Main ?? throw new InvalidOperationException($"No enabled camera is tagged {MainTag}.");
+
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = DefaultSize;
+
+    /// <summary>
+    /// A vertical angle that takes the place of <see cref="Size"/>: the view then widens with the camera's distance from z = 0.
+    /// Everything is still drawn flat, as if it lay there.
+    /// </summary>
+    public float? FieldOfView { get; set; }
 
     /// <summary>A camera of greater depth draws over one of less, canvases and all.</summary>
     public int Depth { get; set; }
@@ -26,9 +35,11 @@ public sealed class Camera : Component
     public float Aspect => Screen.Aspect;
 
     /// <summary>The part of the world that is seen.</summary>
-    public Rect View => new Rect(-Size * Aspect, -Size, 2 * Size * Aspect, 2 * Size).Transformed(Pose);
+    public Rect View => Rect.FromCenter(default, new Vector2(Aspect, 1) * (2 * HalfHeight)).Transformed(Pose);
 
     internal static List<Camera> All => Running.Value;
+
+    internal float HalfHeight => FieldOfView == null ? Size : HalfHeightAt(MathF.Abs(Transform.Position.Z));
 
     private static Camera? RunningMain => All.FindLast(static camera => camera.IsMain);
 
@@ -57,12 +68,15 @@ public sealed class Camera : Component
         return own ?? RunningMain;
     }
 
+    public float HalfHeightAt(float distance) =>
+        FieldOfView is { } angle ? distance * MathF.Tan(angle / 2 * Maths.DegreesToRadians) : Size;
+
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ScreenMatrixOf(this));
 
     public Vector2 WorldToScreen(Vector3 world) => WorldToScreen(world.XY());
 
     public Vector2 ScreenToWorld(Vector2 screen) =>
-        Vector2.Transform((screen - Screen.Size / 2) * (2 * Size / Screen.Height), Pose);
+        Vector2.Transform((screen - Screen.Size / 2) * (2 * HalfHeight / Screen.Height), Pose);
 
     /// <summary>The viewport runs from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 WorldToViewport(Vector3 world) => WorldToScreen(world) / Screen.Size;
@@ -76,7 +90,7 @@ public sealed class Camera : Component
     internal static Matrix3x2 ScreenMatrixOf(Camera? camera)
     {
         Matrix3x2.Invert(camera?.Pose ?? Matrix3x2.Identity, out var toView);
-        var zoom = Matrix3x2.CreateScale(Screen.Height / (2 * (camera?.Size ?? DefaultSize)));
+        var zoom = Matrix3x2.CreateScale(Screen.Height / (2 * (camera?.HalfHeight ?? DefaultSize)));
         return toView * (zoom with { Translation = Screen.Size / 2 });
     }
 

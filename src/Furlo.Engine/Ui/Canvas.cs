@@ -54,7 +54,7 @@ public sealed class Canvas : SortingGroup
             return;
 
         var camera = ViewCamera;
-        var scale = new Vector3(2 * (camera?.Size ?? Camera.DefaultSize) / ScreenSize.Y);
+        var scale = new Vector3(2 * (camera?.HalfHeight ?? Camera.DefaultSize) / ScreenSize.Y);
         rect.Size = ScreenSize;
         rect.LocalScale = rect.Parent is { } parent ? scale / parent.WorldScale : scale;
         rect.Rotation = camera?.Transform.Rotation ?? Quaternion.Identity;

@@ -13,6 +13,8 @@ public record WindowlessOptions
 
     public Vector2 DisplaySize { get; init; } = new(1920f, 1080f);
 
+    public float Dpi { get; init; } = DeviceInfo.BaseDpi;
+
     public DateTime StartTime { get; init; } = new(2026, 3, 2, 10, 0, 0);
 
     public string LaunchLink { get; init; } = "";

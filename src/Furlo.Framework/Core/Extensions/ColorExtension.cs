@@ -26,7 +26,8 @@ public static class ColorExtension
         return FromHsv(Vector3.Clamp(ToHsv(color) + shift, Vector3.Zero, Vector3.One));
     }
 
-    private static Vector3 ToHsv(Color color)
+    /// <summary>Hue, saturation and value, each from 0 to 1.</summary>
+    public static Vector3 ToHsv(this Color color)
     {
         var (r, g, b, _) = color;
         var value = MathF.Max(r, MathF.Max(g, b));
@@ -38,7 +39,7 @@ public static class ColorExtension
         return new Vector3(Maths.Repeat(sextant / 6f, 1f), chroma / value, value);
     }
 
-    private static Color FromHsv(Vector3 hsv)
+    public static Color FromHsv(Vector3 hsv)
     {
         return new Color(Channel(5f), Channel(3f), Channel(1f));
 

@@ -200,7 +200,7 @@ public sealed class DragDropSender : Component, IPointerDown, IPointerUp, IDragB
         BuildAnimator();
         _sortingGroup = RequireComponent<SortingGroup>();
         _originLayerId = _sortingGroup.Layer;
-        _camera = Camera.Main ?? throw new InvalidOperationException($"{this} needs a main camera.");
+        _camera = Camera.Required;
         foreach (var receiver in receivers)
             AddReceiver(receiver);
     }
