@@ -12,7 +12,7 @@ internal sealed class PlayCommand : Command
     private readonly Argument<string> _name = new("name") { Description = "What to play" };
     private readonly Option<int> _seed = new("--seed") { DefaultValueFactory = _ => Defaults.Seed };
     private readonly Option<bool> _mistakes = new("--mistakes") { Description = "Mix in wrong answers and double taps" };
-    private readonly Option<string> _shots = new("--shots") { Description = "Save a PNG at each notable moment", HelpName = "DIR" };
+    private readonly Option<string> _shots = new("--shots") { Description = "Save PNGs of notable moments", HelpName = "DIR" };
 
     private readonly Option<string> _language = new("--language")
     {

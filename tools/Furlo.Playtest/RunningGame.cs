@@ -77,10 +77,11 @@ public sealed partial class RunningGame : IDisposable
     {
         var now = Host.Clock.Now;
         Host.Dispose();
-        Host = Start(Options with { Seed = Options.Seed + _starts, StartTime = now, LaunchLink = launchLink }, prepareFiles: null);
+        var options = Options with { Seed = Options.Seed + _starts, StartTime = now, LaunchLink = launchLink };
+        Host = Start(options, prepareFiles: null);
     }
 
-    /// <summary>The exception for a player who cannot go on. It tells what is on screen, and where a picture of that lies.</summary>
+    /// <summary>The exception for a player who cannot go on. It tells what is on screen and where its picture lies.</summary>
     public StuckException Stuck(string why)
     {
         var folder = Options.Shots ?? Directory.CreateTempSubdirectory("furlo-stuck-").FullName;

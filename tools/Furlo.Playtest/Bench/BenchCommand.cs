@@ -13,7 +13,8 @@ internal sealed class BenchCommand : Command
     {
         Add(_name.AcceptOnlyFromAmong([.. Names]));
         Add(_rowOnly);
-        SetAction(given => given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_name)) : PrintTable(given.GetValue(_name)));
+        SetAction(given =>
+            given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_name)) : PrintTable(given.GetValue(_name)));
     }
 
     private static IEnumerable<string> Names => Routine.All<BenchScene>().Select(scene => scene.Name);
