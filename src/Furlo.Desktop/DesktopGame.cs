@@ -20,6 +20,7 @@ internal static class DesktopGame
             return;
         }
 
+        DrawSurface.WarmUp();
         var files = new DiskFiles(dataFolder);
         var settings = SettingsReader.Read(files);
         using var log = new LogWriter(files);

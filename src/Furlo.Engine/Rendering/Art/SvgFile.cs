@@ -41,6 +41,20 @@ internal sealed class SvgFile
 
     public IReadOnlyList<string> ElementIds => field ??= [.. DrawnShapes(Read()).Select(IdOf).OfType<string>()];
 
+    /// <summary>Draws a small picture and drops it: the first one costs the parser some tenths of a second.</summary>
+    public static void WarmUp()
+    {
+        var sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <linearGradient id="g"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+              <rect width="8" height="8" fill="url(#g)"/>
+              <g transform="rotate(5)" stroke="#000" stroke-linecap="round"><path d="M1 1Q4 8 7 1"/><circle r="2"/></g>
+            </svg>
+            """u8.ToArray();
+        var file = new SvgFile(() => new MemoryStream(sample));
+        file.Rasterise(elementId: null, file.ViewBox, scale: 1).Dispose();
+    }
+
     /// <summary>Parses the drawing, or one element of it, and rasterises an area of it.</summary>
     public Raster Rasterise(string? elementId, SKRect area, float scale)
     {

@@ -19,6 +19,9 @@ public abstract class DrawSurface : IDisposable
 
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
+    /// <summary>Readies the art parser on another thread. A host calls it before it opens its window.</summary>
+    public static void WarmUp() => Task.Run(() => Log.Guard(SvgFile.WarmUp));
+
     /// <summary>Draws the scenes as they stand.</summary>
     public void Draw()
     {
