@@ -16,7 +16,8 @@ public sealed class MultiplierQueueExercise(List<int> completeNumbers) : Express
     {
         result = expressionGenerator.resultQueue.Dequeue();
         var byFit = Multipliers.ToLookup(HasSecondMultiplier);
-        _multiplierQueue = new([.. byFit[true].SelectMany(first => new[] { first, result / first })], byFit[false].ShuffleElements());
+        var pairs = byFit[true].SelectMany(first => new[] { first, result / first });
+        _multiplierQueue = new([.. pairs], byFit[false].ShuffleElements());
     }
 
     public int Dequeue() => _multiplierQueue.Dequeue();

@@ -31,6 +31,8 @@ public sealed class ResultVariantsExercise(List<int> completeNumbers, float resu
     public int DequeueIncorrectResult() => _incorrectResultQueue.Dequeue();
 
     /// <summary>The right result among wrong ones, shuffled.</summary>
-    public List<int> GetInitialResults(int count) =>
-        Enumerable.Range(0, Math.Max(count - 1, 0)).Select(_ => DequeueIncorrectResult()).Append(expression.result).ShuffleElements();
+    public List<int> GetInitialResults(int count) => Enumerable.Range(0, Math.Max(count - 1, 0))
+        .Select(_ => DequeueIncorrectResult())
+        .Append(expression.result)
+        .ShuffleElements();
 }

@@ -19,7 +19,8 @@ public sealed class DragDropTests : IDisposable
             glide.With(new DragDrop { _dragDropPosition = glide }).With(_card)
                 .With(new DragDropLerpScale()).With(new DragDropOrder { defaultOrder = 1, dragOrder = 9 })
                 .With(new DragDropPositionOnApplyReceiver())
-                .With(new DragDropPositionOnCancel { _target = home }).With(new DragDropPositionOnCancelReceiver { _target = home });
+                .With(new DragDropPositionOnCancel { _target = home })
+                .With(new DragDropPositionOnCancelReceiver { _target = home });
             scene.AddBox("Right", new(6f, 0f)).With(new DragDropReceiver());
             scene.AddBox("Wrong", new(8f, 0f)).With(new DragDropReceiver());
             scene.AddBox("Scenery", new(-6f, 0f));
@@ -40,7 +41,7 @@ public sealed class DragDropTests : IDisposable
     [InlineData(6.8f, "enter Right, apply Right", 6f, 0f)]
     [InlineData(8f, "enter Right, exit Right, enter Wrong, refused Wrong", 0f, -3f)]
     [InlineData(-6f, "missed", 0f, -3f)]
-    public void A_card_dropped_with_the_pointer_lands_on_the_nearest_receiver_or_goes_home(float to, string story, float x, float y)
+    public void A_card_dropped_with_the_pointer_lands_on_a_receiver_or_goes_home(float to, string story, float x, float y)
     {
         _host.Drag(At(0f), At(to), seconds: 1f, rest: 0.5f);
         _host.Run(1f);

@@ -23,7 +23,8 @@ public sealed class SpriteButtonTests : SoundStage
     [Fact]
     public void Quick_clicks_give_one_delayed_sound_and_a_disabled_reaction_none()
     {
-        var sound = Load(box => box.With(new SpriteButton()).With(new SpriteButtonSound { _audioConfig = Config(), _delay = 0.3f }));
+        var sound = new SpriteButtonSound { _audioConfig = Config(), _delay = 0.3f };
+        Load(box => box.With(new SpriteButton()).With(sound));
         for (var i = 0; i < 3; i++)
         {
             Host.Tap(sound);
@@ -86,7 +87,8 @@ public sealed class SpriteButtonTests : SoundStage
             var area = scene.AddBox("Area", side: 10f).With(new InteractiveArea());
             area.SceneObject.AddBox("Petal");
             area.SceneObject.AddBox("Leaf", new(3f, 0f));
-            return area.With(new ElementRaycaster2D { _camera = scene.AddCamera(), _interactiveArea = area, _raycastType = type });
+            var camera = scene.AddCamera();
+            return area.With(new ElementRaycaster2D { _camera = camera, _interactiveArea = area, _raycastType = type });
         });
         raycaster.onFind += (_, colliders) => found.Add(Assert.Single(colliders).Name);
 
@@ -99,8 +101,8 @@ public sealed class SpriteButtonTests : SoundStage
     [InlineData(0, 0, 3, -2f, 1f)]
     [InlineData(2, 2, 3, 2f, -1f)]
     [InlineData(1, 0, 1, -2f, 0f)]
-    public void Grid_elements_stay_inside_their_rectangle(int row, int column, int columns, float x, float y) =>
-        AssertNear(new(x, y, 0f), RectHelper.CalculatePositionInRect(new(0, 0, 6, 4), new Rect(0, 0, 2, 2), row, column, 3, columns));
+    public void Grid_elements_stay_inside_their_rectangle(int row, int column, int columns, float x, float y) => AssertNear(
+        new(x, y, 0f), RectHelper.CalculatePositionInRect(new(0, 0, 6, 4), new Rect(0, 0, 2, 2), row, column, 3, columns));
 
     private T Load<T>(Func<Collider, T> build) => Host.Load(scene =>
     {

@@ -101,7 +101,8 @@ public sealed class WindowTests : ToolkitStage
         scene.AddCamera();
         var canvas = scene.AddCanvas("Windows").SceneObject;
         var veil = AddVeil(canvas, "Veil");
-        _windows = canvas.With(new WindowController { _blockRaycastFade = veil.With(new BlockRaycastFade { fadeGraphics = veil }) });
+        var blocker = veil.With(new BlockRaycastFade { fadeGraphics = veil });
+        _windows = canvas.With(new WindowController { _blockRaycastFade = blocker });
         _windows.BindAs<WindowControllerBase>();
         _popups = scene.Add("Popups").With(new PopupController
         {

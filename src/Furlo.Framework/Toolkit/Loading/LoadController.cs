@@ -3,7 +3,7 @@ using Tivra.Core;
 
 namespace Pelko.LoadSystem;
 
-/// <summary>Changes scenes behind a transition or a loading screen. It must outlive them, and takes one request at a time.</summary>
+/// <summary>Changes scenes behind a transition or a loading screen, one request at a time. It must outlive them.</summary>
 public sealed class LoadController : LoadControllerBase
 {
     /// <summary>The progress of an operation at which the screen shows a full bar.</summary>

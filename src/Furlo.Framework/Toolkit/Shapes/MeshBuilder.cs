@@ -37,7 +37,7 @@ public sealed class MeshBuilder
         EllipseBuilder.PointOn(center, r + thickness / 2f, step, segmentsCount),
         (float)step / segmentsCount));
 
-    /// <summary>A ring whose edges fade out over the share <paramref name="smooth"/> of its width. It bypasses the hooks.</summary>
+    /// <summary>A ring whose edges fade over the share <paramref name="smooth"/> of its width. It bypasses the hooks.</summary>
     public void Ellipse(Vector3 center, Vector2 r, Vector2 thickness, float smooth, int segmentsCount) =>
         new EllipseBuilder(this).Build(center, r, thickness, smooth, segmentsCount);
 

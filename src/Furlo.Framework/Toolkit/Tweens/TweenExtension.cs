@@ -10,7 +10,7 @@ public static class TweenExtension
     public static TweenSequence AddDelay(this TweenSequence sequence, float delay) =>
         sequence.Then(new TweenSequence().Wait(delay).AddEmptyCallback());
 
-    /// <summary>Ends exactly on the point, wherever that is by then. Progress follows scaled time, whatever the tween's clock.</summary>
+    /// <summary>Ends exactly on the point, wherever that is by then. Progress follows scaled time only.</summary>
     public static TweenSequence DOMoveFollow(this Transform t, Func<Vector3> positionFunc, float duration, bool isLocal = true)
     {
         var start = isLocal ? t.LocalPosition : t.Position;
@@ -29,10 +29,11 @@ public static class TweenExtension
     {
         return RandomSequentialChanges(
             () => transform.LocalPosition, point => transform.LocalPosition = snapping ? Vector3.Round(point) : point,
-            duration, positionOffset, moveCount, randomness, ignoreZAxis: false, vectorBased: true, fadeOut).WithTarget(transform);
+            duration, positionOffset, moveCount, randomness, ignoreZAxis: false, vectorBased: true, fadeOut)
+            .WithTarget(transform);
     }
 
-    /// <summary>Swings a value from side to side of zero, and ends at zero. Fading out, each swing is shorter and slower.</summary>
+    /// <summary>Swings a value from side to side of zero, and ends there. Fading out, swings get shorter and slower.</summary>
     public static Tween RandomSequentialChanges(
         Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 offset, int changeCount, float randomness,
         bool ignoreZAxis, bool vectorBased, bool fadeOut)

@@ -48,7 +48,8 @@ public sealed class FxSimpleController : Component
         ComputeColorDiffs();
     }
 
-    public void ComputeColorDiffs() => _colorSchemeDiff = _colorScheme.ConvertAll(color => ComputeColorDiff(_colorScheme[0], color));
+    public void ComputeColorDiffs() =>
+        _colorSchemeDiff = _colorScheme.ConvertAll(color => ComputeColorDiff(_colorScheme[0], color));
 
     public void SetRootAndApplyNewScheme(Color color)
     {
@@ -93,7 +94,8 @@ public sealed class FxSimpleController : Component
 
     public void Pause() => _rootSystem.Pause();
 
-    protected override void OnCreate() => _systems = [.. GetComponentsInChildren<ParticleEmitter>().Prepend(_rootSystem).Distinct()];
+    protected override void OnCreate() =>
+        _systems = [.. GetComponentsInChildren<ParticleEmitter>().Prepend(_rootSystem).Distinct()];
 
     protected override void OnStart()
     {
