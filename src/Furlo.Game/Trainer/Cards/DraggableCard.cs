@@ -1,0 +1,39 @@
+using Pelko.Mechanics.DragDrop;
+using Tivra.Game.Mechanics;
+
+namespace MiniGames.Games.Trainer;
+
+/// <summary>A card that the child drags onto a cell of the board.</summary>
+public sealed class DraggableCard : Component
+{
+    public required VisibleAnimation _visibleAnimation;
+    public required Label _contentText;
+    public required DragDropSender _dragDropSender;
+    public required DragDropReceivers _dragDropReceivers;
+    public required DragDropPositionOnCancel _positionOnCancel;
+    public float _moveDuration = 0.5f;
+
+    public VisibleAnimation visibleAnimation => _visibleAnimation;
+
+    public DragDropSender DragDropSender => _dragDropSender;
+
+    public DragDropReceivers receivers => _dragDropReceivers;
+
+    public DragDropPositionOnCancel positionOnCancel => _positionOnCancel;
+
+    public Vector3 OriginPosition { get; private set; }
+
+    public Vector3 OriginGlobalPosition { get; private set; }
+
+    public void SetContentText(string text) => _contentText.Text = text;
+
+    public string GetContentText() => _contentText.Text;
+
+    public void ResetPosition() => Transform.LocalPosition = OriginPosition;
+
+    public void ResetPositionByTween() => Transform.TweenLocalMove(OriginPosition, _moveDuration).Unscaled();
+
+    protected override void OnCreate() => OriginPosition = Transform.LocalPosition;
+
+    protected override void OnStart() => OriginGlobalPosition = Transform.Position;
+}

@@ -1,0 +1,21 @@
+namespace MiniGames.Games.Trainer;
+
+/// <summary>Takes the clicks of two buttons without acting on them; games are changed by <see cref="SwitchGameButton"/>.</summary>
+public sealed class TrainerScenarioSwitcher : Component
+{
+    public required Button _prev;
+    public required Button _next;
+
+    public async Promise LifeLoop()
+    {
+        while (true)
+            await UIPromise.WaitClickAsync(_prev, _next);
+    }
+
+    public Promise SwitchGame()
+    {
+        var done = new PromiseCompletionSource();
+        done.SetResult();
+        return done.promise;
+    }
+}
