@@ -28,7 +28,7 @@ public abstract class TrainerCardGame : TrainerTableGame
     protected void CompleteChoice(DragDropResult drop) => PromiseCompletionSource.SafeCompleteAndNull(ref _choiceMade, drop);
 
     /// <summary>As a rule the game goes on only after the frame's pointer handling is over.</summary>
-    protected virtual void OnDrop(DragDropResult drop) => Timeline.Post(TimeLineUpdateMode.LateUpdate, CompleteChoice, drop);
+    protected virtual void OnDrop(DragDropResult drop) => Timeline.Post(TimeLineUpdateMode.Late, CompleteChoice, drop);
 
     private static bool CheckReceiverCallback(DragDropReceiverEventArgs drop) =>
         drop.receiver!.RequireComponent<QuadItem>().mode != QuadItemViewMode.Fill;

@@ -10,9 +10,9 @@ public sealed class CutSceneTextChar(string value, TaskEditCharType type)
     /// <summary>Set once it has been shown in full.</summary>
     public bool isVisible;
 
-    public string value => value;
+    public string value { get; } = value;
 
-    public TaskEditCharType type => type;
+    public TaskEditCharType type { get; } = type;
 }
 
 /// <summary>Swaps the typed line above it for other characters when a clip enables it.</summary>

@@ -1,0 +1,56 @@
+using Furlo.Staging;
+
+namespace MiniGames.Games.Trainer.Staging;
+
+/// <summary>The woods around the trail.</summary>
+internal static class Forest
+{
+    private const SortingLayer Backdrop = SortingLayer.Background;
+
+    /// <summary>The sky and the far trees, which stay with the camera.</summary>
+    public static void AddDistance(SceneObject carrier)
+    {
+        var distance = carrier.AddGroup("Distance", Station.Middle, order: -1, Backdrop);
+        distance.AddSprite("trainer/forest-far");
+        Scenery.Cloud(distance, new(-11f, 3f), 0.7f);
+        Scenery.Cloud(distance, new(11f, 2.6f), 0.6f);
+        Scenery.Bird(distance, new(-23f, 2.2f));
+    }
+
+    /// <summary>One station's stretch of the trail. Every other one is mirrored, so that their edges meet.</summary>
+    public static void AddClearing(SceneObject station, int index)
+    {
+        var clearing = station.AddGroup("Clearing", layer: Backdrop);
+        clearing.AddSprite("trainer/trail").FlipX = index % 2 == 1;
+        Scenery.Plant(clearing, "trainer/fern", new(-13.6f, -5.4f), 1.1f);
+        Scenery.Plant(clearing, "trainer/fern", new(13.4f, -5.5f), 1.2f);
+        Scenery.Plant(clearing, "trainer/fern", new(19.4f, -5.6f));
+        Scenery.Flower(clearing, new(1.9f, -6.1f), 0.8f);
+        Scenery.Flower(clearing, new(-16.6f, -6f));
+        Scenery.Flower(clearing, new(16.8f, -6.2f));
+        Scenery.Butterfly(clearing, Palette.Party[index + 1], new(-11.4f, 1f));
+        Effects.Twinkles(clearing, new(30f, 8f), rate: 1.5f);
+
+        if (index % 2 == 0)
+            AddSnailAndMushrooms(clearing);
+        else
+            AddHedgehogAndLanterns(clearing);
+    }
+
+    private static void AddSnailAndMushrooms(SceneObject clearing)
+    {
+        clearing.AddSprite("trainer/mushrooms", new(12.5f, -6.2f));
+        clearing.AddSprite("scenery/bush", new(8.6f, -4.6f));
+        var snail = clearing.AddSprite("trainer/snail", new(12.9f, -7.5f));
+        snail.SceneObject.Animate(Clips.Drift(snail, 0.4f, 24f).With(Clips.Pulse(snail, 1.04f, 2.2f)));
+    }
+
+    private static void AddHedgehogAndLanterns(SceneObject clearing)
+    {
+        clearing.AddSprite("trainer/mushrooms", new(-9.4f, -5.6f)).Scaled(0.7f);
+        Scenery.Plant(clearing, "trainer/lantern", new(-12.2f, 5.2f), degrees: 3f);
+        Scenery.Plant(clearing, "trainer/lantern", new(13.2f, 4.6f), degrees: 3f);
+        var hedgehog = clearing.AddSprite("trainer/hedgehog", new(12.9f, -7.5f)).Scaled(0.9f);
+        hedgehog.SceneObject.Animate(Clips.Hop(hedgehog, 0.25f, 0.3f).Wait(3.5f).Loop().With(Clips.Pulse(hedgehog, 1.04f, 1.8f)));
+    }
+}

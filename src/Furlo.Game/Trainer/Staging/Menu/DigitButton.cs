@@ -1,0 +1,89 @@
+using DataModels;
+using Furlo.Staging;
+using GameMap;
+using Tivra.Game.AnimatorHelpers;
+using Utils;
+
+namespace MiniGames.Games.Trainer.Staging;
+
+/// <summary>A digit of the menu: a slice of log over a row of four crystals.</summary>
+internal static class DigitButton
+{
+    private const int Crystals = 4;
+    private const float PressSeconds = 0.45f;
+
+    public static TrainerSelection Add(SceneObject parent, int digit, Vector2 at)
+    {
+        var root = parent.AddGroup("Digit", at);
+        root.With(new SubContainer());
+        root.With(new TrackInstaller(TrainerScene.GameFor(digit)));
+        root.With(new RectCollider { Size = new(4.2f, 5.3f), Offset = new(0f, -0.5f) });
+
+        var body = root.Add("Body");
+        var face = body.Add("Face");
+        face.AddSprite("trainer/digit-slice");
+        face.AddSprite("ui/round-face").Tinted(Palette.Party[digit % Palette.Party.Count]).Scaled(1.55f);
+        face.AddSprite("ui/round-face").Tinted(Palette.Cream).Scaled(1.25f);
+        root.AddPressFeedback(face);
+
+        root.With(new TrainerSceneSwitcherButtonProgressBar { _crystals = AddCrystals(root) });
+        var launch = root.With(new VoidEventTrigger { Enabled = false });
+        root.With(new TrainerSceneSwitcherButton
+        {
+            _btnIndex = digit,
+            _fromTrainerMenu = true,
+            _buttonTexts = [face.AddLabel("", 1.9f, Palette.Ink, new(0.05f, 0.05f))],
+            _textFormat = "{0}<size=65%>×</size>",
+            _loadSceneTrigger = launch,
+            _animator = root.Animate(Moves(root, body, launch, phase: digit * 0.37f)),
+        });
+        return root.With(new TrainerSelection { _selectionFx = AddMark(root) });
+    }
+
+    private static AnimatorGraph Moves(SceneObject root, SceneObject body, VoidEventTrigger launch, float phase)
+    {
+        var click = root.With(new TrainerSceneSwitcherButtonAnimation());
+        var sound = root.With(new TrainerSceneSwitcherButtonSound { _audioConfig = Sounds.Effect("trainer/crystal") });
+        root.With(new SpriteButton()).onClick += click.PlayClickAnim;
+
+        var press = Clips.Hop(body, 0.6f, PressSeconds)
+            .With(Clips.Swell(body, 1.2f, PressSeconds))
+            .Call(0f, sound.Play)
+            .Call(0f, Effects.Sparkles(root).Play)
+            .Call(PressSeconds, click.EndClickAnimationEvent)
+            .Enable(launch, from: PressSeconds);
+
+        // The press holds, so that a second tap cannot launch again.
+        return new AnimatorGraph(start: "Still")
+            .State("Still")
+            .State("Playable", Clips.Sway(body, 3f, 3.4f, phase))
+            .State("Pressed", press)
+            .OnInt(TrainerSceneSwitcherButton.StateParameter, TrainerSceneSwitcherButton.PlayableState, from: "Still", to: "Playable")
+            .OnTrigger(TrainerSceneSwitcherButtonAnimation.ClickTrigger, from: "Playable", to: "Pressed");
+    }
+
+    private static ProgressBarLevelIndicator[] AddCrystals(SceneObject root)
+    {
+        var shelf = root.AddSprite("ui/card", new(0f, -2.45f));
+        shelf.Size = new(4.2f, 1.6f);
+        return [.. Enumerable.Range(0, Crystals).Select(index =>
+        {
+            var socket = shelf.SceneObject.AddSprite("trainer/crystal-socket", new((index - 1.5f) * 0.92f, 0.05f)).Scaled(0.88f);
+            var crystal = socket.SceneObject.AddSprite("trainer/crystal");
+            var lighting = Graphs.Visibility(Clips.PopIn(crystal), Clips.PopOut(crystal), parameter: "TurnOn");
+            return socket.With(new ProgressBarLevelIndicator { _indicator = crystal.SceneObject, _animator = socket.SceneObject.Animate(lighting) });
+        })];
+    }
+
+    private static ParticleEmitter AddMark(SceneObject root)
+    {
+        var mark = Effects.Twinkles(root, area: new(4.8f, 4.4f), rate: 12f, order: 1);
+        mark.PlaysOnEnable = false;
+        return mark;
+    }
+
+    private sealed class TrackInstaller(GameModel track) : Installer
+    {
+        public override void InstallBindings() => Container.BindInstance(track);
+    }
+}

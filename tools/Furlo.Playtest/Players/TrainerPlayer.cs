@@ -1,0 +1,109 @@
+using Furlo.Staging;
+
+namespace Furlo.Playtest;
+
+/// <summary>Walks a digit's track to its end: reads the tutor, types answers on the pad and drags cards onto the board.</summary>
+public abstract class TrainerPlayer : MiniGamePlayer
+{
+    /// <summary>Seconds for which a control that has just appeared is still growing.</summary>
+    private const float Settling = 0.35f;
+
+    private const int WidestAnswer = 2;
+
+    /// <summary>The keys of the pad or the cards, whichever can be touched now.</summary>
+    public static List<Seen> Offered(RunningGame game) => [.. game.FindAll("Key").Concat(game.FindAll("Card")).Where(thing => thing.CanBePressed)];
+
+    /// <summary>Gives one answer to the task on screen, which must be waiting for it.</summary>
+    public static void Answer(RunningGame game, bool right)
+    {
+        if (game.FindAll("Card") is { Count: > 0 } cards)
+            DropCard(game, cards, right);
+        else
+            TypeAnswer(game, right);
+    }
+
+    protected override void TryToAnswer(RunningGame game)
+    {
+        if (game.Find("Tutor") is not null)
+            ReadTutor(game);
+        else if (Offered(game).Count > 0)
+            TakeTurn(game);
+        else if (game.Find("StarBox") is not null && game.FindAll("Group").Count == TrainerMenuPlayer.HighestDigit)
+            WatchStars(game);
+        else if (game.Options.Mistakes && game.Dice.Next(8) == 0 && game.Find("skip") is { CanBePressed: true } skip)
+            game.TapEagerly(skip);
+    }
+
+    private static void TypeAnswer(RunningGame game, bool right)
+    {
+        // "3+3+3=3×" asks for the number of addends; any other line ends in the sum to work out.
+        var task = game.Find("Task")!.Text;
+        var answer = task.EndsWith('×') ? task.Count(sign => sign == '+') + 1 : Sums.Solve(task.Split('=')[^2])!.Value;
+
+        for (var rubbed = 0; rubbed < WidestAnswer && game.Find("Typed") is not null; rubbed++)
+            game.Tap("backspace");
+        foreach (var digit in $"{(right ? answer : answer ^ 1)}")
+            game.Tap(game.FindAll("Key").Single(key => key.Text == $"{digit}"));
+        game.TapEagerly(game.Find("Apply")!);
+    }
+
+    private static void DropCard(RunningGame game, List<Seen> cards, bool right)
+    {
+        // The cells stand for the digit times 1 to 9, in reading order; the title names the digit.
+        var digit = game.Find("Title")!.Text.First(char.IsAsciiDigit) - '0';
+        var cells = game.FindAll("Cell");
+        var card = cards.Single(candidate => Sums.ValueOf(candidate.Text) % digit == 0);
+        var cell = cells[Sums.ValueOf(card.Text)!.Value / digit - 1];
+
+        // With only one cell open, the slip is a drop on a solved one, which sends the card home.
+        var solved = game.FindAll("Solved");
+        var others = cells.Where(other => other != cell).OrderBy(other => solved.Exists(tile => other.Area.Contains(tile.Position)));
+        game.Drag(card, right ? cell : others.First());
+    }
+
+    private void TakeTurn(RunningGame game)
+    {
+        game.Wait(Settling);
+        if (Offered(game).Count == 0)
+            return;
+
+        var station = game.Find("Title")!.Text.ToLowerInvariant().Where(char.IsLetter).Take(6).Aggregate("", string.Concat);
+        var isLate = game.FindAll("Solved").Count + game.Sprites("ui/badge-tick").Count(tick => tick.IsInside("Row")) > 0;
+        Watch(game, game.FindAll("Solved").Count == 8 ? $"{station}-last" : isLate ? $"{station}-later" : station);
+
+        var right = !game.Slips();
+        Answer(game, right);
+        Watch(game, right ? $"{station}-right" : $"{station}-wrong", after: 0.8f);
+    }
+
+    private void WatchStars(RunningGame game)
+    {
+        Watch(game, "stars-rising", after: 0.2f);
+        Watch(game, "stars-counted", after: 1.5f);
+    }
+
+    private void ReadTutor(RunningGame game)
+    {
+        if (game.Find("Ok") is not { CanBePressed: true })
+            return;
+
+        Watch(game, "tutor", after: Settling);
+        game.TapEagerly(game.Find("Ok")!);
+        game.WaitUntil("the tutor to close", () => game.Find("Tutor") is null);
+    }
+}
+
+public sealed class LowDigitsPlayer : TrainerPlayer
+{
+    public override string Scene => ScenePaths.TrainerLowDigits;
+}
+
+public sealed class MiddleDigitsPlayer : TrainerPlayer
+{
+    public override string Scene => ScenePaths.TrainerMiddleDigits;
+}
+
+public sealed class HighDigitsPlayer : TrainerPlayer
+{
+    public override string Scene => ScenePaths.TrainerHighDigits;
+}
