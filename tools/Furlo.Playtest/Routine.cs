@@ -26,6 +26,6 @@ public abstract partial class Routine
 
     protected abstract void Script(RunningGame game);
 
-    [GeneratedRegex("[A-Z][^A-Z]*")]
+    [GeneratedRegex("[A-Z][a-z]*|[0-9]+")]
     private static partial Regex Word();
 }

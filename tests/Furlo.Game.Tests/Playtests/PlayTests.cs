@@ -2,7 +2,7 @@ namespace Furlo.Game.Tests.Playtests;
 
 public sealed class PlayTests
 {
-    public static TheoryData<string> Plays => [.. Routine.All<Play>().Select(play => play.Name)];
+    public static TheoryData<string> Plays => [.. from play in Routine.All<Play>() where !play.RepeatsAnother select play.Name];
 
     [Theory]
     [MemberData(nameof(Plays))]

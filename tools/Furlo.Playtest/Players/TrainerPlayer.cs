@@ -9,6 +9,9 @@ public abstract class TrainerPlayer : MiniGamePlayer
     private const float Settling = 0.35f;
 
     private const int WidestAnswer = 2;
+    private const int LaterTurn = 8;
+
+    private readonly Dictionary<string, int> _turnsByTitle = [];
 
     /// <summary>The keys of the pad or the cards, whichever can be touched now.</summary>
     public static List<Seen> Offered(RunningGame game) => [.. game.FindAll("Key").Concat(game.FindAll("Card")).Where(thing => thing.CanBePressed)];
@@ -67,9 +70,10 @@ public abstract class TrainerPlayer : MiniGamePlayer
         if (Offered(game).Count == 0)
             return;
 
-        var station = game.Find("Title")!.Text.ToLowerInvariant().Where(char.IsLetter).Take(6).Aggregate("", string.Concat);
-        var isLate = game.FindAll("Solved").Count + game.Sprites("ui/badge-tick").Count(tick => tick.IsInside("Row")) > 0;
-        Watch(game, game.FindAll("Solved").Count == 8 ? $"{station}-last" : isLate ? $"{station}-later" : station);
+        var title = game.Find("Title")!.Text;
+        var turn = _turnsByTitle[title] = _turnsByTitle.GetValueOrDefault(title) + 1;
+        var station = $"game{_turnsByTitle.Count}";
+        Watch(game, game.FindAll("Solved").Count == 8 ? $"{station}-last" : turn == LaterTurn ? $"{station}-later" : station);
 
         var right = !game.Slips();
         Answer(game, right);

@@ -5,7 +5,7 @@ public abstract class TrainerPlay(int digit) : Play
 {
     private const int Stations = 4;
 
-    public override string Name => $"trainer-{digit}";
+    public override bool RepeatsAnother => digit is not (2 or 5 or 9);
 
     protected override PlayOptions Prepare(PlayOptions options) => options.AtLevel(2);
 

@@ -1,5 +1,6 @@
 using Furlo.Staging;
 using MiniGames.Games.Trainer;
+using TrainerMenu;
 
 namespace GameMap.Staging;
 
@@ -11,6 +12,7 @@ internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
     public static MapHud Add(SceneBuilder scene)
     {
         var canvas = AddCanvas(scene);
+        Buttons.Round(canvas, "times-table", Palette.Teal).Anchored(Anchors.BottomLeft, new(Inset, Inset)).With(new TrainerMenuButton());
         return new MapHud(canvas, AddDifficultyButton(canvas));
     }
 

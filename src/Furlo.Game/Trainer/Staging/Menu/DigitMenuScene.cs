@@ -1,6 +1,7 @@
 using DataModels.UserData;
 using Furlo.Staging;
 using GameMap;
+using ParentalBox.Staging;
 using TrainerMenu;
 
 namespace MiniGames.Games.Trainer.Staging;
@@ -32,6 +33,12 @@ internal sealed class DigitMenuScene : GameScene
             .Anchored(Anchors.TopLeft, new(GameFrame.CornerInset, -GameFrame.CornerInset))
             .With(new HomeMenuButton());
 
+        scene.With(new TrainerMenuInstaller
+        {
+            _uiFader = Dialogs.Dimmer(scene, "Fader"),
+            _messageBox = Dialogs.MessageBox(scene, "MessageWindow"),
+            _parental = GateWindow.Add(scene),
+        });
         scene.Add("Scenario").With(new TrainerMenuScenario());
     }
 }
