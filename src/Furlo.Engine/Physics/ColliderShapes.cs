@@ -42,6 +42,9 @@ public sealed class PolygonCollider : Collider
 {
     public required Vector2[] Points { get; set => Reshape(ref field, value); }
 
+    /// <summary>Outlines inside which a point misses the collider. Lines and triggers meet the whole shape.</summary>
+    public IReadOnlyList<Vector2[]> Cutouts { get; set; } = [];
+
     private protected override IEnumerable<Shape> BuildShapes(Matrix3x2 stretch)
     {
         var outline = new Vertices(Points.Select(point => point.ToSolver()));
@@ -57,13 +60,21 @@ public sealed class PolygonCollider : Collider
         return (min, max);
     }
 
-    // A point is inside when a ray from it crosses the outline an odd number of times.
     private protected override bool ContainsLocal(Vector2 point)
     {
+        var inside = Encloses(Points, point);
+        for (var i = 0; inside && i < Cutouts.Count; i++)
+            inside = !Encloses(Cutouts[i], point);
+        return inside;
+    }
+
+    // A point is inside when a ray from it crosses the outline an odd number of times.
+    private static bool Encloses(Vector2[] outline, Vector2 point)
+    {
         var inside = false;
-        for (int i = 0, previous = Points.Length - 1; i < Points.Length; previous = i++)
+        for (int i = 0, previous = outline.Length - 1; i < outline.Length; previous = i++)
         {
-            Vector2 a = Points[previous], b = Points[i];
+            Vector2 a = outline[previous], b = outline[i];
             if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
                 inside = !inside;
         }

@@ -50,6 +50,9 @@ public sealed class Sprite
     /// <summary>One shape or group alone. It keeps the pivot of the whole, so the elements of a picture fit together.</summary>
     public Sprite Element(string id) => ArtLibrary.Current.LoadElement(Artwork, id);
 
+    /// <summary>What the drawing says about one of its elements in a <c>data-</c> attribute, if anything.</summary>
+    public string? Note(string id, string name) => Artwork.File?.Attribute(id, $"data-{name}");
+
     /// <summary>Whether a point, in world units around the pivot, lies inside one of the outlines.</summary>
     public bool Covers(Vector2 point)
     {

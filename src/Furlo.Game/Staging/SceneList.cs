@@ -12,5 +12,6 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());
         SceneManager.Register(ScenePaths.TrainerMenu, new MiniGames.Games.Trainer.Staging.DigitMenuScene());
         MiniGames.Games.Trainer.Staging.TrainerScene.Register();
+        SceneManager.Register(ScenePaths.Coloring, new MiniGames.Games.Coloring.Staging.ColoringScene());
     }
 }

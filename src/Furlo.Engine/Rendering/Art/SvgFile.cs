@@ -39,7 +39,12 @@ internal sealed class SvgFile
 
     public Border Border { get; }
 
-    public IReadOnlyList<string> ElementIds => field ??= [.. DrawnShapes(Read()).Select(IdOf).OfType<string>()];
+    public IReadOnlyList<string> ElementIds => field ??= [.. NamedShapes.Select(shape => IdOf(shape)!)];
+
+    private List<XElement> NamedShapes => field ??= [.. DrawnShapes(Read()).Where(shape => IdOf(shape) != null)];
+
+    public string? Attribute(string elementId, string name) =>
+        (string?)NamedShapes.Find(shape => IdOf(shape) == elementId)?.Attribute(name);
 
     /// <summary>Draws a small picture and drops it: the first one costs the parser some tenths of a second.</summary>
     public static void WarmUp()

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Furlo.Staging;
+using Utils;
+
+namespace MiniGames.Games.Coloring.Staging;
+
+/// <summary>
+/// The pictures. Each is one drawing: the element "back" is its background, "outline" the details over it, and every element
+/// with <c>data-paint</c> (a paint's name) and <c>data-number</c> (x and y of its number) is a part, drawn white.
+/// </summary>
+internal static class Pages
+{
+    public static readonly string[] Names = ["turtle", "rocket", "butterfly", "train", "dinosaur"];
+    public static readonly Vector2 Size = new Vector2(800, 560) / Sprite.PixelsPerUnit;
+
+    private const float NumberSize = 1.15f;
+
+    private static readonly Vector2 NumberBox = new(1.5f, 1.6f);
+
+    private static ColoringPalette Paints => Assets.Get(nameof(ColoringPalette), () => new ColoringPalette
+    {
+        colors =
+        [
+            Paint("sun", Palette.Sun),
+            Paint("fox", Palette.Fox),
+            Paint("coral", Palette.Coral),
+            Paint("pink", Color.Hex(0xFFA9CB)),
+            Paint("violet", Color.Hex(0x9678F0)),
+            Paint("teal", Palette.Teal),
+            Paint("sky", Color.Hex(0x8FD3FA)),
+            Paint("lime", Color.Hex(0xA5DE5C)),
+            Paint("wood", Palette.Wood),
+        ],
+    });
+
+    public static SceneObject Add(SceneObject easel)
+    {
+        var pages = easel.Add("Pictures");
+        foreach (var name in Names)
+        {
+            var page = pages.Add(name).Inactive();
+            var back = page.Add("Back").Inactive();
+            Effects.Twinkles(back, Size, rate: 12f, order: 1);
+            back.AddSound("ui/sparkle", ShootSoundOnEvent.Event.WhenEnabled);
+            var picture = page.With(new Picture { back = back.With(new SpriteRenderer()) });
+            page.With(new Cutter(picture, $"coloring/pictures/{name}"));
+        }
+
+        return pages;
+    }
+
+    private static ColorInfo Paint(string name, Color color) => new() { Name = name, paletteColor = color };
+
+    /// <summary>Cuts a drawing into its parts when its page is opened: tracing all five would hold the scene up.</summary>
+    private sealed class Cutter(Picture picture, string drawingName) : Component
+    {
+        protected override void OnCreate()
+        {
+            var drawing = Sprite.Load(drawingName);
+            var ids = drawing.ElementIds.Where(id => drawing.Note(id, "paint") != null).ToArray();
+            picture.back.Sprite = drawing.Element("back");
+            picture.pictureParts = [.. ids.Select((id, index) => AddPart(drawing, id, above: ids[(index + 1)..]))];
+            picture.colors = [.. picture.pictureParts.Select(part => part.colorInfo).Distinct()];
+            SceneObject.AddSprite(drawing.Element("outline"));
+        }
+
+        private static Vector2 ReadPoint(string text)
+        {
+            var numbers = Array.ConvertAll(text.Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+            return new Vector2(numbers[0], -numbers[1]) / Sprite.PixelsPerUnit;
+        }
+
+        private PicturePart AddPart(Sprite drawing, string id, string[] above)
+        {
+            var shape = drawing.Element(id);
+            var paint = Paints.GetInfoByColor(drawing.Note(id, "paint")!)
+                ?? throw new FormatException($"The part \"{id}\" of {drawing} asks for a paint that is not on the palette.");
+            var part = SceneObject.Add(id);
+            return part.With(new PicturePart
+            {
+                spriteColorFill = part.AddSprite(shape),
+                spriteRenderer = part.AddSprite(shape).Tinted(paint.paletteColor),
+                numberText = part.AddLabel("", NumberSize, Palette.Ink, ReadPoint(drawing.Note(id, "number")!), NumberBox, order: 1),
+
+                // Only what is seen of a part can be tapped, and the press itself goes to the easel.
+                collider2d = part.With(new PolygonCollider
+                {
+                    Points = shape.Outline,
+                    Cutouts = [.. above.Select(other => drawing.Element(other).Outline)],
+                    TakesPointer = false,
+                }),
+                colorInfo = paint,
+            });
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using App;
+using DataModels.UserData;
+using Furlo.Staging;
+using MiniGames.Games.Coloring;
+using MiniGames.Games.Coloring.Staging;
+
+namespace Furlo.Game.Tests.MiniGames.Coloring;
+
+public sealed class ColoringTests : IDisposable
+{
+    private const int Turtle = 0;
+    private const float FingerRadius = 32f;
+
+    private RunningGame _game = null!;
+
+    public static TheoryData<int> Pictures => [.. Enumerable.Range(0, Pages.Names.Length)];
+
+    private static Picture Shown => SceneManager.FindAll<Picture>().Single(picture => picture.SceneObject.Active);
+
+    private static PaletteView Tubes => SceneManager.FindAll<PaletteView>().Single();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void Every_picture_can_be_finished_with_the_fewest_results(int index)
+    {
+        Open(index);
+        var picture = Shown;
+        Assert.Equal(Pages.Names[index], picture.Name);
+        Assert.InRange(picture.pictureParts.Count, 15, 30);
+        Assert.InRange(picture.colors.Count, 4, 9);
+        Assert.Equal(picture.colors.Count, ColoringPlayer.Numbers(_game).DistinctBy(number => number.Text).Count());
+
+        new ColoringPlayer().Win(_game);
+
+        Assert.All(picture.pictureParts, part => Assert.True(part.isPainted));
+        Assert.Equal((index + 1) % Pages.Names.Length, _game.Stored<UserColoring>().selectedPictureIndex);
+    }
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void A_finger_on_a_number_touches_that_part_and_no_other(int index)
+    {
+        Open(index);
+        var parts = Shown.pictureParts;
+
+        foreach (var part in parts)
+        {
+            for (var angle = 0; angle < 360; angle += 30)
+            {
+                var point = part.numberText.Transform.Position.XY() + Maths.Direction(angle) * FingerRadius / Sprite.PixelsPerUnit;
+                Assert.Equal([part.Name], parts.Where(other => other.collider2d.Contains(point)).Select(other => other.Name));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_stored_index_out_of_range_opens_the_first_picture(int stored)
+    {
+        Open(stored);
+
+        Assert.Equal(Pages.Names[0], Shown.Name);
+        Assert.Equal(1, _game.Stored<UserColoring>().selectedPictureIndex);
+    }
+
+    [Fact]
+    public void A_part_of_another_colour_stays_blank_and_sounds_wrong()
+    {
+        Open(Turtle);
+        var heard = _game.Host.WatchSounds();
+
+        Tap(Shown.pictureParts.First(part => part.colorInfo != Tubes.selectedButton!.colorInfo));
+
+        Assert.DoesNotContain(Shown.pictureParts, part => part.isPainted);
+        Assert.Contains("ui/wrong", heard);
+    }
+
+    [Fact]
+    public void Quick_taps_leave_no_part_half_filled()
+    {
+        Open(Turtle);
+
+        FinishColours(2);
+        _game.Wait(1f);
+
+        var painted = Shown.pictureParts.FindAll(part => part.isPainted);
+        Assert.True(painted.Count >= 2);
+        Assert.All(painted, part => Assert.Equal(1f, part.spriteRenderer.Alpha));
+    }
+
+    // Four tubes are ticked at once while three colours wait, so the last two also race for the last colour.
+    [Fact]
+    public void Ticking_every_tube_at_once_brings_the_waiting_colours_instead_of_the_win()
+    {
+        Open(Turtle);
+        Assert.Equal(7, Shown.colors.Count);
+
+        FinishColours(4);
+        Assert.True(Tubes.IsAllPainted());
+        _game.Wait(8f);
+
+        Assert.Null(_game.Find("WinWindow"));
+        Assert.Equal(3, ColoringPlayer.Tubes(_game).Count);
+
+        FinishColours(3);
+        Assert.Empty(ColoringPlayer.Numbers(_game));
+        _game.WaitFor("the win", () => _game.Find("WinWindow"));
+    }
+
+    [Fact]
+    public void Leaving_while_a_colour_is_being_ticked_off_logs_no_error()
+    {
+        Open(Turtle);
+        FinishColours(1);
+
+        SceneManager.Load(ScenePaths.Empty);
+        _game.WaitForScene(ScenePaths.Empty);
+        _game.Wait(3f);
+
+        Assert.Empty(_game.Host.TakeErrors());
+    }
+
+    private void Open(int storedIndex)
+    {
+        var options = new PlayOptions { Boot = () => FurloGame.Start(ScenePaths.Coloring), Difficulty = new("mul2") };
+        _game = new RunningGame(options.Storing<UserColoring>(stored => stored.selectedPictureIndex = storedIndex));
+        _game.WaitForScene(ScenePaths.Coloring);
+        _game.Wait(4f);
+    }
+
+    /// <summary>Paints whatever the game selects, without touching the palette and without a pause.</summary>
+    private void FinishColours(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Shown.GetParts(Tubes.selectedButton!.colorInfo).ForEach(Tap);
+    }
+
+    private void Tap(PicturePart part) => _game.Tap(Camera.Main!.WorldToScreen(part.numberText.Transform.Position));
+}
