@@ -13,5 +13,6 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.TrainerMenu, new MiniGames.Games.Trainer.Staging.DigitMenuScene());
         MiniGames.Games.Trainer.Staging.TrainerScene.Register();
         SceneManager.Register(ScenePaths.Coloring, new MiniGames.Games.Coloring.Staging.ColoringScene());
+        SceneManager.Register(ScenePaths.Balloon, new MiniGames.Games.BalloonGame.Staging.BalloonScene());
     }
 }

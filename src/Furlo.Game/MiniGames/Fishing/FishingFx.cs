@@ -1,4 +1,5 @@
 using Animators;
+using MiniGames.Core;
 using MiniGames.Core.Signals;
 using Utils;
 
@@ -70,16 +71,6 @@ public sealed class FishingFx : Component
 
     protected override void OnDestroy() => _pause?.Dispose();
 
-    // The element flies onto the parent's origin, and takes on its turn and size.
-    private static void Transition(Transform element, Transform parent, float duration)
-    {
-        element.SetParent(parent);
-        element.KillTweens();
-        element.TweenLocalMove(Vector3.Zero, duration).Unscaled();
-        element.TweenLocalRotate(Vector3.Zero, duration).Unscaled();
-        element.TweenScale(Vector3.One, duration).Unscaled();
-    }
-
     private Promise Play(string state)
     {
         _animator.SetTrigger(state);
@@ -95,7 +86,7 @@ public sealed class FishingFx : Component
 
         fish.view.HideParticles();
         ShowBuoy();
-        Transition(fish.Transform, _fishInfo.root, _fishInfo.moveDuration);
+        fish.Transform.FlyOnto(_fishInfo.root, _fishInfo.moveDuration);
     }
 
     private void ChangeText()
@@ -108,14 +99,14 @@ public sealed class FishingFx : Component
     {
         SceneObject.CancelPromise(HideBuoy);
         _buoyInfo.waveAnimation.Pause();
-        Transition(_buoyInfo.buoy.Transform, _buoyInfo.uiRoot, _buoyInfo.moveDuration);
+        _buoyInfo.buoy.Transform.FlyOnto(_buoyInfo.uiRoot, _buoyInfo.moveDuration);
     }
 
     private async Promise HideBuoy()
     {
         await Timeline.Delay(BuoyLingerSeconds);
         _hideSound.Play();
-        Transition(_buoyInfo.buoy.Transform, _buoyInfo.gameRoot, _buoyInfo.moveDuration);
+        _buoyInfo.buoy.Transform.FlyOnto(_buoyInfo.gameRoot, _buoyInfo.moveDuration);
         await Timeline.Delay(_buoyInfo.moveDuration);
         _buoyInfo.waveAnimation.Play();
     }

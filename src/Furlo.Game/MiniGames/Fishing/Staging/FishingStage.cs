@@ -1,4 +1,5 @@
 using Furlo.Staging;
+using static Furlo.Staging.EquationStage;
 
 namespace MiniGames.Games.Fishing.Staging;
 
@@ -6,20 +7,16 @@ namespace MiniGames.Games.Fishing.Staging;
 internal sealed class FishingStage
 {
     private const float BuoyScale = 1.45f;
-    private const float Apart = 6.6f;
-    private const float Arrival = 0.4f;
 
+    private readonly EquationStage _equation;
     private readonly SceneObject _stage;
-    private readonly Image _shade;
     private readonly SceneObject _buoyPlace;
     private readonly SceneObject _fishPlace;
 
     private FishingStage(SceneObject scene)
     {
-        var veil = scene.AddCanvas("Veil", order: 0, SortingLayer.Foreground, CanvasMode.Camera).SceneObject;
-        _shade = veil.AddFill("Shade", Palette.Ink with { A = 0f });
-        _shade.BlocksPointer = false;
-        _stage = scene.AddGroup("Stage", at: new(0f, -3.7f), order: 1, SortingLayer.Foreground);
+        _equation = new EquationStage(scene);
+        _stage = _equation.Root;
         _buoyPlace = _stage.Add("Buoy", at: new(-Apart, -Buoy.SignHeight * BuoyScale)).Scaled(BuoyScale);
         _fishPlace = _stage.Add("Fish", at: new(Apart, 0f)).Scaled(1.6f);
     }
@@ -33,7 +30,7 @@ internal sealed class FishingStage
             ("Intro", stage.Intro()),
             ("Correct", stage.Correct()),
             ("Incorrect", stage.Incorrect()),
-            ("LosePull", stage.Dim(seconds: 0.8f))));
+            ("LosePull", stage._equation.Dim(seconds: 0.8f))));
 
         return stage._stage.With(new FishingFx
         {
@@ -50,10 +47,8 @@ internal sealed class FishingStage
         });
     }
 
-    private Clip Dim(float seconds) => new Clip().Alpha(_shade, (0, 0), (0.3f, 0.45f), (seconds - 0.3f, 0.45f), (seconds, 0));
-
     // The task has the stage to itself, so the buoy moves to the middle for as long as it is up.
-    private Clip Intro() => Dim(seconds: 1.7f)
+    private Clip Intro() => _equation.Dim(seconds: 1.7f)
         .ShiftX(_buoyPlace, (0, 0), (Arrival, Apart, Ease.OutQuad))
         .At(Arrival, Clips.Swell(_buoyPlace, 1.12f))
         .Sound(0, _stage, "ui/whoosh");
@@ -61,32 +56,20 @@ internal sealed class FishingStage
     private Clip Correct()
     {
         const float seconds = 1.8f;
-        var halo = Effects.Halo(_stage, Palette.Sun, at: new(Apart, 0f), order: -1).Inactive();
-        return Dim(seconds)
-            .With(Visit(halo, seconds), Visit(AddSign("fishing/equals"), seconds))
-            .At(Arrival, Clips.Hop(_fishPlace).Then(Clips.Hop(_fishPlace)))
+        return _equation.Dim(seconds)
+            .With(_equation.Right(_fishPlace, seconds))
             .Call(Arrival, Effects.Confetti(_stage).Play)
-            .Call(Arrival, Effects.Sparkles(_stage, at: new(Apart, 0f)).Play)
-            .Sound(0, _stage, "fishing/splash")
-            .Sound(Arrival, _stage, "ui/right");
+            .Sound(0, _stage, "fishing/splash");
     }
 
     private Clip Incorrect()
     {
         const float seconds = 1.7f;
         const float dive = seconds - 0.45f;
-        return Dim(seconds)
-            .With(Visit(AddSign("fishing/differs"), seconds))
-            .At(Arrival, Clips.Wiggle(_fishPlace, 14f, 0.7f))
+        return _equation.Dim(seconds)
+            .With(_equation.Wrong(_fishPlace, seconds))
             .Shift(_fishPlace, (dive, 0), (seconds, 2f, -14f, Ease.InBack))
             .Sound(0, _stage, "fishing/splash")
-            .Sound(Arrival, _stage, "ui/wrong")
             .Sound(dive, _stage, "fishing/bubbles");
     }
-
-    private SceneObject AddSign(string picture) => _stage.AddSprite(picture, new(0.1f, 0f)).Scaled(1.15f).Inactive().SceneObject;
-
-    /// <summary>Pops in when the buoy and the fish have arrived, and out as the state ends.</summary>
-    private static Clip Visit(SceneObject guest, float seconds) =>
-        new Clip().Active(guest, Arrival, seconds).At(Arrival, Clips.PopIn(guest)).At(seconds - 0.25f, Clips.PopOut(guest));
 }
