@@ -8,8 +8,8 @@ namespace GameMap;
 public sealed record DifficultySettingsResult(DialogResult dialogResult);
 
 /// <summary>
-/// The window in which a grown-up chooses what the games ask. The toggles are the working copy: they are stored when the
-/// window closes, which it refuses to do once the last of them has been switched off.
+/// The window in which a grown-up chooses what the games ask. The toggles edit working copies, which are stored when the
+/// window closes; it refuses to once the last choice has been switched off.
 /// </summary>
 public sealed class DifficultySettings : Component, IDialog<DifficultySettingsResult>
 {
@@ -34,17 +34,13 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
 
     [Inject] private readonly UserSettingsConfig _userSettings = null!;
 
+    private bool[] _difficultyAdd = [];
+    private bool[] _difficultySub = [];
+    private bool[] _difficultyMul = [];
+    private bool[] _difficultyDiv = [];
     private bool _closeLocked;
+    private PromiseCompletionSource<int>? _completionSource;
     private Promise<DifficultySettingsResult>? _showing;
-
-    /// <summary>Each toggle with the stored flag that it stands for.</summary>
-    private IEnumerable<(ToggleUI Toggle, bool[] Flags, int Index)> Choices =>
-    [
-        .. Pair(_addToggleButtons, _userSettings.userData.difficultyAdd),
-        .. Pair(_subToggleButtons, _userSettings.userData.difficultySub),
-        .. Pair(_mulToggleButtons, _userSettings.userData.difficultyMul),
-        .. Pair(_divToggleButtons, _userSettings.userData.difficultyDiv),
-    ];
 
     // The flights are in the parent's space, because the canvas moves through the world with the camera.
     private Vector3 ButtonPosition => Transform.Parent!.InverseTransformPoint(_buttonTransform.Position);
@@ -54,8 +50,11 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
 
     protected override void OnCreate()
     {
-        foreach (var choice in Choices)
-            choice.Toggle.onValueChanged += _ => LockClosing(!IsSettingValid());
+        Listen(_addToggleButtons, () => _difficultyAdd);
+        Listen(_subToggleButtons, () => _difficultySub);
+        Listen(_mulToggleButtons, () => _difficultyMul);
+        Listen(_divToggleButtons, () => _difficultyDiv);
+        _closeButton.Clicked += CloseButtonClick;
     }
 
     private async Promise<DifficultySettingsResult> Show()
@@ -79,37 +78,66 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
 
     private async Promise WaitForClosing()
     {
-        await _closeButton.WaitClickAsync();
-        while (_closeLocked)
+        while (true)
         {
+            _completionSource = new();
+            await _completionSource.promise;
+            _completionSource = null;
+            if (!_closeLocked)
+                return;
             _windowAnimator.SetTrigger(ErrorTrigger);
-            await _closeButton.WaitClickAsync();
+        }
+    }
+
+    // During a flight nothing waits for it.
+    private void CloseButtonClick() => _completionSource?.SetResult(0);
+
+    private void Listen(List<ToggleUI> toggles, Func<bool[]> workingCopy)
+    {
+        foreach (var (index, toggle) in toggles.Index())
+        {
+            toggle.onValueChanged += value =>
+            {
+                workingCopy()[index] = value;
+                LockClosing(!IsSettingValid());
+            };
         }
     }
 
     private void UpdateState()
     {
-        foreach (var (toggle, flags, index) in Choices)
-            toggle.isOn = flags[index];
+        var stored = _userSettings.userData;
+        _difficultyAdd = Present(stored.difficultyAdd, _addToggleButtons);
+        _difficultySub = Present(stored.difficultySub, _subToggleButtons);
+        _difficultyMul = Present(stored.difficultyMul, _mulToggleButtons);
+        _difficultyDiv = Present(stored.difficultyDiv, _divToggleButtons);
         LockClosing(false);
     }
 
     private void Store()
     {
-        foreach (var (toggle, flags, index) in Choices)
-            flags[index] = toggle.isOn;
+        var stored = _userSettings.userData;
+        stored.difficultyAdd = [.. _difficultyAdd];
+        stored.difficultySub = [.. _difficultySub];
+        stored.difficultyMul = [.. _difficultyMul];
+        stored.difficultyDiv = [.. _difficultyDiv];
         _userSettings.Save();
     }
 
-    private bool IsSettingValid() => Choices.Any(choice => choice.Toggle.isOn);
+    private bool IsSettingValid() => _difficultyAdd.Concat(_difficultySub).Concat(_difficultyMul).Concat(_difficultyDiv).Contains(true);
 
     private void LockClosing(bool locked) => _errorText.Active = _closeLocked = locked;
 
     private Tween Fly(Vector3 through, Vector3 to) =>
         Transform.TweenLocalPath([through, to], FlightSeconds).WithEase(Ease.InOutQuad);
 
-    private static IEnumerable<(ToggleUI, bool[], int)> Pair(List<ToggleUI> toggles, bool[] flags) =>
-        toggles.Take(flags.Length).Select((toggle, index) => (toggle, flags, index));
+    /// <summary>Sets the toggles from the stored flags, and gives back a working copy with an entry for each toggle.</summary>
+    private static bool[] Present(bool[] stored, List<ToggleUI> toggles)
+    {
+        foreach (var (index, toggle) in toggles.Index())
+            toggle.isOn = stored.ElementAtOrDefault(index);
+        return [.. toggles.Select(toggle => toggle.isOn)];
+    }
 
     private static Vector3 BendBetween(Vector3 from, Vector3 to)
     {

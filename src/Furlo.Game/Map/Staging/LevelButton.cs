@@ -70,7 +70,7 @@ internal static class LevelButton
     }
 
     private static Face AddLockedFace(SceneObject root) =>
-        AddFace(root, "Locked", Stone, FadedInk, badge: "map/level/padlock", badgeAt: new(0f, 1.55f));
+        AddFace(root, "Locked", Stone, FadedInk, badge: "map/level/padlock", badgeAt: new(-1.25f, -1f));
 
     private static Face AddOpenFace(SceneObject root, Sprite gameIcon)
     {

@@ -13,12 +13,12 @@ internal static class Island
     {
         var depths = Depths.Add(scene, eye);
         Sky.Add(scene, eye);
-        Lands.Shore(new Land(depths, "shore", index: 0));
-        Lands.Meadow(new Land(depths, "meadow", index: 1));
-        Lands.Forest(new Land(depths, "forest", index: 2));
-        Lands.Desert(new Land(depths, "desert", index: 3));
-        Lands.Snow(new Land(depths, "snow", index: 4));
-        Lands.Stars(new Land(depths, "stars", index: 5));
+        Shore.Furnish(new Land(depths, "shore", index: 0));
+        Meadow.Furnish(new Land(depths, "meadow", index: 1));
+        Forest.Furnish(new Land(depths, "forest", index: 2));
+        Desert.Furnish(new Land(depths, "desert", index: 3));
+        Snow.Furnish(new Land(depths, "snow", index: 4));
+        Stars.Furnish(new Land(depths, "stars", index: 5));
         AddFurlo(scene, GameAssets.UserProgress.userData);
     }
 

@@ -10,6 +10,9 @@ internal sealed class Land
 {
     public const float Edge = Trail.LandWidth / 2;
 
+    /// <summary>The drawing order of what flies: over the landscape, under Furlo and the levels.</summary>
+    public const int InTheAir = LevelButton.Order - 2;
+
     private readonly string _name;
 
     public Land(Depths depths, string name, int index)
@@ -78,11 +81,16 @@ internal sealed class Land
         }
     }
 
-    /// <summary>The river that parts it from the next land, and the bridge that takes the path across.</summary>
     public void EndAtRiver()
     {
-        Lay("map/border/river", Edge, 0f);
+        EndAt(gap: "river", crossing: "bridge");
         Effects.Bubbles(Near, new(Edge, -2f), width: 1.8f, rate: 1.5f);
-        Lay("map/border/bridge", Edge, Trail.At(Trail.Start).Y, order: 2);
+    }
+
+    /// <summary>Covers the seam to the next land, and takes the path across.</summary>
+    public void EndAt(string gap, string crossing)
+    {
+        Lay($"map/border/{gap}", Edge, 0f);
+        Lay($"map/border/{crossing}", Edge, Trail.At(Trail.Start).Y, order: 2);
     }
 }

@@ -11,18 +11,18 @@ internal sealed class Sky : Component
     /// <summary>The light over the middle of each land.</summary>
     private static readonly Light[] Lights =
     [
-        new(Top: Color.Hex(0x6FC4F5), Horizon: Color.Hex(0xFFF3D0), SunY: HighY, Night: 0f),
-        new(Top: Color.Hex(0x7CCBF5), Horizon: Color.Hex(0xF0FBE6), SunY: HighY + 0.3f, Night: 0f),
-        new(Top: Color.Hex(0x7BCFDE), Horizon: Color.Hex(0xFBF8C8), SunY: HighY + 0.3f, Night: 0f),
-        new(Top: Color.Hex(0xF79A96), Horizon: Color.Hex(0xFFECB0), SunY: HighY - 0.6f, Night: 0f),
-        new(Top: Color.Hex(0x6670D0), Horizon: Color.Hex(0xFFCFE0), SunY: SetY, Night: 0.35f),
-        new(Top: Color.Hex(0x1E1750), Horizon: Color.Hex(0x8057C8), SunY: SetY, Night: 1f),
+        new(Top: Color.Hex(0x6FC4F5), Horizon: Color.Hex(0xFFF3D0), SunY: HighY, MoonY: SetY, Night: 0f),
+        new(Top: Color.Hex(0x7CCBF5), Horizon: Color.Hex(0xF0FBE6), SunY: HighY + 0.3f, MoonY: SetY, Night: 0f),
+        new(Top: Color.Hex(0x7CC4F2), Horizon: Color.Hex(0xFBF8C8), SunY: HighY + 0.3f, MoonY: SetY, Night: 0f),
+        new(Top: Color.Hex(0xFA9CAE), Horizon: Color.Hex(0xFFECB0), SunY: HighY - 0.6f, MoonY: SetY, Night: 0f),
+        new(Top: Color.Hex(0x6670D0), Horizon: Color.Hex(0xFFCFE0), SunY: SetY, MoonY: SetY, Night: 0.45f),
+        new(Top: Color.Hex(0x1E1750), Horizon: Color.Hex(0x8057C8), SunY: SetY, MoonY: HighY + 0.3f, Night: 1f),
     ];
 
     public required Camera _camera;
     public required SpriteRenderer _haze;
     public required SpriteRenderer _stars;
-    public required SpriteRenderer _moon;
+    public required SceneObject _moon;
     public required SceneObject _sun;
 
     public static void Add(SceneObject scene, Camera eye)
@@ -33,7 +33,7 @@ internal sealed class Sky : Component
             _camera = eye,
             _haze = sky.AddSprite("map/sky/haze"),
             _stars = sky.AddSprite("map/sky/stars"),
-            _moon = sky.AddSprite("map/sky/moon", new(8.5f, HighY)),
+            _moon = sky.AddSprite("map/sky/moon", new(-5.5f, HighY)).SceneObject,
             _sun = Scenery.Sun(sky, new(5.5f, HighY)),
         });
     }
@@ -44,9 +44,14 @@ internal sealed class Sky : Component
         _camera.Background = light.Top;
         _haze.Color = light.Horizon;
         _stars.Alpha = light.Night;
-        _moon.Alpha = Maths.Clamp(2 * light.Night - 0.7f, 0f, 1f);
-        _sun.Active = light.SunY > SetY;
-        _sun.Transform.LocalPosition = _sun.Transform.LocalPosition with { Y = light.SunY };
+        Raise(_sun, light.SunY);
+        Raise(_moon, light.MoonY);
+    }
+
+    private static void Raise(SceneObject body, float y)
+    {
+        body.Active = y > SetY;
+        body.Transform.LocalPosition = body.Transform.LocalPosition with { Y = y };
     }
 
     private static Light LightAt(float x)
@@ -60,8 +65,9 @@ internal sealed class Sky : Component
             Color.Lerp(from.Top, to.Top, share),
             Color.Lerp(from.Horizon, to.Horizon, share),
             float.Lerp(from.SunY, to.SunY, share),
+            float.Lerp(from.MoonY, to.MoonY, share),
             float.Lerp(from.Night, to.Night, share));
     }
 
-    private readonly record struct Light(Color Top, Color Horizon, float SunY, float Night);
+    private readonly record struct Light(Color Top, Color Horizon, float SunY, float MoonY, float Night);
 }
