@@ -15,8 +15,6 @@ internal static class ScreenCovers
     private const float MistInSeconds = 1f;
     private const float MistOutSeconds = 0.4f;
 
-    private static readonly Color MistColor = Color.Hex(0xE3F1FD);
-
     /// <summary>Two banks of cloud that close over everything, the transition scene included.</summary>
     public static Fader AddClouds(SceneObject parent)
     {
@@ -39,11 +37,11 @@ internal static class ScreenCovers
             hide: new Clip().Value(SetClosed, (0, 1), (CloudSeconds, 0, Ease.InQuad)));
     }
 
-    /// <summary>A mist that thickens slowly over the running scene, which stays in sight for a while.</summary>
+    /// <summary>A mist that gathers round the edges of the running scene, and leaves its middle in sight.</summary>
     public static Fader AddMist(SceneObject parent)
     {
         var canvas = AddCanvas(parent, "GameFader", TransitionScene.Order - 1);
-        var mist = canvas.AddFill("Mist", MistColor);
+        var mist = canvas.AddImage("transition/mist").Stretched();
         return AddFader(
             canvas,
             mist.SceneObject,

@@ -1,0 +1,59 @@
+using GameMap.DragCamera;
+
+namespace Furlo.Game.Tests.Map;
+
+public sealed class MapCameraTests
+{
+    [Theory]
+    [InlineData(-1, 7, -126f)]
+    [InlineData(2, 7, -186f)]
+    [InlineData(-1, 36, 210f)]
+    [InlineData(99, 7, 210f)]
+    [InlineData(-5, 7, -210f)]
+    public void It_starts_at_the_last_launched_level_or_the_next_one_and_never_off_the_path(int launched, int unlocked, float x)
+    {
+        using var game = MapVisit.Later(progress => (progress.LastLaunchedIndex, progress.UnlockedLevelIndex) = (launched, unlocked));
+
+        Assert.Equal(x, MapVisit.CameraX, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, -1)]
+    [InlineData(1024, 768, 35, 1)]
+    [InlineData(2560, 1080, 35, 1)]
+    public void Pulled_past_an_end_of_the_map_it_gives_a_little_and_springs_back(int width, int height, int level, int side)
+    {
+        using var game = MapVisit.Later(progress => progress.UnlockedLevelIndex = level, new PlayOptions { Size = (width, height) });
+        var (from, to) = (Screen.Size / 2, Screen.Size / 2 - new Vector2(side * width * 0.49f, 0));
+
+        game.Host.Press(from);
+        game.Host.Move(to);
+        game.Wait(1f);
+        Assert.Equal(232f, EdgeOfView(), 0.1f);
+
+        game.Host.Release(to);
+        game.Wait(3f);
+        Assert.InRange(EdgeOfView(), 229f, 230.1f);
+
+        float EdgeOfView() => side * MapVisit.CameraX + Camera.Main!.View.Width / 2;
+    }
+
+    [Fact]
+    public void Inertia_runs_on_after_a_drag_but_not_past_its_restriction()
+    {
+        using var host = new WindowlessHost();
+        var inertia = host.Load(scene => scene.Add("Camera").With(new InertiaPosition()));
+
+        inertia.BeginDrag();
+        inertia.position = 4f;
+        host.Run(0.1f);
+        inertia.EndDragDrag();
+        host.Run(2f);
+        Assert.InRange(inertia.Transform.Position.X, 5f, 12f);
+
+        inertia.SetDragRestrictions(new(0f, 10f));
+        inertia.position = 12f;
+        host.Run(2f);
+        Assert.Equal(10f, inertia.Transform.Position.X, 0.01f);
+    }
+}
