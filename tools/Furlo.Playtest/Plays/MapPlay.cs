@@ -29,7 +29,7 @@ public sealed class MapPlay : Play
                 throw game.Stuck($"level {level} has the wrong look");
             if (level > NextLevel && game.Slips())
                 game.DoubleTap(button);
-            if (level % 2 == 1 || level == LastLevel)
+            if (level % 2 == 1)
                 game.Shot($"level-{level}");
         }
 

@@ -40,13 +40,20 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
     private bool[] _difficultyDiv = [];
     private bool _closeLocked;
     private PromiseCompletionSource<int>? _completionSource;
-    private Promise<DifficultySettingsResult>? _showing;
+    private List<PromiseCompletionSource<DifficultySettingsResult>> _callers = [];
 
     // The flights are in the parent's space, because the canvas moves through the world with the camera.
     private Vector3 ButtonPosition => Transform.Parent!.InverseTransformPoint(_buttonTransform.Position);
 
     /// <summary>A call during a showing shares that showing.</summary>
-    public Promise<DifficultySettingsResult> ShowDialog() => _showing is { IsCompleted: false } ? _showing : _showing = Show();
+    public Promise<DifficultySettingsResult> ShowDialog()
+    {
+        var caller = new PromiseCompletionSource<DifficultySettingsResult>();
+        _callers.Add(caller);
+        if (_callers.Count == 1)
+            SceneObject.Promise(Show);
+        return caller.promise;
+    }
 
     protected override void OnCreate()
     {
@@ -57,7 +64,7 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
         _closeButton.Clicked += CloseButtonClick;
     }
 
-    private async Promise<DifficultySettingsResult> Show()
+    private async Promise Show()
     {
         UpdateState();
         _visibleAnimation.visible = true;
@@ -73,7 +80,10 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
         _visibleAnimation.visible = false;
         await Fly(bend, ButtonPosition);
         Transform.LocalPosition = rest;
-        return new DifficultySettingsResult(DialogResult.OK);
+
+        // Cleared first: a caller resumes inside the call, and may ask again.
+        (var answered, _callers) = (_callers, []);
+        answered.ForEach(caller => caller.SetResult(new(DialogResult.OK)));
     }
 
     private async Promise WaitForClosing()
