@@ -14,5 +14,6 @@ internal static class SceneList
         MiniGames.Games.Trainer.Staging.TrainerScene.Register();
         SceneManager.Register(ScenePaths.Coloring, new MiniGames.Games.Coloring.Staging.ColoringScene());
         SceneManager.Register(ScenePaths.Balloon, new MiniGames.Games.BalloonGame.Staging.BalloonScene());
+        SceneManager.Register(ScenePaths.Chemistry, new MiniGames.Games.Chemistry.Staging.ChemistryScene());
     }
 }

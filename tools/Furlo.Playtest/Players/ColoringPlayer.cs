@@ -10,7 +10,8 @@ public sealed class ColoringPlayer : MiniGamePlayer
     public override string Scene => ScenePaths.Coloring;
 
     /// <summary>The exercises on the palette that can be picked.</summary>
-    public static List<Seen> Tubes(RunningGame game) => game.Labels().FindAll(label => label.IsInside("Tube") && label.CanBePressed);
+    public static List<Seen> Tubes(RunningGame game) =>
+        game.Labels().FindAll(label => label.IsInside("Tube") && label.CanBePressed);
 
     /// <summary>The numbers of the parts that are still unpainted.</summary>
     public static List<Seen> Numbers(RunningGame game) => game.Labels().FindAll(label => label.IsInside("Pictures"));

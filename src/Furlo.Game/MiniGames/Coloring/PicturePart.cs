@@ -32,7 +32,7 @@ public sealed class PicturePart : Component
         collider2d.Enabled = false;
     }
 
-    /// <summary>Puts the number at a point of a centred sprite, from (0, 0) at its bottom left to (1, 1) at its top right.</summary>
+    /// <summary>Puts the number at a point of a centred sprite: (0, 0) is its bottom left, (1, 1) its top right.</summary>
     public void InitTextRect(Vector2 pivot, Sprite sprite)
     {
         var size = RectHelper.GetSpriteUnitsRect(sprite).Size;

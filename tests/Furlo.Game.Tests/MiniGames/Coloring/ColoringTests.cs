@@ -9,7 +9,7 @@ namespace Furlo.Game.Tests.MiniGames.Coloring;
 public sealed class ColoringTests : IDisposable
 {
     private const int Turtle = 0;
-    private const float FingerRadius = 32f;
+    private const float FingerRadius = 32f / Sprite.PixelsPerUnit;
 
     private RunningGame _game = null!;
 
@@ -49,7 +49,7 @@ public sealed class ColoringTests : IDisposable
         {
             for (var angle = 0; angle < 360; angle += 30)
             {
-                var point = part.numberText.Transform.Position.XY() + Maths.Direction(angle) * FingerRadius / Sprite.PixelsPerUnit;
+                var point = part.numberText.Transform.Position.XY() + Maths.Direction(angle) * FingerRadius;
                 Assert.Equal([part.Name], parts.Where(other => other.collider2d.Contains(point)).Select(other => other.Name));
             }
         }

@@ -75,12 +75,13 @@ internal static class Pages
             var shape = drawing.Element(id);
             var paint = Paints.GetInfoByColor(drawing.Note(id, "paint")!)
                 ?? throw new FormatException($"The part \"{id}\" of {drawing} asks for a paint that is not on the palette.");
+            var numberAt = ReadPoint(drawing.Note(id, "number")!);
             var part = SceneObject.Add(id);
             return part.With(new PicturePart
             {
                 spriteColorFill = part.AddSprite(shape),
                 spriteRenderer = part.AddSprite(shape).Tinted(paint.paletteColor),
-                numberText = part.AddLabel("", NumberSize, Palette.Ink, ReadPoint(drawing.Note(id, "number")!), NumberBox, order: 1),
+                numberText = part.AddLabel("", NumberSize, Palette.Ink, numberAt, NumberBox, order: 1),
 
                 // Only what is seen of a part can be tapped, and the press itself goes to the easel.
                 collider2d = part.With(new PolygonCollider
