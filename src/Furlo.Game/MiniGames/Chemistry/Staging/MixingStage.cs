@@ -87,7 +87,7 @@ internal sealed class MixingStage
     private Clip Correct()
     {
         const float end = ReadSeconds + LiftSeconds;
-        return ShowSign("fishing/equals", ReadSeconds + 0.2f)
+        return ShowSign("ui/equals", ReadSeconds + 0.2f)
             .With(Clips.Hop(_flask))
             .Move(_item, (ReadSeconds, ItemAt), (end, PourAt, Ease.OutQuad))
             .Rotate(_item, (ReadSeconds, 0), (end, PourAngle))
@@ -121,7 +121,7 @@ internal sealed class MixingStage
     {
         const float seconds = 1.5f;
         const float sneeze = 0.45f;
-        return ShowSign("fishing/differs", seconds)
+        return ShowSign("ui/differs", seconds)
             .With(Clips.Shake(_item))
             .At(sneeze, Clips.Squash(_flask, 0.14f, 0.5f))
             .Call(sneeze, Effects.Puff(_stage, MouthAt).Scaled(1.5f).Play)

@@ -60,7 +60,7 @@ internal sealed class TapMarks
 
     private Clip Miss()
     {
-        var sign = _root.AddSprite("fishing/differs", new(0f, 1.6f)).Scaled(0.6f).Inactive();
+        var sign = _root.AddSprite("ui/differs", new(0f, 1.6f)).Scaled(0.6f).Inactive();
         return new Clip()
             .Active(sign)
             .With(Clips.PopIn(sign, 0.2f), Clips.Shake(sign, 0.3f))
