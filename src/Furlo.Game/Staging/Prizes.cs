@@ -29,5 +29,6 @@ internal static class Prizes
     /// <summary>The four exhibits that a game's levels give, in the order in which they are won.</summary>
     public static GroupMemberModel[] Showcase(GameModel game) => Named<GroupMemberModel>(ExhibitsByGame[game.id]);
 
-    private static T[] Named<T>(string[] ids) where T : Asset, new() => Array.ConvertAll(ids, id => Assets.Get(id, () => new T()));
+    private static T[] Named<T>(string[] ids) where T : Asset, new() =>
+        Array.ConvertAll(ids, id => Assets.Get(id, () => new T()));
 }

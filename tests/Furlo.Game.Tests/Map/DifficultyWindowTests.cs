@@ -98,5 +98,6 @@ public sealed class DifficultyWindowTests : IDisposable
         _game.Wait(Flight);
     }
 
-    private void Toggle(string row, string text) => _game.Tap(_game.Labels().Single(label => label.IsInside(row) && label.Text == text));
+    private void Toggle(string row, string text) =>
+        _game.Tap(_game.Labels().Single(label => label.IsInside(row) && label.Text == text));
 }

@@ -12,7 +12,7 @@ public sealed class MapCameraTests
     [InlineData(-5, 7, -210f)]
     public void It_starts_at_the_last_launched_level_or_the_next_one_and_never_off_the_path(int launched, int unlocked, float x)
     {
-        using var game = MapVisit.Later(progress => (progress.LastLaunchedIndex, progress.UnlockedLevelIndex) = (launched, unlocked));
+        using var game = MapVisit.Later(past => (past.LastLaunchedIndex, past.UnlockedLevelIndex) = (launched, unlocked));
 
         Assert.Equal(x, MapVisit.CameraX, 0.1f);
     }
@@ -23,7 +23,7 @@ public sealed class MapCameraTests
     [InlineData(2560, 1080, 35, 1)]
     public void Pulled_past_an_end_of_the_map_it_gives_a_little_and_springs_back(int width, int height, int level, int side)
     {
-        using var game = MapVisit.Later(progress => progress.UnlockedLevelIndex = level, new PlayOptions { Size = (width, height) });
+        using var game = MapVisit.Later(past => past.UnlockedLevelIndex = level, new PlayOptions { Size = (width, height) });
         var (from, to) = (Screen.Size / 2, Screen.Size / 2 - new Vector2(side * width * 0.49f, 0));
 
         game.Host.Press(from);

@@ -39,7 +39,7 @@ public sealed class MapScenarioTests
     [Fact]
     public void The_difficulty_window_offers_itself_until_it_has_been_closed_once()
     {
-        using var game = MapVisit.Later(progress => (progress.UnlockedLevelIndex, progress.difficultyTutorialFinished) = (1, false));
+        using var game = MapVisit.Later(past => (past.UnlockedLevelIndex, past.difficultyTutorialFinished) = (1, false));
         Assert.True(game.ShowsDifficulty());
 
         RestartToMap(game);

@@ -41,7 +41,8 @@ public static class MapPlayer
         game.TapEagerly(button);
         game.Wait(2f);
         game.Shot("portal");
-        game.WaitUntil($"level {level} to open", () => game.Scene is not (ScenePaths.Map or ScenePaths.Transition) && game.IsIn(game.Scene));
+        game.WaitUntil($"level {level} to open", () =>
+            game.Scene is not (ScenePaths.Map or ScenePaths.Transition) && game.IsIn(game.Scene));
         return game.Scene;
     }
 
@@ -64,7 +65,9 @@ public static class MapPlayer
             if (wanted is not null && Math.Abs(wanted.Position.X - middle.X) < Screen.Width / 4f)
                 return wanted;
 
-            var pull = wanted is not null ? (middle.X - wanted.Position.X) / 2 : Math.Sign(numbers[0].Number!.Value - level) * middle.X;
+            var pull = wanted is not null
+                ? (middle.X - wanted.Position.X) / 2
+                : Math.Sign(numbers[0].Number!.Value - level) * middle.X;
             game.Drag(middle - new Vector2(pull / 2, 0), middle + new Vector2(pull / 2, 0), seconds: 0.5f);
             game.Wait(RollSeconds);
         }
@@ -73,9 +76,11 @@ public static class MapPlayer
     }
 
     /// <summary>Whether the level's button, which must be on screen, is free of its padlock.</summary>
-    public static bool IsOpen(RunningGame game, int level) => LevelNumbers(game).Single(seen => seen.Number == level).IsInside("Open");
+    public static bool IsOpen(RunningGame game, int level) =>
+        LevelNumbers(game).Single(seen => seen.Number == level).IsInside("Open");
 
-    private static List<Seen> LevelNumbers(RunningGame game) => game.Labels().FindAll(label => label.IsInside("Level") && label.Number > 0);
+    private static List<Seen> LevelNumbers(RunningGame game) =>
+        game.Labels().FindAll(label => label.IsInside("Level") && label.Number > 0);
 
     // Over the bare map, a press anywhere lands on the sheet that drags it.
     private static bool IsAtRest(RunningGame game)

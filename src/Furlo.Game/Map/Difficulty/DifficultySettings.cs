@@ -134,7 +134,8 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
         _userSettings.Save();
     }
 
-    private bool IsSettingValid() => _difficultyAdd.Concat(_difficultySub).Concat(_difficultyMul).Concat(_difficultyDiv).Contains(true);
+    private bool IsSettingValid() =>
+        _difficultyAdd.Concat(_difficultySub).Concat(_difficultyMul).Concat(_difficultyDiv).Contains(true);
 
     private void LockClosing(bool locked) => _errorText.Active = _closeLocked = locked;
 

@@ -55,7 +55,8 @@ public sealed class InertiaPosition : Component
         Show();
     }
 
-    private static float Approach(float from, float to, float rate) => float.Lerp(from, to, Math.Clamp(rate * Time.Delta, 0f, 1f));
+    private static float Approach(float from, float to, float rate) =>
+        float.Lerp(from, to, Math.Clamp(rate * Time.Delta, 0f, 1f));
 
     private float Restrict(float x) => _restrictionOnDrag is { } range ? Maths.Clamp(x, range.min, range.max) : x;
 

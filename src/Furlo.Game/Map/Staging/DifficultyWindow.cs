@@ -25,18 +25,19 @@ internal static class DifficultyWindow
         var body = window.Body;
         var warning = Captions.Plain(body, "difficulty.none", 32f, new(900, 48), new(0, -240)).Tinted(Palette.Coral).Inactive();
         var refusal = Clips.Wiggle(body, 2f).With(Clips.Swell(warning, 1.15f)).Sound(0f, body, "ui/wrong");
+        var reactions = Graphs.Reactions("Idle", null, (DifficultySettings.ErrorTrigger, refusal));
 
         return body.With(new DifficultySettings
         {
             _addToggleButtons = AddRow(body, 0, "add", "+", Palette.Leaf, Bands),
             _subToggleButtons = AddRow(body, 1, "subtract", "−", Palette.Fox, Bands),
             _mulToggleButtons = AddRow(body, 2, "multiply", "×", Palette.Violet, Digits),
-            _divToggleButtons = AddRow(body, 3, "divide", "÷", Palette.Sky, Digits),
+            _divToggleButtons = AddRow(body, 3, "divide", "÷", Palette.Teal, Digits),
             _errorText = warning.SceneObject,
             _closeButton = window.AddCloseButton(),
             _buttonTransform = opener.Transform,
             _visibleAnimation = window.Root.With(new VisibleAnimation()),
-            _windowAnimator = body.Animate(Graphs.Reactions("Idle", null, (DifficultySettings.ErrorTrigger, refusal)), unscaled: true),
+            _windowAnimator = body.Animate(reactions, unscaled: true),
         });
     }
 
@@ -58,11 +59,11 @@ internal static class DifficultyWindow
         var row = body.AddImage("ui/patch", new(0, FirstRowY - RowPitch * line), new(RowWidth, RowPitch - 8))
             .Tinted(color with { A = 0.18f }).Named(name).SceneObject;
         var badge = row.AddImage("ui/patch", new(-468, 0), new(66, 66)).Tinted(color).SceneObject;
-        Captions.Bright(badge, term: null, 58f, box: new(80, 90), new(0, 2)).Text = sign;
-        Captions.Plain(row, $"difficulty.{name}", 31f, new(228, 48), new(-310, 0));
+        badge.AddLabel(sign, 68f, Palette.Cream, new(0, 2));
+        Captions.Plain(row, $"difficulty.{name}", 30f, new(216, 48), new(-310, 0));
 
         var pitch = ChoicesWidth / choices.Length;
-        return [.. choices.Select((text, index) => AddChoice(row, text, ChoicesLeft + pitch * (index + 0.5f), pitch - ChoiceGap))];
+        return [.. choices.Select((text, i) => AddChoice(row, text, ChoicesLeft + pitch * (i + 0.5f), pitch - ChoiceGap))];
     }
 
     private static ToggleUI AddChoice(SceneObject row, string text, float x, float width)

@@ -4,7 +4,7 @@ using Tivra.Game.Interactions;
 
 namespace GameMap.Staging;
 
-/// <summary>A level's button on the path: grey and padlocked, golden and glowing when it is next, starred once it is won.</summary>
+/// <summary>A level's button: grey and padlocked, golden and glowing when it is next, starred once it is won.</summary>
 internal static class LevelButton
 {
     /// <summary>In front of all that stands on the ground.</summary>

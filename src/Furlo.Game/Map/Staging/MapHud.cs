@@ -20,7 +20,8 @@ internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
     public static SceneObject AddCanvas(SceneBuilder scene)
     {
         var canvas = scene.AddCanvas("Hud").With(new CanvasGroup()).SceneObject;
-        canvas.Animate(Graphs.Visibility(Clips.FadeIn(canvas), Clips.FadeOut(canvas)), unscaled: true).SetBool(Windows.Visible, true);
+        canvas.Animate(Graphs.Visibility(Clips.FadeIn(canvas), Clips.FadeOut(canvas)), unscaled: true)
+            .SetBool(Windows.Visible, true);
         canvas.With(new UIController { _visibleAnimation = canvas.With(new VisibleAnimation()) });
         return canvas;
     }

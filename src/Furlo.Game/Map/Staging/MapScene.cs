@@ -33,7 +33,8 @@ internal sealed class MapScene : GameScene
         scene.Add("Sound").With(new BackgroundSound());
         return scene.With(new GameMapInstaller
         {
-            lerpService = new("Lerp", parent => parent.Add("Lerp").Tagged(LerpMoverService.DefaultTag).With(new LerpMoverService())),
+            lerpService = new("Lerp", parent =>
+                parent.Add("Lerp").Tagged(LerpMoverService.DefaultTag).With(new LerpMoverService())),
             audioPlaylist = Music.Playlist("map", "stroll"),
             backgroundSound = Sounds.Effect("ambience/island"),
         });

@@ -12,7 +12,8 @@ internal sealed class Parallax : Component
     public SceneObject AddAt(string name, float x) => SceneObject.Add(name, new(x * _speed, 0f));
 
     public static Parallax Add(SceneObject scene, string name, Camera camera, float speed, int order) =>
-        scene.AddGroup(name, order: order, layer: SortingLayer.Background).With(new Parallax { _camera = camera, _speed = speed });
+        scene.AddGroup(name, order: order, layer: SortingLayer.Background)
+            .With(new Parallax { _camera = camera, _speed = speed });
 
     protected override void OnLateUpdate() => Transform.LocalPosition = new(_camera.Transform.Position.X * (1 - _speed), 0f, 0f);
 }

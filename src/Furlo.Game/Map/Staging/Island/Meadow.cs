@@ -15,7 +15,8 @@ internal static class Meadow
         sails.SceneObject.Animate(Clips.Spin(sails, -14f));
         Life.Smoke(land.Put("cottage", 10.5f, -3.6f), chimney: new(1.25f, 4.6f));
         land.Scatter("fence", (-10.5f, -2.7f, 0.9f), (-6.9f, -2.7f, 0.9f), (23.5f, -2.9f, 0.9f), (27.1f, -2.9f, 0.9f));
-        land.Scatter("scenery/bush", (-20.5f, -2.1f, 0.6f), (-1f, -1.9f, 0.6f), (-21f, -10.6f, 1f), (7f, -10.9f, 1f), (30f, -10.9f, 1f));
+        land.Scatter("scenery/bush",
+            (-20.5f, -2.1f, 0.6f), (-1f, -1.9f, 0.6f), (-21f, -10.6f, 1f), (7f, -10.9f, 1f), (30f, -10.9f, 1f));
         land.Plant("scenery/tree-round", degrees: 1.2f,
             (-30f, -2.4f, 0.8f), (-14f, -2.2f, 0.75f), (5.5f, -2.4f, 0.85f), (15f, -2f, 0.6f), (30.5f, -2.4f, 0.9f));
         Vector2[] flowers =

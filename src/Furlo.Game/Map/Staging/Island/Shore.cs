@@ -18,7 +18,8 @@ internal static class Shore
         land.Scatter("scenery/rock", (-35f, -10f, 0.8f), (-2.5f, -10f, 1f), (-0.8f, -10.3f, 0.6f), (31f, -10f, 0.9f));
         land.Plant("palm", degrees: 1.5f,
             (-36.5f, -1.9f, 0.85f), (-5.5f, -2.4f, 0.9f), (8f, -3.2f, 1f), (11.5f, -2.4f, 0.75f), (29.5f, -2.8f, 0.95f));
-        land.Plant("scenery/grass", degrees: 5f, (-33.6f, -10.2f, 1f), (-23f, -10.5f, 1.2f), (-4f, -10.2f, 1.1f), (22f, -10.4f, 1.3f));
+        land.Plant("scenery/grass", degrees: 5f,
+            (-33.6f, -10.2f, 1f), (-23f, -10.5f, 1.2f), (-4f, -10.2f, 1.1f), (22f, -10.4f, 1.3f));
 
         land.Put("boat", -42f, -3f, 0.95f, Life.Afloat);
         land.Put("crab", -29f, -9.8f, 0.8f, Life.Scuttling);

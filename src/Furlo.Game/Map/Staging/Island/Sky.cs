@@ -34,7 +34,7 @@ internal sealed class Sky : Component
             _haze = sky.AddSprite("map/sky/haze"),
             _stars = sky.AddSprite("map/sky/stars"),
             _moon = sky.AddSprite("map/sky/moon", new(-5.5f, HighY)).SceneObject,
-            _sun = Scenery.Sun(sky, new(5.5f, HighY)),
+            _sun = Scenery.Sun(sky, new(8f, HighY)),
         });
     }
 

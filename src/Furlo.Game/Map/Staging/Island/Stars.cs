@@ -34,7 +34,9 @@ internal static class Stars
         Effects.Twinkles(heavens, area: new(44f, 8f), new(8f, 6.5f), rate: 12f);
 
         var comet = heavens.AddSprite("map/sky/comet", new(-2f, 7f));
-        var fall = new Clip().Shift(comet, (0, 0, 0), (2, 16, -6, Ease.Linear)).Alpha(comet, (0, 0), (0.4f, 1), (1.5f, 1), (2, 0));
+        var fall = new Clip()
+            .Shift(comet, (0, 0, 0), (2, 16, -6, Ease.Linear))
+            .Alpha(comet, (0, 0), (0.4f, 1), (1.5f, 1), (2, 0));
         heavens.Animate(fall.Wait(5f).Loop());
     }
 }
