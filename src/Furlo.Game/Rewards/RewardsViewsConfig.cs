@@ -16,4 +16,11 @@ public sealed class RewardsViewMap(RewardViewConfig[] views)
     private readonly Dictionary<RewardModel, RewardViewConfig> _map = views.ToDictionary(view => view.reward);
 
     public RewardViewConfig? FindView(RewardModel model) => _map.GetValueOrDefault(model);
+
+    /// <summary>A reward without an icon shows nothing, rather than the plain box of an empty image.</summary>
+    public void ShowIcon(RewardModel model, Image image)
+    {
+        image.Sprite = FindView(model)?.icon;
+        image.Enabled = image.Sprite is not null;
+    }
 }

@@ -51,8 +51,12 @@ internal static class GameAssets
 
     public static UserInfoConfig UserInfo => Named(() => new UserInfoConfig { type = TivraUserModelType.Settings });
 
-    public static UserRateConfig UserRate =>
-        Named(() => new UserRateConfig { type = TivraUserModelType.Settings, _defaultUrl = Setting("Links:Rate") });
+    public static UserRateConfig UserRate => Named(() =>
+    {
+        var config = new UserRateConfig { type = TivraUserModelType.Settings, _defaultUrl = Setting("Links:Rate") };
+        config.ResetData();
+        return config;
+    });
 
     /// <summary>A stored model that is missing from this list is not loaded at start-up, and is left out of dumps.</summary>
     public static UserFilesConfig UserFiles => Named(() => ListFiles(

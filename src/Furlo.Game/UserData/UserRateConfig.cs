@@ -17,6 +17,9 @@ public sealed class UserRateConfig : TivraUserModel<UserRate>
 
     public string url => OperatingSystem.IsAndroid() ? _androidUrl : OperatingSystem.IsIOS() ? _iosUrl : _defaultUrl;
 
+    /// <summary>With nowhere to send anyone, the prompt starts out switched off.</summary>
+    public override void ResetData() => _userModel = new UserRate { show = url != "" };
+
     public void DisallowShow()
     {
         userData.show = false;
