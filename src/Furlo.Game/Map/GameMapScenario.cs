@@ -1,4 +1,5 @@
 using Common;
+using GameMap.Reward;
 using MiniGames.Core;
 
 namespace GameMap;
@@ -6,7 +7,7 @@ namespace GameMap;
 /// <summary>What happens each time the child arrives on the map. Every step knows whether it has anything to do.</summary>
 public sealed class GameMapScenario : GameScenario
 {
-    [Inject("RewardPickUp", Optional = true)] private readonly IGameScenario? _rewardScenario = null;
+    [Inject] private readonly RewardScenario _rewardScenario = null!;
     [Inject] private readonly CameraPositionController _cameraPositionController = null!;
     [Inject] private readonly TutorialScenario _tutorialScenario = null!;
     [Inject] private readonly DifficultyTutorialScenario _difficultyTutorial = null!;
@@ -17,8 +18,7 @@ public sealed class GameMapScenario : GameScenario
         DeepLinkHandler();
         await _cameraPositionController.ShowMap();
         await _tutorialScenario.RunScenario();
-        if (_rewardScenario is not null)
-            await _rewardScenario.RunScenario();
+        await _rewardScenario.RunScenario();
         await _difficultyTutorial.RunScenario();
     }
 

@@ -17,5 +17,10 @@ public sealed class RewardScenario : IGameScenario
 {
     public void Initialize() { }
 
-    public Promise RunScenario() => Promise.Completed;
+    public Promise RunScenario()
+    {
+        var done = new PromiseCompletionSource();
+        done.SetResult();
+        return done.promise;
+    }
 }

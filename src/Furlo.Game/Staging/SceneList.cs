@@ -9,6 +9,7 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Transition, new App.Staging.TransitionScene());
         SceneManager.Register(ScenePaths.Empty, _ => { });
         SceneManager.Register(ScenePaths.Map, new GameMap.Staging.MapScene());
+        SceneManager.Register(ScenePaths.Museum, new Reward.Staging.MuseumScene());
         SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());
         SceneManager.Register(ScenePaths.TrainerMenu, new MiniGames.Games.Trainer.Staging.DigitMenuScene());
         MiniGames.Games.Trainer.Staging.TrainerScene.Register();

@@ -1,5 +1,6 @@
 using DataModels;
 using DataModels.UserData;
+using GameMap.Reward;
 using Tivra.Game.AnimatorHelpers;
 
 namespace GameMap;
@@ -23,6 +24,7 @@ public sealed class GameMapSceneSwitcherButton : Component
     public required VoidEventTrigger _loadSceneTrigger;
 
     public required ParticleEmitter _selectionFx;
+    public SceneRewardBox? _rewardBox;
 
     [Inject] private readonly UserProgressConfig _userProgress = null!;
 
@@ -47,6 +49,7 @@ public sealed class GameMapSceneSwitcherButton : Component
         }
 
         _selectionFx.Play();
+        _rewardBox?.SetSelected();
         if (_userProgress.userData.firstTutorialFinished)
             SceneObject.Promise(_helpingHand.ShowTap, Transform.Position);
     }

@@ -46,6 +46,7 @@ internal static class LevelButton
             _buttonTexts = [locked.Number, open.Number],
             _loadSceneTrigger = pressDone,
             _selectionFx = sparkles,
+            _rewardBox = PrizeBox.AddAtLevel(root, index),
         });
     }
 

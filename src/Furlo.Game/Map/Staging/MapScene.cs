@@ -16,6 +16,7 @@ internal sealed class MapScene : GameScene
         var hand = MapHand.Add(scene);
         var buttons = LevelButton.AddAll(levels, LaunchStage.Add(scene), hand);
         var hud = MapHud.Add(scene);
+        BoxOpening.AddPickUp(scene, MuseumButton.Add(hud.Canvas));
 
         AddServices(scene);
         scene.With(new GameMapInstallerExtra

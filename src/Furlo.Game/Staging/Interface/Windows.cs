@@ -28,13 +28,14 @@ internal static class Windows
     /// <param name="title">A term for the ribbon; "" leaves the words to code, and null leaves the ribbon out.</param>
     /// <param name="order">Among windows, the higher lies on top.</param>
     /// <param name="motion">How the body comes and goes, in place of popping.</param>
+    /// <param name="dims">When off, the screen behind stays bright, though still out of reach.</param>
     public static Window Modal(
         SceneObject parent, string name, Vector2 size, string? title = null, int order = 0, float hideSeconds = 0.25f,
-        Func<SceneObject, (Clip Show, Clip Hide)>? motion = null)
+        Func<SceneObject, (Clip Show, Clip Hide)>? motion = null, bool dims = true)
     {
         var root = parent.AddCanvas(name, order, SortingLayer.Windows).SceneObject;
         var group = root.With(new CanvasGroup { Alpha = 0f, BlocksPointer = false, Interactable = false });
-        root.AddFill("Dimmer", Dimmer);
+        root.AddFill("Dimmer", dims ? Dimmer : Color.Clear);
         var body = Frame(root, size, at: new(0, title is null ? 0 : -14));
         var heading = title is null ? null : Ribbon(body, title, Math.Min(size.X - 130, WidestRibbon));
 

@@ -13,7 +13,7 @@ internal static class RateWindow
     private static readonly Vector2 Size = new(760, 560);
 
     /// <summary>The scene must also bind a parental gate and a message box.</summary>
-    public static (RateUsController Controller, RateUsDialog Dialog) Add(SceneObject scene)
+    public static RateUsController Add(SceneObject scene)
     {
         var window = Windows.Modal(scene, "RateWindow", Size, "rate.title");
         var body = window.Body;
@@ -32,7 +32,7 @@ internal static class RateWindow
             ],
         });
         dialog.With(new RateUsInstaller { _rateUsDialog = dialog });
-        return (dialog.With(new RateUsController { _parentalFail = new TextMessage(GateWindow.WrongAnswer) }), dialog);
+        return dialog.With(new RateUsController { _parentalFail = new TextMessage(GateWindow.WrongAnswer) });
     }
 
     private static void AddStars(SceneObject row)
