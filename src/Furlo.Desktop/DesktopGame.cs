@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using App;
+using Tivra.Game.UserData.UserSaves;
 
 namespace Furlo.Desktop;
 
@@ -37,6 +38,7 @@ internal static class DesktopGame
         Log.Info($"Furlo {version} on {runtime.Platform.Device.OperatingSystem}");
         SceneManager.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
         SceneManager.SceneUnloaded += scene => Log.Info($"Scene unloaded: {scene}");
+        runtime.Platform.Provide<IMailer>(new SmtpMailer());
         FurloGame.Start();
         loop.Run();
 

@@ -2,6 +2,7 @@ using App;
 using DataModels;
 using DataModels.UserData;
 using Tivra.Core.App;
+using Tivra.Game.UserData.UserSaves;
 using Tivra.Storage.UserFiles;
 using Tivra.Storage.UserModel;
 using Tivra.Storage.UserModel.UserInfo;
@@ -30,6 +31,15 @@ internal static class GameAssets
         _testUrl = Setting("Links:InternetTest"),
         _privacyPolicyUrl = Setting("Links:PrivacyPolicy"),
         _termsOfUseUrl = Setting("Links:TermsOfUse"),
+    });
+
+    public static FeedbackConfig Feedback => Named(() => new FeedbackConfig
+    {
+        _smtpServer = Setting("Mail:Server"),
+        _port = Runtime.Current.Platform.Settings.GetInt("Mail:Port", FeedbackConfig.DefaultPort),
+        _fromAddress = Setting("Mail:From"),
+        _toAddress = Setting("Mail:To"),
+        _password = Setting("Mail:Password"),
     });
 
     public static UserSettingsConfig UserSettings => Named(() => new UserSettingsConfig

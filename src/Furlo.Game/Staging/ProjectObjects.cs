@@ -17,6 +17,7 @@ internal static class ProjectObjects
 {
     public static void Build(SceneObject project)
     {
+        project.With(new LogHistory()).Bind();
         ConfigureAnalytics();
 
         var audio = Sounds.AddService(project);

@@ -8,6 +8,7 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Splash, new App.Staging.SplashScene());
         SceneManager.Register(ScenePaths.Transition, new App.Staging.TransitionScene());
         SceneManager.Register(ScenePaths.Empty, _ => { });
+        SceneManager.Register(ScenePaths.Debug, new Common.Staging.DebugScene());
         SceneManager.Register(ScenePaths.Map, new GameMap.Staging.MapScene());
         SceneManager.Register(ScenePaths.Museum, new Reward.Staging.MuseumScene());
         SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());

@@ -8,6 +8,8 @@ public static class ScenePaths
     public const string Empty = "App/Empty";
     public const string Onboarding = "App/Onboarding";
     public const string Debug = "App/Debug";
+    public const string EmptyGame = "App/EmptyGame";
+    public const string EmptyTrainer = "App/EmptyTrainer";
 
     public const string Map = "Map";
     public const string Museum = "Museum";

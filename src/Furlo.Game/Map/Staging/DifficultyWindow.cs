@@ -19,7 +19,7 @@ internal static class DifficultyWindow
     private static readonly string[] Bands = ["1–10", "5–20", "20–100"];
     private static readonly string[] Digits = ["2", "3", "4", "5", "6", "7", "8", "9"];
 
-    public static DifficultySettings Add(SceneBuilder scene, Button opener)
+    public static DifficultySettings Add(SceneBuilder scene, Component opener)
     {
         var window = AddWindow(scene);
         var body = window.Body;

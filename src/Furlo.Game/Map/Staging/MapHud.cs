@@ -1,3 +1,4 @@
+using Common.Staging;
 using Furlo.Staging;
 using MiniGames.Games.Trainer;
 using TrainerMenu;
@@ -5,7 +6,7 @@ using TrainerMenu;
 namespace GameMap.Staging;
 
 /// <summary>The buttons in the corners of the map. They fade away when a level is launched.</summary>
-internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
+internal sealed record MapHud(SceneObject Canvas, ToolBar ToolBar)
 {
     private const float Inset = GameFrame.CornerInset;
 
@@ -13,7 +14,8 @@ internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
     {
         var canvas = AddCanvas(scene);
         Buttons.Round(canvas, "times-table", Palette.Teal).Anchored(Anchors.BottomLeft, new(Inset, Inset)).With(new TrainerMenuButton());
-        return new MapHud(canvas, AddDifficultyButton(canvas));
+        DebugControls.AddDoor(canvas);
+        return new MapHud(canvas, ParentsBar.Add(canvas));
     }
 
     /// <summary>An empty canvas that hides on the signal of a launch.</summary>
@@ -24,12 +26,5 @@ internal sealed record MapHud(SceneObject Canvas, Button DifficultyButton)
             .SetBool(Windows.Visible, true);
         canvas.With(new UIController { _visibleAnimation = canvas.With(new VisibleAnimation()) });
         return canvas;
-    }
-
-    private static Button AddDifficultyButton(SceneObject parent)
-    {
-        var button = Buttons.Round(parent, "difficulty", Palette.Violet).Anchored(Anchors.TopLeft, new(Inset, -Inset));
-        button.With(new DifficultySettingsController { _button = button });
-        return button;
     }
 }

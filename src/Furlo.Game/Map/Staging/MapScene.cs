@@ -1,5 +1,6 @@
 using Furlo.Staging;
 using MiniGames.Core;
+using ParentalBox.Staging;
 using Tivra.Game.Movers;
 
 namespace GameMap.Staging;
@@ -7,6 +8,8 @@ namespace GameMap.Staging;
 /// <summary>The island: a path of levels from the shore to the stars, with Furlo waiting at the next one.</summary>
 internal sealed class MapScene : GameScene
 {
+    private const int AboveAllWindows = 30;
+
     protected override void Build(SceneBuilder scene)
     {
         var levels = scene.Add("Levels");
@@ -16,13 +19,18 @@ internal sealed class MapScene : GameScene
         var hand = MapHand.Add(scene);
         var buttons = LevelButton.AddAll(levels, LaunchStage.Add(scene), hand);
         var hud = MapHud.Add(scene);
+        hud.ToolBar.With(new CloseToolBarOnDrag { _toolBar = hud.ToolBar, _touchProxy = camera.Touch });
         BoxOpening.AddPickUp(scene, MuseumButton.Add(hud.Canvas));
 
         AddServices(scene);
         scene.With(new GameMapInstallerExtra
         {
             _uiFader = Dialogs.Dimmer(scene, "Fader"),
-            _difficultyDialog = DifficultyWindow.Add(scene, hud.DifficultyButton),
+            _messageBox = Dialogs.MessageBox(scene, "MessageBox", AboveAllWindows),
+            _parental = GateWindow.Add(scene),
+            _feedbackDialog = FeedbackWindow.Add(scene),
+            _difficultyDialog = DifficultyWindow.Add(scene, opener: hud.ToolBar._settings),
+            _languageDialog = LanguageWindow.Add(scene),
             _cameraPositionController = camera.Position,
         });
         AddScenario(scene, hand, firstLevel: buttons[0]);

@@ -1,3 +1,4 @@
+using Common.Staging;
 using DataModels;
 using MiniGames.Core;
 using MiniGames.Core.UI;
@@ -41,6 +42,7 @@ internal sealed record GameFrame(WorldCameraMobileCarrier Carrier, SceneObject H
         Buttons.Round(frame.Hud, "home", Palette.Sun)
             .Anchored(Anchors.TopLeft, new(CornerInset, -CornerInset))
             .With(new HomeButton());
+        DebugControls.AddSkip(frame.Hud);
 
         var runner = scene.Add("Runner").With(new GameScenarioRunner());
         runner.With(new MiniGameInstaller

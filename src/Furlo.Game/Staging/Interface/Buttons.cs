@@ -20,8 +20,21 @@ internal static class Buttons
         var button = AddControl(parent, icon ?? "Button", new Vector2(size), at).With(new Button());
         Paint(button.Face, "round", color);
         if (icon is not null)
-            button.Face.AddImage($"ui/icons/{icon}", AboveLip, new Vector2(size * IconShare)).BlocksPointer = false;
+            AddIcon(button.Face, icon, size);
         return button;
+    }
+
+    /// <summary>A round switch that shows one picture of ui/icons while it is on, and another while it is off.</summary>
+    public static Toggle RoundToggle(SceneObject parent, string name, string onIcon, string offIcon, Color color, bool isOn)
+    {
+        var control = AddControl(parent, name, new Vector2(RoundSize), at: default);
+        Paint(control.Face, "round", color);
+        return control.With(new Toggle
+        {
+            OnMark = AddIcon(control.Face, onIcon, RoundSize),
+            OffMark = AddIcon(control.Face, offIcon, RoundSize),
+            IsOn = isOn,
+        });
     }
 
     /// <param name="term">The words on it; null leaves its label for code to fill.</param>
@@ -66,6 +79,13 @@ internal static class Buttons
     {
         var area = parent.AddRect(name, size, at).With(new Image { Color = Color.Clear }).SceneObject;
         return area.AddPressFeedback(area.AddStretched("Face"));
+    }
+
+    private static SceneObject AddIcon(SceneObject face, string icon, float size)
+    {
+        var picture = face.AddImage($"ui/icons/{icon}", AboveLip, new Vector2(size * IconShare));
+        picture.BlocksPointer = false;
+        return picture.SceneObject;
     }
 
     // The outline and the shine lie over the colour, so that a tint leaves them alone.

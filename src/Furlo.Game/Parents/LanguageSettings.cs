@@ -1,0 +1,48 @@
+using MiniGames.Core.UI;
+using MiniGames.Games.Trainer;
+
+namespace GameMap;
+
+/// <summary>The answer of the language window, which is always OK.</summary>
+public sealed record LanguageSettingsResult(DialogResult dialogResult);
+
+/// <summary>The window in which the language is chosen. A choice takes effect at the tap.</summary>
+public sealed class LanguageSettings : Component, IDialog<LanguageSettingsResult>
+{
+    public const string BindingId = "LanguageSettings";
+
+    public required VisibleAnimation _visibleAnimation;
+    public required Button _closeButton;
+    public required List<ToggleUI> _languageButtons;
+
+    /// <summary>In the order of the toggles.</summary>
+    public required List<string> _languages;
+
+    public async Promise<LanguageSettingsResult> ShowDialog()
+    {
+        UpdateState();
+        _visibleAnimation.visible = true;
+        await _closeButton.WaitClickAsync();
+        _visibleAnimation.visible = false;
+        return new LanguageSettingsResult(DialogResult.OK);
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (index, toggle) in _languageButtons.Index())
+            toggle.onValueChanged += _ => LanguageChanged(index);
+    }
+
+    // A tap on the current language has just switched its toggle off, so all are set anew.
+    private void LanguageChanged(int index)
+    {
+        Translations.Language = _languages[index];
+        UpdateState();
+    }
+
+    private void UpdateState()
+    {
+        foreach (var (toggle, language) in _languageButtons.Zip(_languages))
+            toggle.isOn = language == Translations.Language;
+    }
+}
