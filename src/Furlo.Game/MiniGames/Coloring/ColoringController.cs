@@ -43,6 +43,12 @@ public sealed class ColoringController : Component
 
     public Promise WaitCompleteRound() => (_roundCompletionSource = new PromiseCompletionSource()).promise;
 
+    public async Promise CompleteGame()
+    {
+        await Timeline.Delay(AdmireSeconds);
+        PromiseCompletionSource.SafeCompleteAndNull(ref _roundCompletionSource);
+    }
+
     // The steps are runs of the component: several may overlap, and all end with the scene.
     protected override void OnCreate() => this.Promise(Start);
 
@@ -177,11 +183,5 @@ public sealed class ColoringController : Component
         await view.MoveAtCenter();
         await _currentPicture.ShowBack();
         await CompleteGame();
-    }
-
-    private async Promise CompleteGame()
-    {
-        await Timeline.Delay(AdmireSeconds);
-        PromiseCompletionSource.SafeCompleteAndNull(ref _roundCompletionSource);
     }
 }

@@ -126,6 +126,24 @@ public sealed class ChemistryTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1000, 1000)]
+    [InlineData(700, 600)]
+    public void A_shift_of_order_replaces_the_last_unless_it_is_over_the_limit(int limit, int shift)
+    {
+        Open();
+        var group = OpenFlask!.RequireComponent<SortingGroup>();
+        var rest = group.Order;
+        OpenFlask._orderSetters[0]._ignoreShiftIfMoreThen = limit;
+
+        OpenFlask.AddToOrder(600);
+        OpenFlask.AddToOrder(1000);
+        Assert.Equal(rest + shift, group.Order);
+
+        OpenFlask.ResetOrder();
+        Assert.Equal(rest, group.Order);
+    }
+
     [Fact]
     public void Flasks_that_appear_from_overhead_end_in_their_places()
     {

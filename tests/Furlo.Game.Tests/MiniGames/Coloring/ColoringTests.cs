@@ -123,6 +123,30 @@ public sealed class ColoringTests : IDisposable
         Assert.Empty(_game.Host.TakeErrors());
     }
 
+    [Fact]
+    public void A_round_that_begins_while_the_picture_is_being_completed_is_not_forgotten()
+    {
+        Open(Turtle);
+        var controller = SceneManager.FindAll<ColoringController>().Single();
+        var rounds = TwoRounds();
+        FinishColours(4);
+        _game.Wait(3f);
+        FinishColours(3);
+        _game.Wait(5f);
+        Assert.False(rounds.IsCompleted);
+
+        controller.CompleteGame().Forget();
+        _game.Wait(3f);
+
+        Assert.True(rounds.IsCompleted);
+
+        async Promise TwoRounds()
+        {
+            await controller.WaitCompleteRound();
+            await controller.WaitCompleteRound();
+        }
+    }
+
     private void Open(int storedIndex)
     {
         var options = new PlayOptions { Boot = () => FurloGame.Start(ScenePaths.Coloring), Difficulty = new("mul2") };

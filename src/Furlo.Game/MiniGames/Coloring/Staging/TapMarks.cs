@@ -41,6 +41,10 @@ internal sealed class TapMarks
 
     private void Show(Vector2 at, ColorInfo? paint)
     {
+        // The second half of a double tap finds its part painted, which is no wrong answer.
+        if (paint == null && _animator.GetState().Is("Paint"))
+            return;
+
         _root.Transform.Position = at.ToVector3();
         _animator.SetTrigger(paint == null ? "Miss" : "Paint");
         if (paint == null)
