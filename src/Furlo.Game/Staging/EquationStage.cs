@@ -38,10 +38,14 @@ internal sealed class EquationStage
     {
         var at = answer.Transform.LocalPosition.XY();
         var halo = Effects.Halo(Root, Palette.Sun, at, order: -1).Inactive();
+
+        // They spray from behind the answer, to leave its number clear.
+        var sparkles = Effects.Sparkles(Root, at, count: 40);
+        (sparkles.Layer, sparkles.Order, sparkles.Radius) = (SortingLayer.Default, -1, 2.4f);
         return Visit(halo, seconds)
             .With(Sign("equals", seconds, at with { X = 0f }))
             .At(Arrival, Clips.Hop(answer).Then(Clips.Hop(answer)))
-            .Call(Arrival, Effects.Sparkles(Root, at).Play)
+            .Call(Arrival, sparkles.Play)
             .Sound(Arrival, Root, "ui/right");
     }
 

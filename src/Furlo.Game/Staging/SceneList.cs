@@ -17,5 +17,6 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Coloring, new MiniGames.Games.Coloring.Staging.ColoringScene());
         SceneManager.Register(ScenePaths.Balloon, new MiniGames.Games.BalloonGame.Staging.BalloonScene());
         SceneManager.Register(ScenePaths.Chemistry, new MiniGames.Games.Chemistry.Staging.ChemistryScene());
+        SceneManager.Register(ScenePaths.Archer, new MiniGames.Games.ArcherGame.Staging.ArcherScene());
     }
 }

@@ -5,7 +5,7 @@ using Tivra.Game.AnimatorHelpers;
 
 namespace MiniGames.Games.BalloonGame;
 
-/// <summary>Stages the moments of the balloon game: the plate and a tapped balloon fly to their places, and a state plays.</summary>
+/// <summary>Stages the game's moments: the plate and a tapped balloon fly to their places, and a state plays.</summary>
 public sealed class BalloonExerciseFx : Component
 {
     private const float PlateLingerSeconds = 0.2f;

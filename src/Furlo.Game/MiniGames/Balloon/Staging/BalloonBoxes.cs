@@ -3,7 +3,7 @@ using MiniGames.Core;
 
 namespace MiniGames.Games.BalloonGame.Staging;
 
-/// <summary>The row of boxes and the balloons that hop out of them, each rising in its box's lane so that none hides another.</summary>
+/// <summary>The row of boxes and the balloons that hop out of them, each in its own lane so that none hides another.</summary>
 internal static class BalloonBoxes
 {
     /// <summary>The order of what stands before the balloons.</summary>
@@ -18,7 +18,8 @@ internal static class BalloonBoxes
 
     private static readonly Vector2 FirstBox = new(-3.2f, -9f);
     private static readonly string[] Shapes = ["round", "heart", "star", "bear", "flower"];
-    private static readonly Color[] Colors = [Palette.Coral, Palette.Sun, Palette.Teal, Color.Hex(0x9B7DF5), Palette.Pink, Palette.Fox];
+    private static readonly Color[] Colors =
+        [Palette.Coral, Palette.Sun, Palette.Teal, Color.Hex(0x9B7DF5), Palette.Pink, Palette.Fox];
 
     public static void Add(SceneObject scene)
     {
@@ -47,7 +48,8 @@ internal static class BalloonBoxes
         var balloon = parent.AddGroup("Balloon", order: BalloonOrder);
         var body = balloon.Add("Body");
         var tail = body.AddSprite("balloon/tail", new(0f, -1.75f));
-        balloon.With(new BalloonView { _tail = tail, _colors = Colors, _skinViews = [.. Shapes.Select(shape => AddSkin(body, shape))] });
+        BalloonSkinView[] skins = [.. Shapes.Select(shape => AddSkin(body, shape))];
+        balloon.With(new BalloonView { _tail = tail, _colors = Colors, _skinViews = skins });
         balloon.With(new CircleCollider { Radius = 1.9f });
 
         var floating = Clips.Sway(body, 5f, 3.4f).With(Clips.Drift(body, 0.15f, 4.6f), Clips.Sway(tail, 12f, 1.9f));

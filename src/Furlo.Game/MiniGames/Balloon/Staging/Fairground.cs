@@ -11,7 +11,8 @@ internal static class Fairground
     private const float WheelRadius = 150f / Sprite.PixelsPerUnit;
     private const float WheelSeconds = 48f;
 
-    private static readonly Color[] CabinColors = [Color.Hex(0xFFB9C6), Color.Hex(0xFFE49A), Color.Hex(0xA9E6DF), Color.Hex(0xCDBFF7)];
+    private static readonly Color[] CabinColors =
+        [Color.Hex(0xFFB9C6), Color.Hex(0xFFE49A), Color.Hex(0xA9E6DF), Color.Hex(0xCDBFF7)];
 
     private static readonly Vector2[] Flowers =
         [new(-17.4f, -9.6f), new(-13.7f, -10.5f), new(-5.6f, -10.4f), new(2.5f, -10.6f), new(10.1f, -10.6f), new(16f, -9.9f)];

@@ -1,0 +1,4 @@
+namespace Furlo.Playtest;
+
+/// <summary>The clearing, with the targets swinging.</summary>
+public sealed class ArcherBench() : MiniGameBench(level: 4);
