@@ -5,8 +5,6 @@ namespace Furlo.Playtest;
 /// <summary>Finds its way from the map into the digit menu, and from there into a digit's track.</summary>
 public static class TrainerMenuPlayer
 {
-    public const int HighestDigit = 9;
-
     public static void OpenFromMap(RunningGame game)
     {
         MapPlayer.Arrive(game);
@@ -18,7 +16,8 @@ public static class TrainerMenuPlayer
     public static string Launch(RunningGame game, int digit)
     {
         game.TapEagerly(game.WaitToPress($"the digit {digit}", () => [Button(game, digit)]));
-        game.WaitUntil("the track to open", () => game.Scene is not (ScenePaths.TrainerMenu or ScenePaths.Transition) && game.IsIn(game.Scene));
+        game.WaitUntil(
+            "the track to open", () => game.Scene is not (ScenePaths.TrainerMenu or ScenePaths.Transition) && game.IsIn(game.Scene));
         return game.Scene;
     }
 

@@ -8,13 +8,27 @@ public abstract class TrainerPlayer : MiniGamePlayer
     /// <summary>Seconds for which a control that has just appeared is still growing.</summary>
     private const float Settling = 0.35f;
 
+    private const int Cells = 9;
     private const int WidestAnswer = 2;
     private const int LaterTurn = 8;
 
     private readonly Dictionary<string, int> _turnsByTitle = [];
 
     /// <summary>The keys of the pad or the cards, whichever can be touched now.</summary>
-    public static List<Seen> Offered(RunningGame game) => [.. game.FindAll("Key").Concat(game.FindAll("Card")).Where(thing => thing.CanBePressed)];
+    public static List<Seen> Offered(RunningGame game) =>
+        [.. game.FindAll("Key").Concat(game.FindAll("Card")).Where(thing => thing.CanBePressed)];
+
+    /// <summary>Waits until a task can be answered, closing the tutor if that comes first.</summary>
+    public static void WaitForTask(RunningGame game)
+    {
+        game.WaitUntil("a task", () =>
+        {
+            if (game.Find("Ok") is { CanBePressed: true } ok && ok.IsInside("Tutor"))
+                game.Tap(ok);
+            return Offered(game).Count > 0;
+        });
+        game.Wait(Settling);
+    }
 
     /// <summary>Gives one answer to the task on screen, which must be waiting for it.</summary>
     public static void Answer(RunningGame game, bool right)
@@ -31,8 +45,10 @@ public abstract class TrainerPlayer : MiniGamePlayer
             ReadTutor(game);
         else if (Offered(game).Count > 0)
             TakeTurn(game);
-        else if (game.Find("StarBox") is not null && game.FindAll("Group").Count == TrainerMenuPlayer.HighestDigit)
+        else if (game.Find("StarBox") is not null && game.FindAll("Group").Count == Cells)
             WatchStars(game);
+        else if (game.Find("Title") is null)
+            Watch(game, $"trail{_turnsByTitle.Count}", after: 1.2f);
         else if (game.Options.Mistakes && game.Dice.Next(8) == 0 && game.Find("skip") is { CanBePressed: true } skip)
             game.TapEagerly(skip);
     }
@@ -73,11 +89,20 @@ public abstract class TrainerPlayer : MiniGamePlayer
         var title = game.Find("Title")!.Text;
         var turn = _turnsByTitle[title] = _turnsByTitle.GetValueOrDefault(title) + 1;
         var station = $"game{_turnsByTitle.Count}";
-        Watch(game, game.FindAll("Solved").Count == 8 ? $"{station}-last" : turn == LaterTurn ? $"{station}-later" : station);
+        Watch(game, game.FindAll("Solved").Count == Cells - 1 ? $"{station}-last" : turn == LaterTurn ? $"{station}-later" : station);
+
+        if (turn == LaterTurn && game.Find("magnifier") is not null)
+            CountStars(game);
 
         var right = !game.Slips();
         Answer(game, right);
         Watch(game, right ? $"{station}-right" : $"{station}-wrong", after: 0.8f);
+    }
+
+    private void CountStars(RunningGame game)
+    {
+        game.Tap(game.Find("Board")!);
+        Watch(game, "enlarged", after: Settling);
     }
 
     private void WatchStars(RunningGame game)

@@ -3,8 +3,6 @@ namespace Furlo.Playtest;
 /// <summary>Goes from the map through a digit's whole track, and finds its four crystals lit in the menu.</summary>
 public abstract class TrainerPlay(int digit) : Play
 {
-    private const int Stations = 4;
-
     public override bool RepeatsAnother => digit is not (2 or 5 or 9);
 
     protected override PlayOptions Prepare(PlayOptions options) => options.AtLevel(2);
@@ -15,7 +13,7 @@ public abstract class TrainerPlay(int digit) : Play
         TrainerMenuPlayer.Win(game, digit);
         game.Wait(1f);
         game.Shot("menu");
-        if (TrainerMenuPlayer.Crystals(game, digit) != Stations)
+        if (TrainerMenuPlayer.Crystals(game, digit) != TrainerOptions.Stations)
             throw game.Stuck($"the crystals of {digit} are not all lit");
     }
 }

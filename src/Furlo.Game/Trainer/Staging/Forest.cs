@@ -7,6 +7,9 @@ internal static class Forest
 {
     private const SortingLayer Backdrop = SortingLayer.Background;
 
+    /// <summary>On the path, in the gap between the board and the pad.</summary>
+    private static readonly Vector2 CritterAt = new(2.2f, -7.6f);
+
     /// <summary>The sky and the far trees, which stay with the camera.</summary>
     public static void AddDistance(SceneObject carrier)
     {
@@ -25,7 +28,7 @@ internal static class Forest
         Scenery.Plant(clearing, "trainer/fern", new(-13.6f, -5.4f), 1.1f);
         Scenery.Plant(clearing, "trainer/fern", new(13.4f, -5.5f), 1.2f);
         Scenery.Plant(clearing, "trainer/fern", new(19.4f, -5.6f));
-        Scenery.Flower(clearing, new(1.9f, -6.1f), 0.8f);
+        Scenery.Flower(clearing, new(1.9f, -5.4f), 0.7f);
         Scenery.Flower(clearing, new(-16.6f, -6f));
         Scenery.Flower(clearing, new(16.8f, -6.2f));
         Scenery.Butterfly(clearing, Palette.Party[index + 1], new(-11.4f, 1f));
@@ -37,11 +40,13 @@ internal static class Forest
             AddHedgehogAndLanterns(clearing);
     }
 
+    /// <summary>Takes the place of a number pad while that is away.</summary>
+    public static void AddPond(SceneObject station) => station.AddSprite("trainer/pond", new(7.2f, -5.2f), order: 1, Backdrop);
+
     private static void AddSnailAndMushrooms(SceneObject clearing)
     {
         clearing.AddSprite("trainer/mushrooms", new(12.5f, -6.2f));
-        clearing.AddSprite("scenery/bush", new(8.6f, -4.6f));
-        var snail = clearing.AddSprite("trainer/snail", new(12.9f, -7.5f));
+        var snail = clearing.AddSprite("trainer/snail", CritterAt);
         snail.SceneObject.Animate(Clips.Drift(snail, 0.4f, 24f).With(Clips.Pulse(snail, 1.04f, 2.2f)));
     }
 
@@ -50,7 +55,7 @@ internal static class Forest
         clearing.AddSprite("trainer/mushrooms", new(-9.4f, -5.6f)).Scaled(0.7f);
         Scenery.Plant(clearing, "trainer/lantern", new(-12.2f, 5.2f), degrees: 3f);
         Scenery.Plant(clearing, "trainer/lantern", new(13.2f, 4.6f), degrees: 3f);
-        var hedgehog = clearing.AddSprite("trainer/hedgehog", new(12.9f, -7.5f)).Scaled(0.9f);
+        var hedgehog = clearing.AddSprite("trainer/hedgehog", CritterAt).Scaled(0.9f);
         hedgehog.SceneObject.Animate(Clips.Hop(hedgehog, 0.25f, 0.3f).Wait(3.5f).Loop().With(Clips.Pulse(hedgehog, 1.04f, 1.8f)));
     }
 }

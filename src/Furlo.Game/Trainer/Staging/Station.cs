@@ -13,7 +13,7 @@ internal sealed record Station(SceneObject Root, TrainerTransitionPositions Posi
     /// <summary>The middle of the first station in the world, and of a 16:9 view.</summary>
     public static readonly Vector2 Middle = new(0f, -2.7f);
 
-    public static readonly Vector2 WalkerAt = new(-11.7f, -7.3f);
+    public static readonly Vector2 WalkerAt = new(-11.3f, -7.3f);
 
     public Animator Animator => CutScenes.RequireComponent<Animator>();
 

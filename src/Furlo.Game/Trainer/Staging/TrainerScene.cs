@@ -20,21 +20,25 @@ internal sealed class TrainerScene(string path, Action<Station> secondGame, Acti
 
     private string Path => path;
 
-    private GameModel Game =>
-        Assets.Get(Path, () => new GameModel { id = Path, scene = new(Path), gameType = GameType.Trainer });
-
     public static void Register() => Array.ForEach(All, scene => SceneManager.Register(scene.Path, scene));
 
-    public static GameModel GameFor(int digit) => All[digit switch { <= 3 => 0, <= 6 => 1, _ => 2 }].Game;
+    public static string PathFor(int digit) => All[digit switch { <= 3 => 0, <= 6 => 1, _ => 2 }].Path;
+
+    public static GameModel Describe(string path) =>
+        Assets.Get(path, () => new GameModel { id = path, scene = new(path), gameType = GameType.Trainer });
 
     protected override void Build(SceneBuilder scene)
     {
-        var frame = GameFrame.Add(scene, Game);
+        var frame = GameFrame.Add(scene, Describe(path));
         Music.Add(scene, "forest");
         Forest.AddDistance(frame.Carrier.SceneObject);
         AddFurlo(scene);
         TrainerHud.Add(frame.Hud);
-        scene.With(new TrainerInstaller { _tutor = TutorWindow.Add(scene), _tutorialController = scene.Add("Tutorial").With(new TutorialController()) });
+        scene.With(new TrainerInstaller
+        {
+            _tutor = TutorWindow.Add(scene),
+            _tutorialController = scene.Add("Tutorial").With(new TutorialController()),
+        });
 
         var track = AddTrack(scene);
         Action<Station>[] games = [AdditionStation.Add, secondGame, thirdGame, ExamStation.Add];

@@ -12,6 +12,7 @@ internal static class Keypad
 
     public static NumPadSprites Add(SceneObject station)
     {
+        Forest.AddPond(station);
         var pad = station.AddGroup("Pad", At);
         var body = pad.Add("Body");
         var stand = body.AddSprite("trainer/pad");

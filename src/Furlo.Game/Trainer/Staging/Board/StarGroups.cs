@@ -1,4 +1,3 @@
-using DataModels.UserData;
 using Furlo.Staging;
 
 namespace MiniGames.Games.Trainer.Staging;
@@ -10,7 +9,10 @@ internal static class StarGroups
     private const float SkySize = 8.4f;
 
     private const float ScaleInCell = 0.305f;
-    private const float StarPitch = 0.76f;
+    private const float StarPitch = 0.7f;
+    private const float BadgeScale = 0.46f;
+    private const float CountingStarts = 0.7f;
+    private const float CountingStep = 0.11f;
 
     /// <summary>For 1 to 9 stars, the three rows of a group.</summary>
     private static readonly string[] Patterns =
@@ -24,7 +26,7 @@ internal static class StarGroups
     public static StarsFactory AddFactory(SceneObject owner, bool counted = false) => owner.With(new StarsFactory
     {
         _defaultPrototype = Group(1, counted),
-        _prototypes = [.. Enumerable.Range(DigitsConstants.minDigit, DigitsConstants.Count).Select(digit => (digit, Group(digit, counted)))],
+        _prototypes = [.. Enumerable.Range(1, Patterns.Length).Select(digit => (digit, Group(digit, counted)))],
     });
 
     /// <summary>The stars of a cell, which bring their own patch of sky and so hide it when they go.</summary>
@@ -32,7 +34,8 @@ internal static class StarGroups
     {
         var stars = AddStars(cell, factory);
         var night = Sprite.Load("trainer/cell-night");
-        stars._starsRoot.Scaled(ScaleInCell).Inactive().With(new SpriteRenderer { Sprite = night, Size = night.WorldSize / ScaleInCell });
+        var sky = stars._starsRoot.Scaled(ScaleInCell).Inactive();
+        sky.With(new SpriteRenderer { Sprite = night, Size = night.WorldSize / ScaleInCell });
         return stars;
     }
 
@@ -53,7 +56,7 @@ internal static class StarGroups
             },
             keys);
 
-    /// <summary>A number on a coral disc.</summary>
+    /// <summary>A number on a disc.</summary>
     public static Label AddBadge(SceneObject parent, Vector2 at)
     {
         var badge = parent.AddGroup("Badge", at, order: 1);
@@ -75,9 +78,10 @@ internal static class StarGroups
         foreach (var (row, marks) in Patterns[digit - 1].Split(' ').Index())
         {
             foreach (var (column, _) in marks.Index().Where(mark => mark.Item == '*'))
-                AddStar(group, new Vector2(column - 1, 1 - row) * StarPitch * (digit is 2 or 4 ? 0.7f : 1f), digit, counted);
+                AddStar(group, new Vector2(column - 1, 1 - row) * StarPitch * Spread(digit), digit, counted);
         }
 
+        group.With(new FillsTheSky());
         if (counted)
             AddCounting(group, patch);
         return group.With(new StarsBlock { _digit = digit });
@@ -87,23 +91,39 @@ internal static class StarGroups
     {
         var star = group.Add("Star", at);
         var view = star.Add("View");
-        view.AddSprite("trainer/star", order: 1).Scaled(digit <= 5 ? 1.2f : 0.95f);
+        view.AddSprite("trainer/star", order: 1).Scaled(digit <= 4 ? 1.15f : 0.88f);
         star.With(new StarAnimation { _view = view.Transform });
         if (leavesTrail)
-            view.With(new ParticleEmitter { Sprites = [Sprite.Load("fx/sparkle")], Colors = [Palette.Cream], Rate = 9, Lifetime = 0.35f, Speed = 0.4f, Size = 0.4f, Order = 1 });
+            view.With(new ParticleEmitter { Sprites = [Sprite.Load("fx/sparkle")], Rate = 9, Lifetime = 0.35f, Speed = 0.4f });
     }
+
+    private static float Spread(int digit) => digit switch { 2 or 4 => 0.72f, 3 or 5 => 0.9f, _ => 1f };
 
     // Counting the groups is the answer to the first question, so they count themselves once they have landed.
     private static void AddCounting(SceneObject group, SpriteRenderer patch)
     {
-        var number = AddBadge(group, new(1.05f, 1.05f));
+        var number = AddBadge(group, new(1.14f, 1.14f));
         var badge = number.Transform.Parent!.Scaled(0f);
         group.Animate(Clips.PopIn(patch), unscaled: true);
         group.With(new WhenStarted(() =>
         {
             var index = group.Transform.SiblingIndex;
             number.Text = $"{index + 1}";
-            badge.TweenScale(0.46f, 0.25f).WithEase(Ease.OutBack).WithDelay(0.7f + 0.11f * index).Unscaled();
+            var size = BadgeScale / MathF.Sqrt(group.Transform.LocalScale.X);
+            badge.TweenScale(size, 0.25f).WithEase(Ease.OutBack).WithDelay(CountingStarts + CountingStep * index).Unscaled();
         }));
+    }
+
+    /// <summary>As each group joins, makes all of them as large as their number allows.</summary>
+    private sealed class FillsTheSky : Component
+    {
+        protected override void OnCreate()
+        {
+            var sky = (RectTransform)Transform.Parent!;
+            var zoom = sky.Children.Count switch { 1 => 2.5f, <= 4 => 1.45f, _ => 1f };
+            sky.Size = new(SkySize * zoom);
+            foreach (var group in sky.Children)
+                group.Scaled(zoom);
+        }
     }
 }

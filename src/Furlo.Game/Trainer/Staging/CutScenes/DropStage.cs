@@ -14,6 +14,7 @@ internal sealed class DropStage
     public static readonly Vector2 SlotAt = new(2.3f, 0f);
 
     private static readonly Vector2 PlateSize = new(9.4f, 3.7f);
+    private static readonly Vector2 DealtAt = Cards.Home + new Vector2(0f, 7f);
 
     private const float FontSize = 1.7f;
     private const float JumpSeconds = 0.4f;
@@ -66,7 +67,7 @@ internal sealed class DropStage
     /// <param name="landing">Where it comes down.</param>
     public Clip Deal(Vector2 landing) => _station.Sound("ui/pop")
         .Active(_card)
-        .Move(_card, (0, Cards.Home - Vector2.UnitY), (0.4f, Cards.Home + new Vector2(0f, 5f), Ease.OutQuad), (0.6f, Cards.Home + new Vector2(0f, 5f)), (0.9f, landing, Ease.InQuad))
+        .Move(_card, (0, Cards.Home - Vector2.UnitY), (0.4f, DealtAt, Ease.OutQuad), (0.6f, DealtAt), (0.9f, landing, Ease.InQuad))
         .Scale(_card, (0, 0), (0.4f, 1.5f, Ease.OutBack), (0.6f, 1.5f), (0.9f, 1))
         .Rotate(_card, (0, -200), (0.4f, 0, Ease.OutQuad));
 

@@ -8,6 +8,7 @@ internal sealed class Verdict
     private readonly Station _station;
     private readonly SceneObject _plate;
     private readonly SpriteRenderer _slashPicture;
+    private readonly SpriteRenderer _tickPicture;
     private readonly ParticleEmitter _sparkles;
 
     /// <param name="size">The font size of the equation.</param>
@@ -16,9 +17,9 @@ internal sealed class Verdict
         (_station, _plate) = (station, plate);
         Slash = plate.Add("Slash").With(new CutSceneSlash()).Transform;
         _slashPicture = Slash.SceneObject.AddSprite("trainer/slash", order: 2).Scaled(size * 0.55f).Inactive();
-        Tick = plate.Add("Tick").Inactive();
-        Tick.AddSprite("ui/badge-tick", order: 2).Scaled(2f);
-        _sparkles = Effects.Sparkles(plate);
+        Tick = plate.Add("Tick");
+        _tickPicture = Tick.AddSprite("ui/badge-tick", order: 2).Scaled(2f).Inactive();
+        _sparkles = Effects.Sparkles(Tick, count: 14);
     }
 
     /// <summary>Belongs on the equals sign.</summary>
@@ -31,8 +32,8 @@ internal sealed class Verdict
         .Active(_slashPicture, to: seconds)
         .With(_station.Sound("ui/wrong"), Clips.Wiggle(_plate, 3f));
 
-    public Clip Right(float seconds) => Clips.PopIn(Tick, 0.3f)
-        .Active(Tick, to: seconds)
+    public Clip Right(float seconds) => Clips.PopIn(_tickPicture, 0.3f)
+        .Active(_tickPicture, to: seconds)
         .Call(0f, _sparkles.Play)
         .With(_station.Sound("ui/right"));
 }

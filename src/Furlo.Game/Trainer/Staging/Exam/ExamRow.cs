@@ -46,7 +46,7 @@ internal static class ExamRow
             _animations = body.With(new TaskExamAnimations
             {
                 _animator = body.Animate(Looks(body, waiting, input, solved, tick)),
-                _fx = Effects.Sparkles(body.AddWorldUnits("Fx", scale: 0.5f), count: 3),
+                _fx = Effects.Sparkles(body.AddWorldUnits("Fx", RightEnd, scale: 0.5f), count: 3),
                 _task = waiting,
                 _inputTask = task,
                 _answer = solved,

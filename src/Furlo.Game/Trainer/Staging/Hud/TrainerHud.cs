@@ -23,14 +23,20 @@ internal static class TrainerHud
 
     private static void AddTitle(SceneObject hud)
     {
-        var title = hud.AddRect("Title", default, new(0f, -108f), Anchors.Top);
-        var label = Captions.Bright(title, term: null, fontSize: 32f, box: new(860f, 46f));
-        title.Animate(Graphs.Popping(label));
-        title.With(new GameTitle { _text = label.With(new TextAdapter()), _visibleAnimation = title.With(new VisibleAnimation()) }).Bind();
+        var title = hud.AddRect("Title", default, new(0f, -110f), Anchors.Top);
+        var strip = title.AddImage("ui/patch", size: new(0f, 42f)).Tinted(Palette.Ink with { A = 0.8f });
+        strip.With(new StackLayout { FitsWidth = true, Padding = new(22f, 0f) });
+        var label = strip.SceneObject.AddLabel("", 28f, Palette.Cream);
+        label.With(new GraphicFit { FitsWidth = true });
+
+        title.Animate(Graphs.Popping(strip));
+        var shown = title.With(new VisibleAnimation());
+        title.With(new GameTitle { _text = label.With(new TextAdapter()), _visibleAnimation = shown }).Bind();
     }
 
     // The face hangs beside the button rather than on it, so that it can ease away after the button was switched off.
-    private static Button AddButton(SceneObject hud, string icon, Color color, Vector2 anchor, Vector2 at, float size = Buttons.RoundSize)
+    private static Button AddButton(
+        SceneObject hud, string icon, Color color, Vector2 anchor, Vector2 at, float size = Buttons.RoundSize)
     {
         var holder = hud.AddRect(icon, new(size), at, anchor);
         var button = Buttons.Round(holder, icon, color, size: size).Named("Area");

@@ -16,7 +16,7 @@ internal static class DigitButton
     {
         var root = parent.AddGroup("Digit", at);
         root.With(new SubContainer());
-        root.With(new TrackInstaller(TrainerScene.GameFor(digit)));
+        root.With(new TrackInstaller(TrainerScene.Describe(TrainerScene.PathFor(digit))));
         root.With(new RectCollider { Size = new(4.2f, 5.3f), Offset = new(0f, -0.5f) });
 
         var body = root.Add("Body");
@@ -66,19 +66,38 @@ internal static class DigitButton
     {
         var shelf = root.AddSprite("ui/card", new(0f, -2.45f));
         shelf.Size = new(4.2f, 1.6f);
-        return [.. Enumerable.Range(0, Crystals).Select(index =>
-        {
-            var socket = shelf.SceneObject.AddSprite("trainer/crystal-socket", new((index - 1.5f) * 0.92f, 0.05f)).Scaled(0.88f);
-            var crystal = socket.SceneObject.AddSprite("trainer/crystal");
-            var lighting = Graphs.Visibility(Clips.PopIn(crystal), Clips.PopOut(crystal), parameter: "TurnOn");
-            return socket.With(new ProgressBarLevelIndicator { _indicator = crystal.SceneObject, _animator = socket.SceneObject.Animate(lighting) });
-        })];
+        return [.. Enumerable.Range(0, Crystals).Select(index => AddCrystal(shelf.SceneObject, (index - 1.5f) * 0.92f))];
+    }
+
+    private static ProgressBarLevelIndicator AddCrystal(SceneObject shelf, float x)
+    {
+        var socket = shelf.AddSprite("trainer/crystal-socket", new(x, 0.05f)).Scaled(0.88f).SceneObject;
+        var crystal = socket.AddSprite("trainer/crystal").SceneObject;
+        var lighting = socket.Animate(Graphs.Visibility(Clips.PopIn(crystal), Clips.PopOut(crystal), parameter: "TurnOn"));
+        return socket.With(new ProgressBarLevelIndicator { _indicator = crystal, _animator = lighting });
     }
 
     private static ParticleEmitter AddMark(SceneObject root)
     {
         var mark = Effects.Twinkles(root, area: new(4.8f, 4.4f), rate: 12f, order: 1);
         mark.PlaysOnEnable = false;
+
+        // Playing an emitter plays those below it too.
+        mark.Add("Rays").With(new ParticleEmitter
+        {
+            Sprites = [Sprite.Load("fx/rays"), Sprite.Load("fx/glow")],
+            Colors = [Palette.Sun],
+            Order = -1,
+            Loops = true,
+            StartsFull = true,
+            Rate = 3f,
+            Lifetime = 2.4f,
+            Speed = 0f,
+            Size = 8f,
+            Angle = new(0f, 360f),
+            Spin = -14f,
+            GrowIn = 0.4f,
+        });
         return mark;
     }
 

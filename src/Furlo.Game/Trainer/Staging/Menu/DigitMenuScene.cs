@@ -19,10 +19,10 @@ internal sealed class DigitMenuScene : GameScene
         Music.Add(scene, "forest");
         var glade = scene.Add("Glade", Station.Middle);
         Forest.AddClearing(glade, index: 1);
-        Cast.Furlo(glade, at: Station.WalkerAt with { X = -12f }).Scaled(0.85f);
+        Cast.Furlo(glade, at: Station.WalkerAt with { X = -11.7f }).Scaled(0.85f);
         Cast.Owl(glade.AddSprite("trainer/books", new(12.1f, -5.4f)).SceneObject).Scaled(0.8f, facingLeft: true).WithoutShadow();
 
-        var digits = glade.Add("Digits", new(0f, -0.2f));
+        var digits = glade.Add("Digits", new(0f, 0.1f));
         var marks = Enumerable.Range(0, DigitsConstants.Count).Select(index => DigitButton.Add(
             digits, DigitsConstants.IndexToDigit(index), new Vector2(index % Columns - 1.5f, 0.5f - index / Columns) * Pitch));
         digits.With(new WhenStarted(digits.With(new MoveSelectionScenario { _selections = [.. marks] }).RunScenario));

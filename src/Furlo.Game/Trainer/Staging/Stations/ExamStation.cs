@@ -29,7 +29,7 @@ internal static class ExamStation
 
     private static Actor AddOwl(SceneObject station)
     {
-        var perch = station.AddSprite("trainer/books", Station.WalkerAt + new Vector2(0f, 2.2f));
+        var perch = station.AddSprite("trainer/books", new(-11.7f, -5.1f));
         var owl = Cast.Owl(
             perch.SceneObject,
             animations: actor => new TrainerStaticCharacter { _animator = actor.Animator, _characterSay = actor.Say });
@@ -40,11 +40,12 @@ internal static class ExamStation
     private static void AddCutScenes(Station station, ExamScroll scroll, Actor owl)
     {
         var banner = new Banner(station, ScrollTop - new Vector2(0f, ExamScroll.FocusDepth), fontSize: 1.9f, narrowest: 11f);
-        var intro = scroll.Unroll().With(station.Sound("trainer/hoot")).Call(0.7f, () => owl.Voice.Play(Voices.Hint("exam"))).Lasting(2f);
-        station.AddCutScene(CutSceneNames.Intro, intro);
+        var greeting = station.Sound("trainer/hoot").Call(0.7f, () => owl.Voice.Play(Voices.Hint("exam"))).Lasting(2f);
+        var outro = banner.Right(ExamRow.VerdictSeconds - 0.2f).Then(banner.Close());
+        station.AddCutScene(CutSceneNames.Intro, scroll.Unroll().With(greeting));
         station.AddCutScene(CutSceneNames.IntroLocal, banner.TypeOut(0.4f).Wait(0.3f).Then(banner.Close()));
         station.AddCutScene(CutSceneNames.Incorrect, banner.Wrong(ExamRow.VerdictSeconds - 0.4f).Then(banner.Close()));
-        station.AddCutScene(CutSceneNames.Outro, banner.Right(ExamRow.VerdictSeconds - 0.2f).Then(banner.Close()), CutSceneNames.Finish);
+        station.AddCutScene(CutSceneNames.Outro, outro, then: CutSceneNames.Finish);
         station.Graph.State(CutSceneNames.Finish);
 
         var scenes = station.CutScenes;
@@ -54,7 +55,7 @@ internal static class ExamStation
             _text = banner.Text,
             _equationQuestionTrigger = banner.Question,
             _nextTaskTextTrigger = banner.NextQuestion,
-            _inputFx = Effects.Sparkles(station.Root, banner.Root.Transform.LocalPosition.XY(), count: 3),
+            _inputFx = Effects.Sparkles(station.Root.Add("Knob", ScrollTop + new Vector2(5.7f, 0f)).Scaled(0.6f), count: 3),
         });
         scenes.With(new TrainerGameExamCutScenesInstaller
         {
