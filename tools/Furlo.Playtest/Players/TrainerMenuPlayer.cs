@@ -15,9 +15,9 @@ public static class TrainerMenuPlayer
     /// <returns>The scene that has opened.</returns>
     public static string Launch(RunningGame game, int digit)
     {
+        game.WaitForScene(ScenePaths.TrainerMenu);
         game.TapEagerly(game.WaitToPress($"the digit {digit}", () => [Button(game, digit)]));
-        game.WaitUntil(
-            "the track to open", () => game.Scene is not (ScenePaths.TrainerMenu or ScenePaths.Transition) && game.IsIn(game.Scene));
+        game.WaitUntil("the track to open", () => game.IsIn(game.Scene) && MiniGamePlayer.For(game.Scene) is not null);
         return game.Scene;
     }
 

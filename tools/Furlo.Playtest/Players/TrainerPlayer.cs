@@ -76,8 +76,8 @@ public abstract class TrainerPlayer : MiniGamePlayer
 
         // With only one cell open, the slip is a drop on a solved one, which sends the card home.
         var solved = game.FindAll("Solved");
-        var others = cells.Where(other => other != cell).OrderBy(other => solved.Exists(tile => other.Area.Contains(tile.Position)));
-        game.Drag(card, right ? cell : others.First());
+        var wrong = cells.Except([cell]).MinBy(other => solved.Exists(tile => other.Area.Contains(tile.Position)))!;
+        game.Drag(card, right ? cell : wrong);
     }
 
     private void TakeTurn(RunningGame game)
@@ -89,7 +89,8 @@ public abstract class TrainerPlayer : MiniGamePlayer
         var title = game.Find("Title")!.Text;
         var turn = _turnsByTitle[title] = _turnsByTitle.GetValueOrDefault(title) + 1;
         var station = $"game{_turnsByTitle.Count}";
-        Watch(game, game.FindAll("Solved").Count == Cells - 1 ? $"{station}-last" : turn == LaterTurn ? $"{station}-later" : station);
+        var isLast = game.FindAll("Solved").Count == Cells - 1;
+        Watch(game, isLast ? $"{station}-last" : turn == LaterTurn ? $"{station}-later" : station);
 
         if (turn == LaterTurn && game.Find("magnifier") is not null)
             CountStars(game);

@@ -1,0 +1,123 @@
+using MiniGames.Games.Trainer;
+using MiniGames.Games.Trainer.Staging;
+
+namespace Furlo.Game.Tests.Trainer;
+
+public sealed class CutSceneTests
+{
+    private static readonly Vector2 BoxAt = new(-4, 0);
+    private static readonly Vector2 LineAt = new(0, -5);
+    private static readonly Vector2 TargetAt = new(3, 4);
+    private static readonly Vector2 ResultAt = new(6, 0);
+
+    [Theory]
+    [InlineData(0f, "<size=100%>3")]
+    [InlineData(0.5f, "<size=100%>3<size=100%>×<size=50%>4")]
+    [InlineData(0.9f, "<size=100%>3<size=100%>×<size=100%>4<size=100%>=<color=#FF4545><size=65%>?")]
+    public void The_line_grows_a_character_at_a_time(float amount, string markup)
+    {
+        using var host = new WindowlessHost();
+        var line = AddFx(host)._text;
+
+        line.SetText(new MultiplierByNumberBuilder(3, 4).Build().taskChars);
+        line._textAmount = amount;
+        host.Step();
+
+        Assert.Equal(markup, line.RequireComponent<Label>().Text);
+    }
+
+    [Fact]
+    public void The_single_set_plays_a_whole_task_and_moves_its_line_and_result()
+    {
+        using var host = new WindowlessHost();
+        var fx = AddFx(host);
+        var line = fx._text.RequireComponent<Label>();
+        var (howMany, howMuch) = (new MultiplierEquationBuilder(3, 2).Build(), new MultiplyResultEquationBuilder(3, 2).Build());
+
+        var intro = fx.Intro(3, 2, howMany);
+        AssertAt(BoxAt, line);
+        host.Run(2.6f);
+        AssertAt(LineAt, line);
+        Assert.Equal([3, 3], fx._stars.stars.Select(group => group.digit));
+        host.RunUntil(() => intro.IsCompleted);
+        AssertAt(TargetAt, line);
+        Assert.Empty(fx._stars.stars);
+
+        Play(fx.Incorrect(howMany, "5"), first: "3+3=3×5", last: "3+3=3×?");
+        Play(fx.NextTask(howMany, howMuch), first: "3+3=3×2", last: "3+3=3×2=?");
+
+        fx._result.Transform.Position = default;
+        var outro = fx.Outro(howMuch, BoxAt.ToVector3());
+        AssertAt(ResultAt, fx._result);
+        Play(outro, first: "3+3=3×2=6", last: "3+3=3×2=6");
+        AssertAt(BoxAt, fx._result);
+        Assert.Equal("6", fx._result._text.Text);
+
+        void Play(Promise scene, string first, string last)
+        {
+            host.Run(0.2f);
+            Assert.Equal(first, line.ShownText);
+            host.RunUntil(() => scene.IsCompleted);
+            Assert.Equal(last, line.ShownText);
+        }
+    }
+
+    [Fact]
+    public void A_second_intro_replaces_the_star_flight_of_the_first()
+    {
+        using var host = new WindowlessHost();
+        var fx = AddFx(host);
+
+        fx.Intro(3, 2, new MultiplierEquationBuilder(3, 2).Build()).Forget();
+        host.Run(1f);
+        fx.Intro(3, 3, new MultiplierEquationBuilder(3, 3).Build()).Forget();
+        host.Run(1.5f);
+        Assert.Empty(fx._stars.stars);
+
+        host.Run(0.7f);
+        var heights = fx._stars.stars.Select(group => Math.Sign(group.Transform.Position.Y - BoxAt.Y));
+        Assert.Equal([-1, -1, 1], heights);
+    }
+
+    private static void AssertAt(Vector2 place, Component thing) =>
+        Assert.InRange(Vector2.Distance(place, thing.Transform.Position.XY()), 0f, 0.01f);
+
+    private static CutScenesFx AddFx(WindowlessHost host)
+    {
+        CutScenesFx fx = null!;
+        host.Load(scene =>
+        {
+            var (line, result) = (scene.AddLabel("", 1, Color.Black, LineAt), scene.AddLabel("", 1, Color.Black, ResultAt));
+            var (box, slash) = (scene.Add("Box", BoxAt).Transform, scene.Add("Slash").Transform);
+            fx = scene.Add("Fx").With(new CutScenesFx
+            {
+                _box = box.With(new CutSceneBox { _boxView = box, _quadPosition = box, _centerPosition = box }),
+                _stars = StarGroups.AddEnlarged(box.SceneObject, counted: false),
+                _text = line.With(new CutSceneText { _slash = slash, _move = Mover(line), _moveBack = Mover(line) }),
+                _textTarget = scene.Add("Target", TargetAt).Transform,
+                _result = result.With(new CutSceneResult { _text = result, _quadPosition = box, _moveBack = Mover(result) }),
+                _equationQuestionTrigger = line.With(new CutSceneSetTextTrigger { Enabled = false }),
+                _nextTaskTextTrigger = line.With(new CutSceneSetTextTrigger { Enabled = false }),
+                _starsStart = box,
+            });
+            fx.SceneObject.Animate(Scenes(fx));
+        });
+        host.Step();
+        return fx;
+
+        static MoveTrigger Mover(Label label) => label.With(new MoveTrigger { _transform = label.Transform, Enabled = false });
+    }
+
+    private static AnimatorGraph Scenes(CutScenesFx fx) => new AnimatorGraph(start: "Transition")
+        .RestWhereUnkeyed()
+        .State("Transition")
+        .State("Hidden")
+        .State("Intro", new Clip().Enable(fx._text._move!).Enable(fx._text._moveBack!, from: 3f).Wait(0.5f), then: "Hidden")
+        .State("Incorrect", new Clip().Enable(fx._equationQuestionTrigger, from: 0.5f).Wait(0.5f), then: "Hidden")
+        .State("NextTask", new Clip().Enable(fx._nextTaskTextTrigger, from: 0.5f).Wait(0.5f), then: "Hidden")
+        .State("Outro", new Clip().Enable(fx._result._moveBack!, from: 0.5f).Wait(0.5f), then: "Transition")
+        .OnTrigger("Intro")
+        .OnTrigger("Incorrect")
+        .OnTrigger("NextTask")
+        .OnTrigger("Outro");
+}
