@@ -51,7 +51,9 @@ public sealed class CutSceneNextTask : CutSceneBase<CutSceneNextTaskArgs>
 
     [Inject] private readonly Animator _animator = null!;
     [Inject] private readonly CutSceneText _text = null!;
-    [Inject(TrainerGameAddToMulBindings.nextTaskTextTrigger)] private readonly CutSceneSetTextTrigger _nextTaskTextTrigger = null!;
+
+    [Inject(TrainerGameAddToMulBindings.nextTaskTextTrigger)]
+    private readonly CutSceneSetTextTrigger _nextTaskTextTrigger = null!;
 
     protected override Promise OnRunScenario(CutSceneNextTaskArgs args)
     {

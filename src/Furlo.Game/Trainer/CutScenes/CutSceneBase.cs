@@ -9,7 +9,7 @@ public abstract class CutSceneBase : Component
     public void SetCutSceneSpeed(float speed) => GetComponent<Animator>()?.Speed = speed;
 }
 
-/// <summary>A cut scene fills its items from its arguments, fires a trigger and waits for its clip to reach an end state.</summary>
+/// <summary>Fills its items from its arguments, fires a trigger and waits for its clip to reach an end state.</summary>
 public abstract class CutSceneBase<TArgs> : CutSceneBase, IGameScenario<TArgs>
 {
     [Inject] private readonly CutSceneEvents _cutSceneEvents = null!;

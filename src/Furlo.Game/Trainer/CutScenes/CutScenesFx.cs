@@ -1,6 +1,6 @@
 namespace MiniGames.Games.Trainer;
 
-/// <summary>All four scenes of the repeated-addition game in one component, which also moves the line. It sends no notices.</summary>
+/// <summary>All four scenes of the repeated-addition game in one component, which also moves the line.</summary>
 public sealed class CutScenesFx : Component
 {
     public required CutSceneBox _box;

@@ -45,7 +45,8 @@ public sealed class TrainerGameAddToMulCutScenesInstaller : CutScenesInstaller<C
     }
 }
 
-public sealed class TrainerGameExamCutScenesInstaller : CutScenesInstaller<ExamCutSceneIntro, ExamCutSceneIncorrect, ExamCutSceneOutro>
+public sealed class TrainerGameExamCutScenesInstaller
+    : CutScenesInstaller<ExamCutSceneIntro, ExamCutSceneIncorrect, ExamCutSceneOutro>
 {
     public required ExamCutSceneLocalIntro _cutSceneLocalIntro;
 

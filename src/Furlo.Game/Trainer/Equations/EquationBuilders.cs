@@ -19,7 +19,8 @@ public abstract class EquationBuilder(int digit, int count) : IEquationBuilder
     protected static TaskEditEquation Ask(TaskEditString leftSide, int answer) =>
         Expect(leftSide.Add("=", TaskEditCharType.Equal).Add("?", TaskEditCharType.Question), answer);
 
-    protected static TaskEditEquation Expect(TaskEditString line, int answer) => new(line.ToArray(), $"{answer}", $"{answer}".Length);
+    protected static TaskEditEquation Expect(TaskEditString line, int answer) =>
+        new(line.ToArray(), $"{answer}", $"{answer}".Length);
 
     protected TaskEditString RepeatedSum()
     {

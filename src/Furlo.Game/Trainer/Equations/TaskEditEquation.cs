@@ -4,7 +4,8 @@ namespace MiniGames.Games.Trainer;
 public sealed class TaskEditEquation(IEnumerable<TaskEditChar> chars, string result, int digitsCount)
 {
     /// <summary>The task without its question mark.</summary>
-    public readonly string task = string.Concat(from each in chars where each.type != TaskEditCharType.Question select each.value);
+    public readonly string task =
+        string.Concat(from each in chars where each.type != TaskEditCharType.Question select each.value);
 
     public readonly IEnumerable<TaskEditChar> taskChars = chars;
     public readonly string result = result;

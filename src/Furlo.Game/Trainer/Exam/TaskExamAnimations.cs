@@ -24,7 +24,8 @@ public sealed class TaskExamAnimations : Component
     public required Label _answer;
     public required Label _inputTask;
 
-    public void SetTask(string task, string result) => (_task.Text, _inputTask.Text, _answer.Text) = ($"{task}?", task, task + result);
+    public void SetTask(string task, string result) =>
+        (_task.Text, _inputTask.Text, _answer.Text) = ($"{task}?", task, task + result);
 
     public void SetState(TaskExamState state) => _animator.SetTrigger(state switch
     {

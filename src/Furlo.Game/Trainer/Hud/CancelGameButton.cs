@@ -2,7 +2,7 @@ using DataModels.UserData;
 
 namespace MiniGames.Games.Trainer;
 
-/// <summary>Moves the stored progress and cancels the running game, so that the track goes on where the progress now is.</summary>
+/// <summary>Moves the stored progress and cancels the running game, so that the track goes on from there.</summary>
 public abstract class CancelGameButton : TrainerButton
 {
     [Inject] protected readonly UserProgressConfig _userProgress = null!;

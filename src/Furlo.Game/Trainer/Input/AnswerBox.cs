@@ -78,5 +78,6 @@ public abstract class AnswerBox : Component
     }
 
     // Clear first: completing resumes the game, which may start the next wait inside this call.
-    private void CompleteInput() => PromiseCompletionSource.SafeCompleteAndNull(ref _inputCompletionSource, _inputText?.text ?? "");
+    private void CompleteInput() =>
+        PromiseCompletionSource.SafeCompleteAndNull(ref _inputCompletionSource, _inputText?.text ?? "");
 }

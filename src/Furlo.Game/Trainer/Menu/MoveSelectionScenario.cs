@@ -1,4 +1,5 @@
 using DataModels.UserData;
+using GameMap.Reward;
 
 namespace GameMap;
 
@@ -21,6 +22,7 @@ public sealed class MoveSelectionScenario : Component
 public sealed class TrainerSelection : Component
 {
     public required ParticleEmitter _selectionFx;
+    public SceneRewardBox? _rewardBox;
 
     public int digit => RequireComponent<TrainerSceneSwitcherButton>().digit;
 
@@ -33,5 +35,6 @@ public sealed class TrainerSelection : Component
         }
 
         _selectionFx.Play();
+        _rewardBox?.SetSelected();
     }
 }

@@ -1,6 +1,6 @@
 namespace MiniGames.Games.Trainer;
 
-/// <summary>Takes the clicks of two buttons without acting on them; games are changed by <see cref="SwitchGameButton"/>.</summary>
+/// <summary>Takes the clicks of two buttons and ignores them; <see cref="SwitchGameButton"/> changes games.</summary>
 public sealed class TrainerScenarioSwitcher : Component
 {
     public required Button _prev;

@@ -40,7 +40,8 @@ public sealed class TrainerCameraTransition : TrainerTransition
 {
     public float _cameraMoveDuration = 2f;
 
-    public override async Promise RunScenario(TrainerTransitionArgs args) => await MoveCamera(args, _cameraMoveDuration).Unscaled();
+    public override async Promise RunScenario(TrainerTransitionArgs args) =>
+        await MoveCamera(args, _cameraMoveDuration).Unscaled();
 
     public override void Apply(Transform characterFinish, Transform cameraFinish) =>
         cameraCarrier.Transform.SetX(cameraFinish.Position.X);

@@ -5,7 +5,7 @@ namespace MiniGames.Games.Trainer.Staging;
 /// <summary>One stop on the trail, a screen large, with a container of its own. Things are placed from its middle.</summary>
 /// <param name="CutScenes">Carries the cut scenes, their installers and their animator.</param>
 /// <param name="Graph">Rests between tasks and can be cancelled; the game adds its own cut scenes.</param>
-internal sealed record Station(SceneObject Root, TrainerTransitionPositions Positions, SceneObject CutScenes, AnimatorGraph Graph)
+internal sealed record Station(SceneObject Root, TrainerTransitionPositions Stop, SceneObject CutScenes, AnimatorGraph Graph)
 {
     /// <summary>Wider than the widest screen, so that only one is in view at a time.</summary>
     public const float Width = 40f;
@@ -41,7 +41,8 @@ internal sealed record Station(SceneObject Root, TrainerTransitionPositions Posi
     public CommonCancel AddRests(Clip asking, Clip? between = null, Clip? cancel = null)
     {
         Graph.State(CutSceneNames.Hidden, asking).State(CutSceneNames.Transition, between);
-        AddCutScene(CutSceneNames.Cancel, (cancel ?? new Clip()).With(Sound("trainer/erase")).Lasting(0.4f), CutSceneNames.Transition);
+        var clearing = Sound("trainer/erase").With(cancel ?? new Clip()).Lasting(0.4f);
+        AddCutScene(CutSceneNames.Cancel, clearing, then: CutSceneNames.Transition);
         return CutScenes.With(new CommonCancel());
     }
 

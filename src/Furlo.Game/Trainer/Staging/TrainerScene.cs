@@ -4,7 +4,7 @@ using MiniGames.Core;
 
 namespace MiniGames.Games.Trainer.Staging;
 
-/// <summary>A forest trail of four stations: star groups first, then two games that suit the digits, then the owl's exam.</summary>
+/// <summary>A forest trail of four stations: star groups, two games that suit the digits, and the owl's exam.</summary>
 internal sealed class TrainerScene(string path, Action<Station> secondGame, Action<Station> thirdGame) : GameScene
 {
     private const float FurloScale = 0.92f;

@@ -66,7 +66,8 @@ public class CutSceneText : CutSceneMarkup
     }
 
     /// <summary>Another way to reveal the line: every character keeps its room, and those not yet typed are not drawn.</summary>
-    public void UpdateTextInfoAmount() => Label.VisibleCharacters = Math.Max(_minLimit, (int)(_textAmount * Label.Characters.Count));
+    public void UpdateTextInfoAmount() =>
+        Label.VisibleCharacters = Math.Max(_minLimit, (int)(_textAmount * Label.Characters.Count));
 
     protected virtual void OnShowChar(CutSceneTextChar sender) => showChar?.Invoke(sender);
 

@@ -28,7 +28,8 @@ internal static class Keypad
         var show = Clips.PopIn(stand, 0.25f).At(0.08f, Clips.Stagger(0.012f, keys.Select(key => Clips.PopIn(key, 0.2f))));
         var hide = Clips.PopOut(stand, 0.2f).With(keys.Select(key => new Clip().Scale(key, (0, 1), (0.12f, 0))));
         pad.Animate(Graphs.Visibility(show.Active(body), hide.Active(body, to: hide.Length)));
-        return pad.With(new NumPadSprites { _apply = apply, _clear = clear, _visibleAnimation = pad.With(new VisibleAnimation()) });
+        var shown = pad.With(new VisibleAnimation());
+        return pad.With(new NumPadSprites { _apply = apply, _clear = clear, _visibleAnimation = shown });
     }
 
     /// <summary>Makes a picture a button that sounds as it is pressed.</summary>

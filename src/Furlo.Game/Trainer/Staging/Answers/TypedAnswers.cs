@@ -14,14 +14,15 @@ internal static class TypedAnswers
     private const float InputWidth = 1.9f;
 
     public static InputBox Add(SceneObject station) =>
-        station.Add("Input").With(new InputBox { _taskEdit = AddLine(station), _numPad = Keypad.Add(station), _autoApply = true });
+        station.With(new InputBox { _taskEdit = AddLine(station), _numPad = Keypad.Add(station), _autoApply = true });
 
     /// <summary>Keeps the line and the pad out for as long as the clip plays.</summary>
     public static Clip Asking(InputBox input) => Showing(input._taskEdit._visibleAnimation, input.numPad._visibleAnimation);
 
-    /// <inheritdoc cref="Asking"/>
-    public static Clip Showing(params IEnumerable<VisibleAnimation> things) => things.Aggregate(
-        new Clip(), (clip, thing) => clip.Enable(thing.With(new VisibleAnimationTrigger { _visibleAnimation = thing, Enabled = false })));
+    /// <summary>Keeps things out for as long as the clip plays.</summary>
+    public static Clip Showing(params IEnumerable<VisibleAnimation> things) => new Clip().With(
+        from thing in things
+        select new Clip().Enable(thing.With(new VisibleAnimationTrigger { _visibleAnimation = thing, Enabled = false })));
 
     private static TaskEditSprites AddLine(SceneObject station)
     {

@@ -28,6 +28,9 @@ internal sealed record Board(QuadBox Box, QuadItem[] Cells)
         return new Board(board.With(new QuadBox { _fader = veil }), cells);
     }
 
+    /// <summary>Where a multiplier's cell lies, in cells from the middle one.</summary>
+    public static Vector2 PlaceOf(int multiplier) => new((multiplier - 1) % 3 - 1, 1 - (multiplier - 1) / 3);
+
     /// <summary>A number on a golden tile; the tile hangs on the label, so that both come and go together.</summary>
     public static Label AddSolvedTile(SceneObject parent)
     {
@@ -54,7 +57,7 @@ internal sealed record Board(QuadBox Box, QuadItem[] Cells)
 
     private static QuadItem AddCell(SceneObject board, int count, StarsFactory factory)
     {
-        var cell = board.AddGroup("Cell", new Vector2((count - 1) % 3 - 1, 1 - (count - 1) / 3) * Pitch);
+        var cell = board.AddGroup("Cell", PlaceOf(count) * Pitch);
         cell.AddSprite("trainer/cell", order: -2);
 
         var solved = AddSolvedTile(cell).Inactive();

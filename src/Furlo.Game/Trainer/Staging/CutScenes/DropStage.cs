@@ -67,7 +67,7 @@ internal sealed class DropStage
     /// <param name="landing">Where it comes down.</param>
     public Clip Deal(Vector2 landing) => _station.Sound("ui/pop")
         .Active(_card)
-        .Move(_card, (0, Cards.Home - Vector2.UnitY), (0.4f, DealtAt, Ease.OutQuad), (0.6f, DealtAt), (0.9f, landing, Ease.InQuad))
+        .Move(_card, (0, Cards.Home), (0.4f, DealtAt, Ease.OutQuad), (0.6f, DealtAt), (0.9f, landing, Ease.InQuad))
         .Scale(_card, (0, 0), (0.4f, 1.5f, Ease.OutBack), (0.6f, 1.5f), (0.9f, 1))
         .Rotate(_card, (0, -200), (0.4f, 0, Ease.OutQuad));
 
@@ -87,5 +87,6 @@ internal sealed class DropStage
         .Tint(_ring, (0, mark))
         .With(Clips.PopIn(_plate, 0.3f), Clips.Swell(_ring, 1.15f));
 
-    private Clip Leave(Func<Vector3> to) => Flights.Throw(_card, () => _slot.Position, to, JumpSeconds).With(Clips.PopOut(_plate));
+    private Clip Leave(Func<Vector3> to) =>
+        Flights.Throw(_card, () => _slot.Position, to, JumpSeconds).With(Clips.PopOut(_plate));
 }

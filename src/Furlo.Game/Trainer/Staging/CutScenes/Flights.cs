@@ -6,18 +6,22 @@ namespace MiniGames.Games.Trainer.Staging;
 internal static class Flights
 {
     private const float Seconds = 0.55f;
-    private const float ArcHeight = 2f;
+
+    private static readonly Vector3 Arc = new(0f, 2f, 0f);
 
     /// <summary>Throws a thing in an arc, between two points that are known only when the clip plays.</summary>
-    public static Clip Throw(SceneObject thing, Func<Vector3> from, Func<Vector3> to, float seconds = Seconds) => new Clip().Value(
-        share => thing.Transform.Position = Vector3.Lerp(from(), to(), share) + Vector3.UnitY * ArcHeight * MathF.Sin(MathF.PI * share),
-        (0, 0),
-        (seconds, 1));
+    public static Clip Throw(SceneObject thing, Func<Vector3> from, Func<Vector3> to, float seconds = Seconds)
+    {
+        return new Clip().Value(Place, (0, 0), (seconds, 1));
+
+        void Place(float share) =>
+            thing.Transform.Position = Vector3.Lerp(from(), to(), share) + Arc * MathF.Sin(MathF.PI * share);
+    }
 
     public static Clip Landing(Station station, Transform cell) =>
         station.Sound("trainer/star-land").Call(0f, Effects.Sparkles(cell.SceneObject, count: 12).Play);
 
-    /// <summary>Adds the outro of a typed answer: the line is ticked, and its result leaves it as a tile and lands in the cell.</summary>
+    /// <summary>Adds the outro of a typed answer: the line is ticked, and its result flies into the cell as a tile.</summary>
     public static CutSceneResult AddResultOutro(Station station, Banner banner)
     {
         const float takeOff = 1f;

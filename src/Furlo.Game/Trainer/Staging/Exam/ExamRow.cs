@@ -9,7 +9,7 @@ internal static class ExamRow
     public const float Width = 420f;
     public const float Height = 100f;
 
-    /// <summary>A row keeps its result to itself for this long after an answer, which outlasts a wrong answer's cut scene.</summary>
+    /// <summary>A row hides its result for this long after an answer, which outlasts a wrong answer's cut scene.</summary>
     public const float VerdictSeconds = 1.6f;
 
     private const float FontSize = 54f;

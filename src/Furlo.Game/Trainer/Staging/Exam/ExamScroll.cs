@@ -25,7 +25,12 @@ internal sealed record ExamScroll(QuadBoxExam List, SceneObject Sheet, SpriteRen
 
         scroll.AddSprite("trainer/roller");
         var roller = scroll.AddSprite("trainer/roller", new(0f, -Length / Sprite.PixelsPerUnit));
-        var list = window.With(new QuadBoxExam { _taskExamPrefab = ExamRow.Template, _itemsParent = rows.Transform, _offset = ExamRow.Height });
+        var list = window.With(new QuadBoxExam
+        {
+            _taskExamPrefab = ExamRow.Template,
+            _itemsParent = rows.Transform,
+            _offset = ExamRow.Height,
+        });
         return new ExamScroll(list, sheet, roller);
     }
 

@@ -15,11 +15,15 @@ internal static class TrainerHud
     {
         ProgressStrip.Add(hud, new(0f, StripY));
         AddTitle(hud);
-        AddButton(hud, "back", Palette.Teal, Anchors.Top, new(-ArrowX, StripY), ArrowSize).With(new SwitchGameButton { _offset = -1 });
-        AddButton(hud, "next", Palette.Teal, Anchors.Top, new(ArrowX, StripY), ArrowSize).With(new SwitchGameButton());
+        AddArrow(hud, "back", offset: -1);
+        AddArrow(hud, "next", offset: 1);
         AddButton(hud, "restart", Palette.Fox, Anchors.TopRight, new(-Inset, -Inset)).With(new ResetGameButton());
         AddButton(hud, "skip", Palette.Violet, Anchors.BottomRight, new(-Inset, Inset)).With(new SkipCutSceneButton());
     }
+
+    private static void AddArrow(SceneObject hud, string icon, int offset) =>
+        AddButton(hud, icon, Palette.Teal, Anchors.Top, new(offset * ArrowX, StripY), ArrowSize)
+            .With(new SwitchGameButton { _offset = offset });
 
     private static void AddTitle(SceneObject hud)
     {

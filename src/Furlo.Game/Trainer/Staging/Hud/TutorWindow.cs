@@ -37,7 +37,7 @@ internal static class TutorWindow
 
     private static TrainerTutorExpressionText AddLine(SceneObject body, int multiplier, Clip? onShow = null, Clip? onHide = null)
     {
-        var line = body.AddRect("Line", default, TableAt + new Vector2((multiplier - 1) % 3 - 1, 1 - (multiplier - 1) / 3) * Pitch);
+        var line = body.AddRect("Line", default, TableAt + Board.PlaceOf(multiplier) * Pitch);
         var card = line.AddImage("ui/card", size: Pitch - new Vector2(14f));
         var show = Clips.PopIn(card, LineSeconds).Sound(0f, line, "ui/pop").With(onShow ?? new Clip());
         var hide = new Clip().Scale(card, (0, 0)).With(onHide ?? new Clip());

@@ -58,7 +58,7 @@ internal static class DigitButton
             .State("Still")
             .State("Playable", Clips.Sway(body, 3f, 3.4f, phase))
             .State("Pressed", press)
-            .OnInt(TrainerSceneSwitcherButton.StateParameter, TrainerSceneSwitcherButton.PlayableState, from: "Still", to: "Playable")
+            .OnInt(TrainerSceneSwitcherButton.StateParameter, TrainerSceneSwitcherButton.PlayableState, "Playable", "Still")
             .OnTrigger(TrainerSceneSwitcherButtonAnimation.ClickTrigger, from: "Playable", to: "Pressed");
     }
 

@@ -27,7 +27,7 @@ internal static class AdditionStation
             _armView = AddHand(station.Root),
         });
         AddCutScenes(station, board, asking: TypedAnswers.Asking(input).With(AddMagnifier(station.Root, board)));
-        station.Root.With(new TrainerGameAddToMul { _title = new("trainer.add"), _transitionPositions = station.Positions });
+        station.Root.With(new TrainerGameAddToMul { _title = new("trainer.add"), _transitionPositions = station.Stop });
     }
 
     private static void AddCutScenes(Station station, Board board, Clip asking)
@@ -73,7 +73,8 @@ internal static class AdditionStation
         var shade = station.Root.AddSprite("ui/patch", new(0f, 3f), order: 1).Tinted(Palette.Ink with { A = 0.45f }).Inactive();
         shade.Size = new(Station.Width, 24f);
 
-        return StarGroups.Zoom(view, box._quadPosition, box._centerPosition, (0, 0), (ZoomSeconds, 1, Ease.OutBack), (back, 1), (landed, 0))
+        ClipKey<float>[] outAndBack = [(0, 0), (ZoomSeconds, 1, Ease.OutBack), (back, 1), (landed, 0)];
+        return StarGroups.Zoom(view, box._quadPosition, box._centerPosition, outAndBack)
             .Active(view, to: landed)
             .Active(shade, to: landed)
             .Fade(shade, (0, 0), (ZoomSeconds, 1), (back, 1), (landed, 0))
@@ -114,13 +115,21 @@ internal static class AdditionStation
     {
         var glass = station.AddSprite("trainer/magnifier").Inactive();
         var corner = new Vector3(Board.CellSize / 2 + 0.1f, -Board.CellSize / 2 - 0.1f, 0f);
-        return Clips.Pulse(glass, 1.15f).Active(glass).Call(0f, () => glass.Transform.Position = board.Box.GetBoxPosition() + corner);
+        return Clips.Pulse(glass, 1.15f)
+            .Active(glass)
+            .Call(0f, () => glass.Transform.Position = board.Box.GetBoxPosition() + corner);
     }
 
     private static ArmView AddHand(SceneObject station)
     {
         var hand = station.AddGroup("Hand", layer: SortingLayer.Foreground).Inactive();
         var picture = hand.Add("Tip", new(0.45f, -0.3f)).Turned(25f).AddSprite("ui/hand");
-        return hand.With(new ArmView { armSprite = picture, autoPositionRotate = false, moveVector = new(0f, -0.5f), moveDuration = 0.3f });
+        return hand.With(new ArmView
+        {
+            armSprite = picture,
+            autoPositionRotate = false,
+            moveVector = new(0f, -0.5f),
+            moveDuration = 0.3f,
+        });
     }
 }

@@ -11,16 +11,16 @@ internal static class CardStations
         var (board, cancel) = AddStage(station, stage, cards: 1, intro: stage.Deal(Cards.Home));
         board.MarkMultipliers();
 
-        var scenes = station.CutScenes;
-        scenes.With(new TrainerGameFillMulTableCutScenesItemsInstaller { _animator = station.Animator, _stumpView = stage.Stump });
+        var (scenes, animator, cell, text) = (station.CutScenes, station.Animator, stage.Cell, stage.CellText);
+        scenes.With(new TrainerGameFillMulTableCutScenesItemsInstaller { _animator = animator, _stumpView = stage.Stump });
         scenes.With(new TrainerGameFillMulTableCutSceneInstaller
         {
             _cutSceneIntro = scenes.With(new FillMulTableCutSceneIntro()),
-            _cutSceneIncorrect = scenes.With(new FillMulTableCutSceneIncorrect { _boxPosition = stage.Cell, _taskText = stage.CellText }),
-            _cutSceneOutro = scenes.With(new FillMulTableCutSceneOutro { _boxPosition = stage.Cell, _taskText = stage.CellText }),
+            _cutSceneIncorrect = scenes.With(new FillMulTableCutSceneIncorrect { _boxPosition = cell, _taskText = text }),
+            _cutSceneOutro = scenes.With(new FillMulTableCutSceneOutro { _boxPosition = cell, _taskText = text }),
             _cutSceneCancel = cancel,
         });
-        station.Root.With(new TrainerGameFillMulTable { _title = new("trainer.fill"), _transitionPositions = station.Positions });
+        station.Root.With(new TrainerGameFillMulTable { _title = new("trainer.fill"), _transitionPositions = station.Stop });
     }
 
     public static void AddDifferentNumbers(Station station)
@@ -28,16 +28,16 @@ internal static class CardStations
         var stage = new DropStage(station, cardFirst: true);
         var (_, cancel) = AddStage(station, stage, cards: 1, intro: stage.Deal(Cards.Home));
 
-        var scenes = station.CutScenes;
-        scenes.With(new TrainerMulByDiffCutScenesItemsInstaller { _animator = station.Animator, _stumpView = stage.Stump });
+        var (scenes, animator, cell, text) = (station.CutScenes, station.Animator, stage.Cell, stage.CellText);
+        scenes.With(new TrainerMulByDiffCutScenesItemsInstaller { _animator = animator, _stumpView = stage.Stump });
         scenes.With(new TrainerMulByDiffCutScenesInstaller
         {
             _cutSceneIntro = scenes.With(new MulByDiffCutSceneIntro()),
-            _cutSceneIncorrect = scenes.With(new MulByDiffCutSceneIncorrect { _boxPosition = stage.Cell, _resultText = stage.CellText }),
-            _cutSceneOutro = scenes.With(new MulByDiffCutSceneOutro { _boxPosition = stage.Cell, _resultText = stage.CellText }),
+            _cutSceneIncorrect = scenes.With(new MulByDiffCutSceneIncorrect { _boxPosition = cell, _resultText = text }),
+            _cutSceneOutro = scenes.With(new MulByDiffCutSceneOutro { _boxPosition = cell, _resultText = text }),
             _cutSceneCancel = cancel,
         });
-        station.Root.With(new TrainerGameMulByDiffNumbers { _title = new("trainer.match"), _transitionPositions = station.Positions });
+        station.Root.With(new TrainerGameMulByDiffNumbers { _title = new("trainer.match"), _transitionPositions = station.Stop });
     }
 
     public static void AddMultipleChoice(Station station)
@@ -46,20 +46,21 @@ internal static class CardStations
         var (question, intro, asking) = AddQuestion(station, stage);
         var (_, cancel) = AddStage(station, stage, cards: 3, intro, asking);
 
-        var scenes = station.CutScenes;
-        scenes.With(new TrainerMulByDiffMultipleChoiceCutScenesItemsInstaller { _animator = station.Animator, _stumpView = stage.Stump });
+        var (scenes, animator, cell, text) = (station.CutScenes, station.Animator, stage.Cell, stage.CellText);
+        scenes.With(new TrainerMulByDiffMultipleChoiceCutScenesItemsInstaller { _animator = animator, _stumpView = stage.Stump });
         scenes.With(new TrainerMulByDiffMultipleChoiceCutScenesInstaller
         {
             _cutSceneIntro = scenes.With(new MulByDiffMultipleChoiceCutSceneIntro { _taskText = question }),
             _cutSceneIncorrect =
-                scenes.With(new MulByDiffMultipleChoiceCutSceneIncorrect { _boxPosition = stage.Cell, _taskText = stage.CellText }),
-            _cutSceneOutro = scenes.With(new MulByDiffMultipleChoiceCutSceneOutro { _boxPosition = stage.Cell, _taskText = stage.CellText }),
+                scenes.With(new MulByDiffMultipleChoiceCutSceneIncorrect { _boxPosition = cell, _taskText = text }),
+            _cutSceneOutro =
+                scenes.With(new MulByDiffMultipleChoiceCutSceneOutro { _boxPosition = cell, _taskText = text }),
             _cutSceneCancel = cancel,
         });
         station.Root.With(new TrainerGameMulByDiffNumbersMultipleChoice
         {
             _title = new("trainer.choose"),
-            _transitionPositions = station.Positions,
+            _transitionPositions = station.Stop,
         });
     }
 
@@ -75,7 +76,7 @@ internal static class CardStations
         return (board, station.AddRests(offered.With(asking ?? new Clip())));
     }
 
-    /// <summary>The plate that stays up while a card is chosen: the dealt question mark lands on it, and stays as a blank card.</summary>
+    /// <summary>The plate that stays up while a card is chosen. The dealt question mark lands on it.</summary>
     private static (Label Question, Clip Intro, Clip Asking) AddQuestion(Station station, DropStage stage)
     {
         var (plate, question) = DropStage.AddPlate(station, "Question", cardFirst: false);

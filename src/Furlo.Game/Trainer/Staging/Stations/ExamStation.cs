@@ -22,7 +22,7 @@ internal static class ExamStation
         station.Root.With(new TrainerGameExam
         {
             _title = new("trainer.exam"),
-            _transitionPositions = station.Positions,
+            _transitionPositions = station.Stop,
             _examConfig = Assets.Get(nameof(ExamConfig), () => new ExamConfig()),
         });
     }

@@ -7,14 +7,14 @@ internal static class SimpleStations
     {
         var (board, input) = AddStage(station);
         station.Root.With(new TrainerGameSimpleMulInstaller { _quadBox = board.Box, _inputBox = input });
-        station.Root.With(new TrainerGameSimpleMul { _title = new("trainer.multiply"), _transitionPositions = station.Positions });
+        station.Root.With(new TrainerGameSimpleMul { _title = new("trainer.multiply"), _transitionPositions = station.Stop });
     }
 
     public static void AddDivide(Station station)
     {
         var (board, input) = AddStage(station);
         station.Root.With(new TrainerGameSimpleDivInstaller { _quadBox = board.Box, _inputBox = input });
-        station.Root.With(new TrainerGameSimpleDiv { _title = new("trainer.divide"), _transitionPositions = station.Positions });
+        station.Root.With(new TrainerGameSimpleDiv { _title = new("trainer.divide"), _transitionPositions = station.Stop });
     }
 
     private static (Board, InputBox) AddStage(Station station)
