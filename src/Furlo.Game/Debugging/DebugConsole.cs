@@ -11,7 +11,7 @@ public sealed class DebugConsole : AnimatedWindow
     public required ScrollView _scroll;
     public required Button _closeButton;
 
-    [Inject] private readonly LogHistory _history = null!;
+    private readonly LogHistory _history = LogHistory.Current;
 
     private bool _isOpen;
     private int _shownTotal = -1;

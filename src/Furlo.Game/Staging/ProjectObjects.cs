@@ -17,7 +17,8 @@ internal static class ProjectObjects
 {
     public static void Build(SceneObject project)
     {
-        project.With(new LogHistory()).Bind();
+        // From the very start, so that the debug console misses nothing.
+        _ = LogHistory.Current;
         ConfigureAnalytics();
 
         var audio = Sounds.AddService(project);

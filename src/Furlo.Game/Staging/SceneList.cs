@@ -8,6 +8,9 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Splash, new App.Staging.SplashScene());
         SceneManager.Register(ScenePaths.Transition, new App.Staging.TransitionScene());
         SceneManager.Register(ScenePaths.Empty, _ => { });
+        SceneManager.Register(ScenePaths.Onboarding, new Onboarding.Staging.OnboardingScene());
+        SceneManager.Register(ScenePaths.EmptyGame, new Common.Staging.SelfWinningScene(DataModels.GameType.MiniGame));
+        SceneManager.Register(ScenePaths.EmptyTrainer, new Common.Staging.SelfWinningScene(DataModels.GameType.Trainer));
         SceneManager.Register(ScenePaths.Debug, new Common.Staging.DebugScene());
         SceneManager.Register(ScenePaths.Map, new GameMap.Staging.MapScene());
         SceneManager.Register(ScenePaths.Museum, new Reward.Staging.MuseumScene());

@@ -1,6 +1,7 @@
 using Furlo.Staging;
 using GameMap;
 using MiniGames.Games.Trainer;
+using Onboarding.Staging;
 using Tivra.Game.Scenes;
 
 namespace Common.Staging;
@@ -16,7 +17,8 @@ internal sealed class DebugScene : GameScene
 
     protected override void Build(SceneBuilder scene)
     {
-        scene.AddCamera().Background = Palette.Sky;
+        WorldCamera.Add(scene);
+        Lawn.Add(scene);
         var screen = scene.AddCanvas("Debug").SceneObject;
         var board = Windows.Frame(screen, Size, new(0, -14));
         Windows.Ribbon(board, term: "", width: 420).Text = "Debug";
