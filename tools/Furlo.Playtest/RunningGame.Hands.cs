@@ -6,6 +6,9 @@ public sealed partial class RunningGame
     private const double SlipChance = 1 / 3.0;
     private const float DoubleTapGap = 0.1f;
 
+    /// <summary>A control has settled when it moves by less than this share of its height in a frame.</summary>
+    private const float SettledShare = 0.1f;
+
     private bool _hasSlipped;
 
     /// <summary>
@@ -23,7 +26,18 @@ public sealed partial class RunningGame
     public void Tap(Seen thing) => Tap(thing.Position);
 
     /// <summary>Waits until an object of this name can be pressed, and taps it.</summary>
-    public void Tap(string name) => Tap(WaitToPress(name, () => FindAll(name)));
+    public void Tap(string name)
+    {
+        // A button that is still popping in would slip from under the finger between the press and the release.
+        var before = WaitToPress(name, () => FindAll(name));
+        Tap(WaitFor($"{name} to settle", () =>
+        {
+            var last = before;
+            Host.Step();
+            before = WaitToPress(name, () => FindAll(name));
+            return Vector2.Distance(last.Position, before.Position) < before.Area.Size.Y * SettledShare ? before : null;
+        }));
+    }
 
     /// <summary>Waits until one of the candidates can be pressed, and gives back the frontmost such.</summary>
     public Seen WaitToPress(string what, Func<IEnumerable<Seen>> candidates, float timeout = Patience) =>

@@ -35,6 +35,7 @@ public static class MuseumPlayer
     /// <param name="until">Ends it early.</param>
     public static void PlaceAll(RunningGame game, Func<bool>? until = null)
     {
+        game.WaitForScene(ScenePaths.Museum);
         var deadline = Time.UnscaledNow + LongestVisit;
         for (var quiet = 0f; quiet < QuietSeconds && game.IsIn(ScenePaths.Museum) && until?.Invoke() != true; game.Wait(Glance))
         {

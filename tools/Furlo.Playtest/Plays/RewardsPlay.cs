@@ -50,8 +50,6 @@ public sealed class RewardsPlay : Play
     private static void FillShowcases(RunningGame game)
     {
         MuseumPlayer.Enter(game);
-        game.Wait(0.6f);
-        game.Shot("empty");
         Show(game, "Take", "gift");
         game.Tap("Take");
         game.Wait(0.8f);
@@ -95,6 +93,7 @@ public sealed class RewardsPlay : Play
     private static void LookAround(RunningGame game)
     {
         MuseumPlayer.Enter(game);
+        game.WaitToPress("the reset button", () => game.FindAll("restart"));
         game.Wait(1f);
         game.Shot("full");
         foreach (var sight in new[] { "Showcase", "Dinosaur" })
@@ -111,8 +110,8 @@ public sealed class RewardsPlay : Play
         Show(game, "Yes", "reset");
         game.Tap("Yes");
         game.WaitUntil("an empty museum", () => game.IsIn(ScenePaths.Museum) && MuseumPlayer.ExhibitsShown(game) == 0);
-        game.Wait(1f);
-        game.Shot("emptied");
+        game.Wait(8f);
+        game.Shot("empty");
         MuseumPlayer.Leave(game);
         MapPlayer.Arrive(game);
         MapPlayer.DragTo(game, 2);

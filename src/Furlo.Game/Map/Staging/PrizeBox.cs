@@ -10,9 +10,9 @@ internal sealed record PrizeBox(SceneObject Root, SpriteRenderer Lid)
     public const string Crate = "crate";
     public const string Gift = "gift";
 
-    private const float SizeAtLevel = 0.42f;
+    private const float SizeAtLevel = 0.5f;
 
-    private static readonly Vector2 BesideButton = new(3f, -1.5f);
+    private static readonly Vector2 BesideButton = new(3.2f, -1.5f);
     private static readonly Vector2 Rim = new(0f, 2.5f);
 
     public static PrizeBox Add(SceneObject parent, string kind, Vector2 at = default)

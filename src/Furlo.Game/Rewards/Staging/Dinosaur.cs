@@ -4,16 +4,17 @@ using Tivra.Game.AnimatorHelpers;
 
 namespace Reward.Staging;
 
-/// <summary>The skeleton on the podium: eight ghosts that turn into bones, and the green body that wakes up behind them.</summary>
+/// <summary>The skeleton on the podium: eight ghosts that turn into bones, and the green body that wakes up around them.</summary>
 internal sealed class Dinosaur
 {
     public const float Zoom = 0.6f;
 
     private const string Wanted = "Wanted";
-    private const float GhostAlpha = 0.24f;
+    private const float GhostAlpha = 0.3f;
     private const float Wakes = 1.3f;
     private const float Roars = 2f;
 
+    private static readonly Color Gold = Color.Hex(0xFFE666);
     private static readonly Vector2 Feet = new(0.2f, -8.2f);
     private static readonly Vector2 Heart = new(0f, 3.7f);
 
@@ -87,7 +88,7 @@ internal sealed class Dinosaur
         var bone = slot.AddSprite(PrizePictures.Of(model)).Tinted(Color.White with { A = GhostAlpha });
 
         var solid = new Clip().Alpha(bone, (0, 1)).Tint(bone, (0, Color.White));
-        var glowing = new Clip().Tint(bone, (0, Palette.Sun)).Alpha(bone, (0, 0.4f), (0.7f, 0.85f), (1.4f, 0.4f)).Loop();
+        var glowing = new Clip().Tint(bone, (0, Gold)).Alpha(bone, (0, 0.55f), (0.7f, 1), (1.4f, 0.55f)).Loop();
         var snap = Clips.Swell(bone, 1.3f, 0.6f).With(solid).Call(0f, Effects.Sparkles(_scene, Feet + at).Play);
         var graph = new AnimatorGraph(start: "Ghost")
             .State("Ghost")
@@ -103,12 +104,12 @@ internal sealed class Dinosaur
     private AnimatorGraph Life(Actor furlo)
     {
         var (skull, tail, arms) = (_slots["dino-skull"], _slots["dino-tail"], _slots["dino-arms"]);
-        var eye = skull.SceneObject.AddSprite("museum/dino/living-eye", new(-0.63f, 0.54f), order: 1).Inactive();
+        var eye = skull.SceneObject.AddSprite("museum/dino/living-eye", new(-0.55f, 0.6f), order: 2).Inactive();
         SpriteRenderer[] body =
         [
             tail.SceneObject.AddSprite("museum/dino/living-tail", order: -3).Inactive(),
             _figure.AddSprite("museum/dino/living-body", new(0f, 3.35f), order: -2).Inactive(),
-            skull.SceneObject.AddSprite("museum/dino/living-head", order: -1).Inactive(),
+            skull.SceneObject.AddSprite("museum/dino/living-head", order: 1).Inactive(),
             eye,
         ];
 

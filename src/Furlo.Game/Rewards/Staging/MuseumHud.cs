@@ -12,9 +12,7 @@ internal sealed record MuseumHud(
 {
     private const float Inset = GameFrame.CornerInset;
     private const float BonePitch = 50f;
-
-    /// <summary>The first seconds of a hint may pass behind the transition.</summary>
-    private const float HintSeconds = 5f;
+    private const float HintSeconds = 4f;
 
     private static readonly Vector2 TopLeft = new(Inset, -Inset);
 

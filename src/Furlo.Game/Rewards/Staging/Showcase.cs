@@ -17,12 +17,10 @@ internal static class Showcase
     private const float BulbPitch = 0.94f;
 
     private static readonly Color Unlit = Color.Hex(0xB9B0D0);
-    private static readonly Color Dim = Color.Hex(0xEFE9FA);
-    private static readonly Color Lit = Color.Hex(0xFFF3B8);
+    private static readonly Color Lit = Color.Hex(0xFFF6C4);
     private static readonly Vector2 LampAt = new(0f, 2.1f);
     private static readonly Vector2[] Shelves = [new(-0.88f, 0.9f), new(0.88f, 0.9f), new(-0.88f, -0.92f), new(0.88f, -0.92f)];
-    private static readonly Vector2[] LampWire =
-        [new(2.3f, -1f), new(2.36f, 0.2f), new(2.3f, 1.6f), new(2.1f, 2.12f), new(1.6f, 2.32f), new(0.9f, 2.3f), new(0.2f, 2.16f)];
+    private static readonly Vector2[] LampWirePoints = [new(2.3f, -1f), new(2.35f, 0.7f), new(2.1f, 2.15f), new(0.4f, 2.2f)];
 
     /// <summary>From left to right, in the order of the games.</summary>
     private static readonly (Vector2 At, Color Color)[] Places =
@@ -46,7 +44,7 @@ internal static class Showcase
         var mainWire = AddMainWire(root, place, isLit: exhibits.All(MuseumScene.Context.CheckRewarded));
         var lampWire = AddLampWire(root);
         root.AddSprite("museum/case-frame").Tinted(color);
-        var inside = root.AddSprite("museum/case-inside").Tinted(Dim);
+        var inside = root.AddSprite("museum/case-inside").Tinted(Color.Lerp(color, Color.White, 0.72f));
         root.AddSprite("museum/case-rim");
         List<GroupMember> members = [.. exhibits.Zip(Shelves, (exhibit, shelf) => AddMember(root, exhibit, shelf))];
         root.AddSprite("museum/case-glass");
@@ -87,15 +85,16 @@ internal static class Showcase
     {
         var lamp = showcase.Add("Lamp", LampAt);
         var glow = lamp.AddSprite("fx/glow", new(0f, 0.65f)).Tinted(Palette.Sun).Scaled(0.6f).Inactive();
+        glow.SceneObject.AddSprite("fx/rays").Tinted(Palette.Fox).Scaled(0.55f);
         var glass = lamp.AddSprite("museum/lamp-glass").Tinted(Unlit);
         lamp.AddSprite("museum/lamp-socket");
 
         var fail = Clips.Wiggle(glass, 14f, 0.8f)
-            .Tint(glass, (0, Unlit), (0.15f, Lit), (0.4f, Unlit), (0.55f, Dim), (0.8f, Unlit))
+            .Tint(glass, (0, Unlit), (0.15f, Lit), (0.4f, Unlit), (0.55f, Lit), (0.8f, Unlit))
             .Sound(0f, lamp, "museum/lamp-fail");
         var success = Clips.Swell(glass, 1.5f, 0.7f).With(Clips.PopIn(glow, 0.7f)).Active(glow)
-            .Tint(glass, (0, Unlit), (0.2f, Palette.Sun))
-            .Tint(inside, (0, Dim), (0.5f, Lit))
+            .Tint(glass, (0, Unlit), (0.2f, Lit))
+            .Tint(inside, (0, inside.Color), (0.5f, Lit))
             .Call(0f, Effects.Sparkles(lamp, new(0f, 0.65f)).Play)
             .Sound(0f, lamp, "museum/lamp-on");
         var graph = new AnimatorGraph(start: "Off")
@@ -111,9 +110,9 @@ internal static class Showcase
 
     private static SceneObject AddLampWire(SceneObject showcase)
     {
-        var wire = AddWire(showcase, "LampWire", LampWire);
-        wire.AddSprite("museum/battery", LampWire[0]);
-        foreach (var point in LampWire.Where((_, index) => index % 2 == 0))
+        var wire = showcase.AddSprite("museum/lamp-wire").SceneObject;
+        wire.AddSprite("museum/battery", LampWirePoints[0]);
+        foreach (var point in LampWirePoints)
             AddWirePoint(wire, point);
         return wire;
     }

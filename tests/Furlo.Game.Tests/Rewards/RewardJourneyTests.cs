@@ -1,0 +1,95 @@
+using DataModels.UserData;
+using Furlo.Staging;
+
+namespace Furlo.Game.Tests.Rewards;
+
+public sealed class RewardJourneyTests
+{
+    private const string Exhibit = "kite";
+
+    [Fact]
+    public void Every_reward_is_the_prize_of_exactly_one_level_and_has_a_drawing_of_its_own()
+    {
+        using var game = new RunningGame();
+        var rewards = GameAssets.UserRewards.GetAllRewards();
+        var prizes = Enumerable.Range(0, Levels.Count).Select(index => Levels.Map.GetByIndex(index).reward.Name);
+        var views = PrizePictures.Views.Map();
+        var drawings = rewards.Select(reward => Convert.ToHexString(views.FindView(reward)!.icon!.ToPixels(16)));
+
+        Assert.Equal(rewards.Select(reward => reward.Name).Order(), prizes.Order());
+        Assert.Equal(36, drawings.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("received", 0, 0)]
+    [InlineData("owned", 1, 0)]
+    [InlineData("in flight", 1, 0)]
+    [InlineData("placed", 1, 1)]
+    public void Quitting_at_any_stage_neither_loses_nor_doubles_a_reward(string stage, int owned, int placed)
+    {
+        using var game = new RunningGame(Received(Exhibit));
+        Reach(game, stage);
+        game.Restart();
+        var stored = game.Stored<UserRewards>();
+        Assert.Equal((1, owned, placed), (stored.receivedCount, stored.IsOwned(Exhibit) ? 1 : 0, stored.rewardCount));
+
+        var heard = game.Host.WatchSounds();
+        MuseumPlayer.Enter(game);
+        MuseumPlayer.PlaceAll(game);
+
+        Assert.Equal(1 - owned, heard.Count(sound => sound == "map/box-open"));
+        Assert.Equal(1 - placed, heard.Count(sound => sound == "museum/exhibit"));
+        Assert.Equal((1, 1), (MuseumPlayer.ExhibitsShown(game), game.Stored<UserRewards>().rewardCount));
+    }
+
+    [Fact]
+    public void Boxes_open_bones_first_hint_only_once_and_keep_the_map_from_taps()
+    {
+        using var game = new RunningGame(Received(Exhibit, "dino-neck", "dino-skull"));
+        List<(string Picture, bool HasHint)> shown = [];
+        game.WaitUntil("the first box", () => game.Sprites("museum/").Count > 0);
+        game.WaitUntil("three boxes", () =>
+        {
+            Assert.Equal("Shade", game.Host.HitAt(Screen.Size / 4)?.Name);
+            if (game.Sprites("museum/") is [var prize] && prize.Sprite != shown.LastOrDefault().Picture && prize.Area.Size.X > 100)
+            {
+                game.Wait(1f);
+                shown.Add((prize.Sprite, game.Find("MuseumHint") is not null));
+            }
+            return game.Find("Count")?.Text == "3";
+        });
+
+        Assert.Equal([("museum/dino/skull", true), ("museum/dino/neck", false), ("museum/exhibits/kite", false)], shown);
+    }
+
+    [Fact]
+    public void An_exhibit_without_pictures_is_still_picked_up_and_placed()
+    {
+        using var game = new RunningGame(Received(Exhibit));
+        PrizePictures.Views._viewModels = [];
+
+        MuseumPlayer.Visit(game);
+
+        Assert.True(game.Stored<UserRewards>().IsRewarded(Exhibit));
+    }
+
+    private static PlayOptions Received(params string[] ids) =>
+        new PlayOptions().AtLevel(3).Storing<UserRewards>(rewards => Array.ForEach(ids, rewards.Receive));
+
+    private static void Reach(RunningGame game, string stage)
+    {
+        game.WaitUntil("the box to open", () => game.Sprites("museum/exhibits/").Count > 0);
+        if (stage == "received")
+            return;
+
+        game.WaitUntil("the counter", () => game.Find("Count") is not null);
+        if (stage == "owned")
+            return;
+
+        MuseumPlayer.Enter(game);
+        MuseumPlayer.PlaceAll(game, until: () => game.Find("FlyingGift") is not null);
+        game.Wait(0.4f);
+        if (stage == "placed")
+            game.WaitUntil("the landing", () => MuseumPlayer.ExhibitsShown(game) == 1);
+    }
+}
