@@ -32,7 +32,8 @@ public sealed record Seen(SceneObject Object, Rect Area)
             yield return next;
     }
 
-    private static bool TakesPresses(SceneObject candidate) => candidate.Components.Any(component =>
-        component.IsActiveAndEnabled
-        && component is (IPointerDown or IPointerClick or IDragMove) and not Widget { IsUsable: false });
+    // A locked button is out of reach even though its press feedback still listens.
+    private static bool TakesPresses(SceneObject candidate) =>
+        candidate.GetComponent<Widget>() is not { IsUsable: false }
+        && candidate.Components.Any(part => part is { IsActiveAndEnabled: true } and (IPointerDown or IPointerClick or IDragMove));
 }

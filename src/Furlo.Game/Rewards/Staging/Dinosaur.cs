@@ -14,7 +14,7 @@ internal sealed class Dinosaur
     private const float Wakes = 1.3f;
     private const float Roars = 2f;
 
-    private static readonly Color Gold = Color.Hex(0xFFE666);
+    private static readonly Color Moonlight = Color.Hex(0xA8F4FF);
     private static readonly Vector2 Feet = new(0.2f, -8.2f);
     private static readonly Vector2 Heart = new(0f, 3.7f);
 
@@ -88,7 +88,7 @@ internal sealed class Dinosaur
         var bone = slot.AddSprite(PrizePictures.Of(model)).Tinted(Color.White with { A = GhostAlpha });
 
         var solid = new Clip().Alpha(bone, (0, 1)).Tint(bone, (0, Color.White));
-        var glowing = new Clip().Tint(bone, (0, Gold)).Alpha(bone, (0, 0.55f), (0.7f, 1), (1.4f, 0.55f)).Loop();
+        var glowing = new Clip().Tint(bone, (0, Moonlight)).Alpha(bone, (0, 0.45f), (0.7f, 0.9f), (1.4f, 0.45f)).Loop();
         var snap = Clips.Swell(bone, 1.3f, 0.6f).With(solid).Call(0f, Effects.Sparkles(_scene, Feet + at).Play);
         var graph = new AnimatorGraph(start: "Ghost")
             .State("Ghost")

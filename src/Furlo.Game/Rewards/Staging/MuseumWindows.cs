@@ -56,7 +56,7 @@ internal static class MuseumWindows
         var held = board.AddRect("Held", size: default, new(Reach / 2, 14));
         held.AddImage(skull);
         held.AddImage("ui/hand", new(44, -52)).Turned(24f).Scaled(0.8f);
-        var drag = new Clip().ShiftX(held, (0.6f, 0), (1.8f, -Reach)).Fade(held, (0, 0), (0.3f, 1), (2.6f, 1), (2.9f, 0));
+        var drag = new Clip().ShiftX(held, (0.6f, 0), (1.8f, -Reach)).Fade(held, (0, 0), (0.15f, 1), (2.6f, 1), (2.75f, 0));
         board.Animate(drag.Loop(), unscaled: true);
     }
 }

@@ -13,6 +13,7 @@ internal static class Showcase
     private const float Zoom = 0.38f;
     private const float ExhibitScale = 0.44f;
     private const float WireWidth = 0.09f;
+    private const int BehindWires = -2;
     private const int BulbCount = 4;
     private const float BulbPitch = 0.94f;
 
@@ -84,8 +85,8 @@ internal static class Showcase
     private static Animator AddLamp(SceneObject showcase, SpriteRenderer inside)
     {
         var lamp = showcase.Add("Lamp", LampAt);
-        var glow = lamp.AddSprite("fx/glow", new(0f, 0.65f)).Tinted(Palette.Sun).Scaled(0.6f).Inactive();
-        glow.SceneObject.AddSprite("fx/rays").Tinted(Palette.Fox).Scaled(0.55f);
+        var glow = lamp.AddSprite("fx/glow", new(0f, 0.65f), BehindWires).Tinted(Palette.Sun).Scaled(0.6f).Inactive();
+        glow.SceneObject.AddSprite("fx/rays", order: BehindWires).Tinted(Palette.Fox).Scaled(0.55f);
         var glass = lamp.AddSprite("museum/lamp-glass").Tinted(Unlit);
         lamp.AddSprite("museum/lamp-socket");
 

@@ -17,8 +17,8 @@ internal static class RateWindow
     {
         var window = Windows.Modal(scene, "RateWindow", Size, "rate.title");
         var body = window.Body;
-        AddStars(body.AddRect("Stars", size: default, at: new(0, 140)));
-        Captions.Plain(body, "rate.ask", 34f, new(620, 96), new(0, 36));
+        AddStars(body.AddRect("Stars", size: default, at: new(0, 156)));
+        Captions.Plain(body, "rate.ask", 34f, new(620, 96), new(0, 34));
 
         var dialog = window.Root.With(new RateUsDialog
         {
