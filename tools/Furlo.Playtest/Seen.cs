@@ -35,5 +35,5 @@ public sealed record Seen(SceneObject Object, Rect Area)
     // A locked button is out of reach even though its press feedback still listens.
     private static bool TakesPresses(SceneObject candidate) =>
         candidate.GetComponent<Widget>() is not { IsUsable: false }
-        && candidate.Components.Any(part => part is { IsActiveAndEnabled: true } and (IPointerDown or IPointerClick or IDragMove));
+        && candidate.Components.Any(part => part.IsActiveAndEnabled && part is IPointerDown or IPointerClick or IDragMove);
 }

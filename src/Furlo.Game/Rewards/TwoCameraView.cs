@@ -2,7 +2,7 @@ using Tivra.Core;
 
 namespace Reward;
 
-/// <summary>A piece of interface that points at things in the world, which may be seen through another camera than its own.</summary>
+/// <summary>A piece of interface that points at things in the world, which may have a camera of its own.</summary>
 public abstract class TwoCameraView : Component
 {
     public string _cameraTag = Camera.MainTag;

@@ -15,7 +15,7 @@ public sealed class RatePromptTests
     [InlineData(Link, "Rate", new[] { 1 }, 1)]
     [InlineData("file:///bin/sh", "Rate", new[] { 1 }, 0)]
     [InlineData("", "Rate", new int[0], 0)]
-    public void It_asks_after_every_other_exhibit_until_it_is_settled(string link, string answer, int[] askedAfter, int pagesOpened)
+    public void It_asks_after_every_other_exhibit_until_settled(string link, string answer, int[] askedAfter, int pagesOpened)
     {
         using var game = Start(link, waiting: 4);
         List<int> asked = [];

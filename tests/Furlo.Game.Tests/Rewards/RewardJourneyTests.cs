@@ -51,7 +51,7 @@ public sealed class RewardJourneyTests
         game.WaitUntil("three boxes", () =>
         {
             Assert.Equal("Shade", game.Host.HitAt(Screen.Size / 4)?.Name);
-            if (game.Sprites("museum/") is [var prize] && prize.Sprite != shown.LastOrDefault().Picture && prize.Area.Size.X > 100)
+            if (game.Sprites("museum/") is [var prize] && prize.Sprite != shown.LastOrDefault().Picture)
             {
                 game.Wait(1f);
                 shown.Add((prize.Sprite, game.Find("MuseumHint") is not null));

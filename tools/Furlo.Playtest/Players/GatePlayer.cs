@@ -1,6 +1,6 @@
 namespace Furlo.Playtest;
 
-/// <summary>The grown-up who is called to the parental gate. Each method waits for the gate, and returns once it has gone.</summary>
+/// <summary>The grown-up at the parental gate. Each method waits for the gate, and returns once it has gone.</summary>
 public static class GatePlayer
 {
     private const string Gate = "Gate";

@@ -58,10 +58,12 @@ public static class MuseumPlayer
     }
 
     /// <summary>The bone on the tray, if it can be picked up.</summary>
-    public static Seen? OfferedBone(RunningGame game) => game.Sprites(Bones).Find(bone => bone.IsInside("Tray") && bone.CanBePressed);
+    public static Seen? OfferedBone(RunningGame game) =>
+        game.Sprites(Bones).Find(bone => bone.IsInside("Tray") && bone.CanBePressed);
 
     /// <summary>The shape on the skeleton that looks like the bone.</summary>
-    public static Seen GhostOf(RunningGame game, Seen bone) => game.Sprites(bone.Sprite).First(shape => shape.IsInside("Dinosaur"));
+    public static Seen GhostOf(RunningGame game, Seen bone) =>
+        game.Sprites(bone.Sprite).First(shape => shape.IsInside("Dinosaur"));
 
     public static int ExhibitsShown(RunningGame game) => game.FindAll("Placed").Count;
 
@@ -79,7 +81,8 @@ public static class MuseumPlayer
     private static Vector2 WrongPlace(RunningGame game, Seen bone)
     {
         var right = GhostOf(game, bone).Position;
-        return game.Sprites(Bones).Where(shape => shape.IsInside("Dinosaur")).MaxBy(shape => (shape.Position - right).Length())!.Position;
+        var places = game.Sprites(Bones).Where(shape => shape.IsInside("Dinosaur")).Select(shape => shape.Position);
+        return places.MaxBy(place => Vector2.Distance(place, right));
     }
 
     // The home button is put away while gifts are handed over.

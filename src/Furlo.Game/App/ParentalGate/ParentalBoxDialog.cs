@@ -3,7 +3,7 @@ using Tivra.Core.Collections;
 
 namespace ParentalBox;
 
-/// <summary>Asks a question that a young child cannot answer. The questions come in a shuffled order, one for each showing.</summary>
+/// <summary>Asks a question that a young child cannot answer. The questions take turns, in a shuffled order.</summary>
 public sealed class ParentalBoxDialog : Component, IDialog<ParentalResult>
 {
     public required Animator _animator;

@@ -4,7 +4,7 @@ using Tivra.Game.AnimatorHelpers;
 
 namespace GameMap.Reward;
 
-/// <summary>A box's clip enables it at the moment the reward is to become owned, and disables it again for the next box.</summary>
+/// <summary>A box's clip enables it when the reward is to become owned, and disables it again for the next box.</summary>
 public sealed class OwnEventTrigger : VoidEventTrigger;
 
 /// <summary>A box that opens on screen. A reward whose box is cut short stays received, and is offered again.</summary>

@@ -4,7 +4,7 @@ using Reward;
 
 namespace GameMap.Staging;
 
-/// <summary>A box drops onto the dimmed map, rattles and bursts open; its prize rises, and flies into the museum's button.</summary>
+/// <summary>A box drops onto the dimmed map, rattles and bursts open; its prize flies into the museum's button.</summary>
 internal sealed class BoxOpening
 {
     // The moments of the show, in seconds.
@@ -92,7 +92,8 @@ internal sealed class BoxOpening
         var bubble = SpeechBubble.Add(words, new(350, 140), new(-70, 110), tailOnRight: true);
         Captions.Plain(bubble, "map.first-prize", 30f, new(300, 104));
         var hand = words.AddImage("ui/hand", new(-70, -70)).Turned(-90f);
-        hint.Animate(new Clip().At(Risen, Clips.PopIn(words)).At(Arrives, Clips.PopOut(words)).With(Clips.Drift(hand, 10f, 0.7f)), unscaled: true);
+        var comeAndGo = new Clip().At(Risen, Clips.PopIn(words)).At(Arrives, Clips.PopOut(words));
+        hint.Animate(comeAndGo.With(Clips.Drift(hand, 10f, 0.7f)), unscaled: true);
         return hint;
     }
 

@@ -35,7 +35,8 @@ internal sealed record PrizeBox(SceneObject Root, SpriteRenderer Lid)
             .State("Own", vanish)
             .OnTrigger("Select", from: "Closed")
             .OnTrigger("Own", except: "Own");
-        return place.With(new SceneRewardBox { _gameMapModel = Levels.Map, _rewardIndex = index, _animator = place.Animate(looks) });
+        var animator = place.Animate(looks);
+        return place.With(new SceneRewardBox { _gameMapModel = Levels.Map, _rewardIndex = index, _animator = animator });
     }
 
     public Clip Rattle() => Clips.Wiggle(Root, 9f).With(Clips.Squash(Root, 0.08f, 0.6f));

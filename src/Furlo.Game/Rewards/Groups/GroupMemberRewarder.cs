@@ -9,7 +9,7 @@ public sealed class GroupMemberRewarder : TwoCameraView
     public required RewardContext _rewardContext;
     public required RewardsViewsConfig _rewardsViewsConfig;
 
-    /// <summary>What flies. Without a <see cref="GroupMemberRewardVfx"/> on it, the exhibit lands as soon as the popup is gone.</summary>
+    /// <summary>What flies. Without a <see cref="GroupMemberRewardVfx"/> on it, the exhibit lands without a flight.</summary>
     public required Template<Transform> _vfxPrefab;
 
     public required Transform _vfxRoot;

@@ -75,7 +75,8 @@ public sealed class UiDragDrop : TwoCameraView, IDragBegin, IDragMove, IDragEnd
     public Vector2 GetEventWorldPosition(PointerEvent pointer) => UiCamera.ScreenToWorld(pointer.Position);
 
     /// <summary>The point of the world that lies under a point of the interface.</summary>
-    public Vector3 SetToScreenPosition(Vector2 position) => WorldCamera.ScreenToWorld(UiCamera.WorldToScreen(position)).ToVector3();
+    public Vector3 SetToScreenPosition(Vector2 position) =>
+        WorldCamera.ScreenToWorld(UiCamera.WorldToScreen(position)).ToVector3();
 
     protected override void OnFocus(bool hasFocus)
     {

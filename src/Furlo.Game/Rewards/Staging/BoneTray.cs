@@ -20,7 +20,7 @@ internal static class BoneTray
 
         var spawner = tray.With(new UiSkeletonPartsSpawner
         {
-            _prefabs = [.. Prizes.Skeleton.Select(bone => (bone, new Template<UiDragDrop>(bone.Name, top => AddBone(top, bone, dinosaur))))],
+            _prefabs = [.. Prizes.Skeleton.Select(bone => (bone, TemplateOf(bone, dinosaur)))],
             _parent = body.AddStretched("Offer").Transform,
         });
         var hide = Clips.PopOut(body, 0.35f);
@@ -32,6 +32,9 @@ internal static class BoneTray
             _partsSpawner = spawner,
         });
     }
+
+    private static Template<UiDragDrop> TemplateOf(SkeletonPartModel bone, Dinosaur dinosaur) =>
+        new(bone.Name, parent => AddBone(parent, bone, dinosaur));
 
     private static UiDragDrop AddBone(SceneObject parent, SkeletonPartModel bone, Dinosaur dinosaur)
     {

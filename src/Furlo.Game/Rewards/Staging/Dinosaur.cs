@@ -4,7 +4,7 @@ using Tivra.Game.AnimatorHelpers;
 
 namespace Reward.Staging;
 
-/// <summary>The skeleton on the podium: eight ghosts that turn into bones, and the green body that wakes up around them.</summary>
+/// <summary>The skeleton: eight ghosts that turn into bones, and the green body that wakes up around them.</summary>
 internal sealed class Dinosaur
 {
     public const float Zoom = 0.6f;
@@ -50,6 +50,7 @@ internal sealed class Dinosaur
     public Skeleton.Skeleton AddBehaviour(MuseumHud hud, Actor furlo)
     {
         _root.With(new RectCollider { Size = new(15f, 7f), Offset = Heart });
+        var focus = _root.Add("Focus", Heart).Transform;
         var skeleton = _root.With(new Skeleton.Skeleton
         {
             _parts = [.. _slots.Values],
@@ -58,7 +59,7 @@ internal sealed class Dinosaur
             _progressBarController = hud.Progress,
             _animator = _root.Animate(Life(furlo), unscaled: true),
             _confetti = AddConfetti(_scene),
-            _skeletonCamera = _root.With(new GroupCamera { _moveTarget = _root.Add("Focus", Heart).Transform, _orthoScale = Zoom }),
+            _skeletonCamera = _root.With(new GroupCamera { _moveTarget = focus, _orthoScale = Zoom }),
             _correctPlaceSound = _root.AddSound("museum/bone"),
             _incorrectPlaceSound = _root.AddSound("ui/wrong"),
             _endGameSound = _root.AddSound("ui/win"),
@@ -120,8 +121,8 @@ internal sealed class Dinosaur
             .Sound(Wakes, _root, "ui/sparkle")
             .At(Roars, Roar(skull))
             .Call(Roars, () => furlo.Animator.SetTrigger(Actor.Dance));
-        var alive = new Clip().Scale(eye, (3.4f, 1), (3.5f, 1, 0.1f), (3.6f, 1)).Lasting(3.6f).Loop().With(
-            Clips.Sway(skull, 4f, 3.2f), Clips.Sway(tail, 5f, 1.6f), Clips.Sway(arms, 12f, 1.1f), Clips.Pulse(_figure, 1.02f, 2.2f));
+        var alive = new Clip().Scale(eye, (3.4f, 1), (3.5f, 1, 0.1f), (3.6f, 1)).Lasting(3.6f).Loop()
+            .With(Clips.Sway(skull, 4f, 3.2f), Clips.Sway(tail, 5f, 1.6f), Clips.Sway(arms, 12f, 1.1f));
         return new AnimatorGraph(start: "Bones")
             .State("Bones")
             .State("Merge", merge, then: "Full")

@@ -5,10 +5,11 @@ using Reward.Skeleton;
 
 namespace Reward.Staging;
 
-/// <summary>The museum's buttons, its progress bar and Furlo's hint; and the one button of the zoomed view. Sizes are in pixels.</summary>
+/// <summary>The museum's buttons, progress bar and hint, and the one button of the zoomed view. Sizes are in pixels.</summary>
 /// <param name="Controls">All that is put away while gifts are handed over.</param>
 internal sealed record MuseumHud(
-    VisibleAnimation Controls, UiPartHolder Tray, ProgressBarController Progress, UiMessage Hint, UiActivator Activator, Button Back)
+    VisibleAnimation Controls, UiPartHolder Tray, ProgressBarController Progress, UiMessage Hint,
+    UiActivator Activator, Button Back)
 {
     private const float Inset = GameFrame.CornerInset;
     private const float BonePitch = 50f;
@@ -30,10 +31,11 @@ internal sealed record MuseumHud(
             _zoomOutSound = hud.SceneObject.AddSound("ui/whoosh-back"),
         });
         var back = Buttons.Round(zoomed.SceneObject, "back", Palette.Sun).Anchored(Anchors.TopLeft, TopLeft);
-        return new MuseumHud(controls, BoneTray.Add(controls.SceneObject, dinosaur), progress, AddHint(hud.SceneObject), activator, back);
+        var tray = BoneTray.Add(controls.SceneObject, dinosaur);
+        return new MuseumHud(controls, tray, progress, AddHint(hud.SceneObject), activator, back);
     }
 
-    /// <summary>Hidden, Visible and Hidden again, on the triggers "Show" and "Hide". The body must not carry the animator.</summary>
+    /// <summary>Comes and goes on the triggers "Show" and "Hide". The body must not carry the animator.</summary>
     public static AnimatorGraph Cued(SceneObject body, Clip show, Clip hide) => new AnimatorGraph(start: "Hidden")
         .State("Hidden", new Clip().Inactive(body))
         .State("Show", show.Active(body), then: "Visible")

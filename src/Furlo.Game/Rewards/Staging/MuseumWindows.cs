@@ -41,12 +41,13 @@ internal static class MuseumWindows
         });
     }
 
-    private static Message Say(Window window, string term, Vector2 box, Vector2 textAt, Vector2 okAt) => window.Root.With(new Message
-    {
-        _message = new TextMessage(term),
-        _text = Captions.Plain(window.Body, term: null, 38f, box, textAt),
-        _ok = Buttons.Round(window.Body, "tick", Palette.Leaf, okAt, ButtonSize).Named("Ok"),
-    });
+    private static Message Say(Window window, string term, Vector2 box, Vector2 textAt, Vector2 okAt) =>
+        window.Root.With(new Message
+        {
+            _message = new TextMessage(term),
+            _text = Captions.Plain(window.Body, term: null, 38f, box, textAt),
+            _ok = Buttons.Round(window.Body, "tick", Palette.Leaf, okAt, ButtonSize).Named("Ok"),
+        });
 
     private static void AddDemonstration(SceneObject board)
     {

@@ -35,7 +35,8 @@ internal static class Showcase
         (new(11.6f, -4.3f), Palette.Pink),
     ];
 
-    public static List<GroupController> AddAll(SceneObject scene) => [.. Games.All.Select((game, place) => Add(scene, game, place))];
+    public static List<GroupController> AddAll(SceneObject scene) =>
+        [.. Games.All.Select((game, place) => Add(scene, game, place))];
 
     private static GroupController Add(SceneObject scene, GameModel game, int place)
     {

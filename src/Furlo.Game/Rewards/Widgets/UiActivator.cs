@@ -39,7 +39,10 @@ public sealed class UiActivator : Component
 
         var fadedOut = fadeOut.Count > 0 ? duration : 0f;
         foreach (var group in fadeIn)
-            sequence.At(fadedOut, group.TweenAlpha(1f, duration).WhenComplete(() => group.Interactable = group.BlocksPointer = true));
+        {
+            var fade = group.TweenAlpha(1f, duration).WhenComplete(() => group.Interactable = group.BlocksPointer = true);
+            sequence.At(fadedOut, fade);
+        }
         return sequence;
     }
 

@@ -14,7 +14,7 @@ internal static class GateWindow
 
     private static readonly Vector2 Size = new(860, 520);
 
-    /// <summary>The wrong answers end in the same digit as the right one, so that the times table does not give it away.</summary>
+    /// <summary>All answers end in the same digit, so that the times table does not give the right one away.</summary>
     private static readonly (int Left, int Right, int[] Answers)[] Questions =
     [
         (17, 14, [218, 238, 248, 268]),
@@ -39,7 +39,7 @@ internal static class GateWindow
         var window = Windows.Modal(scene, "Gate", Size, "gate.title", order);
         var body = window.Body;
         Cast.Owl(body.AddWorldUnits("Owl", new(-268, -72), 0.9f)).Unscaled();
-        Captions.Plain(body, "gate.ask", 30f, new(500, 84), new(112, 128));
+        Captions.Plain(body, "gate.ask", 28f, new(520, 84), new(112, 128));
         var plate = body.AddImage("ui/plate", new(112, 10), new(500, 136)).SceneObject;
 
         var close = window.AddCloseButton();
@@ -64,5 +64,5 @@ internal static class GateWindow
 
     private static ParentalExpression Phrase((int Left, int Right, int[] Answers) question) => new(
         $"{question.Left} × {question.Right}",
-        [.. question.Answers.Select(answer => new ParentalExpressionAnswer($"{answer}", answer == question.Left * question.Right))]);
+        [.. question.Answers.Select(n => new ParentalExpressionAnswer($"{n}", n == question.Left * question.Right))]);
 }
