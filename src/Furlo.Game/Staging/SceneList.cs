@@ -15,6 +15,8 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.Map, new GameMap.Staging.MapScene());
         SceneManager.Register(ScenePaths.Museum, new Reward.Staging.MuseumScene());
         SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());
+        SceneManager.Register(ScenePaths.Messages, new MiniGames.Games.MessagesGame.Staging.MessagesScene());
+        SceneManager.Register(ScenePaths.Likes, new MiniGames.Games.LikesGame.Staging.LikesScene());
         SceneManager.Register(ScenePaths.TrainerMenu, new MiniGames.Games.Trainer.Staging.DigitMenuScene());
         MiniGames.Games.Trainer.Staging.TrainerScene.Register();
         SceneManager.Register(ScenePaths.Coloring, new MiniGames.Games.Coloring.Staging.ColoringScene());

@@ -1,0 +1,7 @@
+namespace Furlo.Playtest;
+
+/// <summary>The terrace, with a question waiting for its reply.</summary>
+public sealed class MessagesBench() : MiniGameBench(level: 5);
+
+/// <summary>The two photo cards, floating.</summary>
+public sealed class LikesBench() : MiniGameBench(level: 7);
