@@ -20,11 +20,11 @@ internal static class Forest
         Scenery.Bird(distance, new(-23f, 2.2f));
     }
 
-    /// <summary>One station's stretch of the trail. Every other one is mirrored, so that their edges meet.</summary>
+    /// <summary>One station's stretch of the trail. The picture's left edge continues its right one.</summary>
     public static void AddClearing(SceneObject station, int index)
     {
         var clearing = station.AddGroup("Clearing", layer: Backdrop);
-        clearing.AddSprite("trainer/trail").FlipX = index % 2 == 1;
+        clearing.AddSprite("trainer/trail");
         Scenery.Plant(clearing, "trainer/fern", new(-13.6f, -5.4f), 1.1f);
         Scenery.Plant(clearing, "trainer/fern", new(13.4f, -5.5f), 1.2f);
         Scenery.Plant(clearing, "trainer/fern", new(19.4f, -5.6f));
