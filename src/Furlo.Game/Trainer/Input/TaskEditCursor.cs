@@ -6,7 +6,7 @@ namespace MiniGames.Games.Trainer;
 public abstract class BlinkingCursor<TRenderer> : Component where TRenderer : Renderer
 {
     private const float FadeSeconds = 0.25f;
-    private const float HalfPeriod = 0.5f;
+    private const float RestSeconds = 0.25f;
 
     public required TRenderer _cursor;
     public float _offset = 0.5f;
@@ -30,16 +30,13 @@ public abstract class BlinkingCursor<TRenderer> : Component where TRenderer : Re
     protected override void OnCreate()
     {
         _origin = Transform.LocalPosition.X;
-        SceneObject.Promise(Blink);
-    }
-
-    private async Promise Blink()
-    {
-        for (var alpha = 0f; ; alpha = 1f - alpha)
-        {
-            _ = _cursor.TweenAlpha(alpha, FadeSeconds);
-            await Timeline.Delay(HalfPeriod);
-        }
+        new TweenSequence()
+            .Then(_cursor.TweenAlpha(0f, FadeSeconds))
+            .Wait(RestSeconds)
+            .Then(_cursor.TweenAlpha(1f, FadeSeconds))
+            .Wait(RestSeconds)
+            .Looped()
+            .WithTarget(this);
     }
 }
 

@@ -15,8 +15,7 @@ internal static class Forest
     {
         var distance = carrier.AddGroup("Distance", Station.Middle, order: -1, Backdrop);
         distance.AddSprite("trainer/forest-far");
-        Scenery.Cloud(distance, new(-11f, 3f), 0.7f);
-        Scenery.Cloud(distance, new(11f, 2.6f), 0.6f);
+        Scenery.Cloud(distance, new(-12f, 3f), 0.5f);
         Scenery.Bird(distance, new(-23f, 2.2f));
     }
 
