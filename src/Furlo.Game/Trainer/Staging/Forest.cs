@@ -8,7 +8,7 @@ internal static class Forest
     private const SortingLayer Backdrop = SortingLayer.Background;
 
     /// <summary>On the path, in the gap between the board and the pad.</summary>
-    private static readonly Vector2 CritterAt = new(2.2f, -7.6f);
+    private static readonly Vector2 CritterAt = new(2.2f, -7.7f);
 
     /// <summary>The sky and the far trees, which stay with the camera.</summary>
     public static void AddDistance(SceneObject carrier)
@@ -26,7 +26,7 @@ internal static class Forest
         clearing.AddSprite("trainer/trail");
         Scenery.Plant(clearing, "trainer/fern", new(-13.6f, -5.4f), 1.1f);
         Scenery.Plant(clearing, "trainer/fern", new(13.4f, -5.5f), 1.2f);
-        Scenery.Plant(clearing, "trainer/fern", new(19.4f, -5.6f));
+        Scenery.Plant(clearing, "trainer/fern", new(17.7f, -5.3f));
         Scenery.Flower(clearing, new(1.9f, -5.4f), 0.7f);
         Scenery.Flower(clearing, new(-16.6f, -6f));
         Scenery.Flower(clearing, new(16.8f, -6.2f));

@@ -14,7 +14,7 @@ internal static class DigitButton
 
     public static TrainerSelection Add(SceneObject parent, int digit, Vector2 at)
     {
-        var root = parent.AddGroup("Digit", at);
+        var root = parent.Add("Digit", at);
         root.With(new SubContainer());
         root.With(new TrackInstaller(TrainerScene.Describe(TrainerScene.PathFor(digit))));
         root.With(new RectCollider { Size = new(4.2f, 5.3f), Offset = new(0f, -0.5f) });
@@ -85,12 +85,12 @@ internal static class DigitButton
         // Playing an emitter plays those below it too.
         mark.Add("Rays").With(new ParticleEmitter
         {
-            Sprites = [Sprite.Load("fx/rays"), Sprite.Load("fx/glow")],
+            Sprites = [Sprite.Load("fx/rays")],
             Colors = [Palette.Sun],
             Order = -1,
             Loops = true,
             StartsFull = true,
-            Rate = 3f,
+            Rate = 1.5f,
             Lifetime = 2.4f,
             Speed = 0f,
             Size = 8f,
