@@ -1,6 +1,6 @@
 # Sourced by the other scripts: the Debian packages that tests and benchmarks need beyond the .NET SDK.
 
-PACKAGES=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 openssl)
+PACKAGES=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 openssl dbus)
 
 install_missing_packages() {
   if ! command -v dpkg-query >/dev/null; then

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using App;
+using Tivra.Auth;
 using Tivra.Game.UserData.UserSaves;
+using Tivra.LocalNotifications;
 
 namespace Furlo.Desktop;
 
@@ -29,6 +31,7 @@ internal static class DesktopGame
         using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
         using var window = new GameWindow(display);
         using var speakers = Speakers.Open();
+        using var signIn = new BrowserSignIn(runtime.Platform.Urls);
 
         var loop = new GameLoop(window, speakers, folderLock);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
@@ -39,6 +42,13 @@ internal static class DesktopGame
         SceneManager.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
         SceneManager.SceneUnloaded += scene => Log.Info($"Scene unloaded: {scene}");
         runtime.Platform.Provide<IMailer>(new SmtpMailer());
+        runtime.Platform.Provide<IBrowserSignIn>(signIn);
+        if (OperatingSystem.IsLinux())
+        {
+            var reminders = new PendingReminders(files, AutostartEntry.UserFolder);
+            runtime.Platform.Provide<INotificationScheduler>(new ReminderScheduler(reminders, runtime));
+        }
+
         FurloGame.Start();
         loop.Run();
 

@@ -21,8 +21,15 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DesktopGame.DefaultDataFolder,
 };
-var command = new RootCommand("Furlo, a maths game for young children") { link, dataFolder };
-command.SetAction(given => DesktopGame.Run(given.GetRequiredValue(dataFolder), given.GetValue(link) ?? ""));
+var remind = new Option<bool>("--remind") { Description = "Show the reminder that is due, if any, and exit without a window" };
+var command = new RootCommand("Furlo, a maths game for young children") { link, dataFolder, remind };
+command.SetAction(given =>
+{
+    if (given.GetValue(remind))
+        RemindCommand.Run(given.GetRequiredValue(dataFolder));
+    else
+        DesktopGame.Run(given.GetRequiredValue(dataFolder), given.GetValue(link) ?? "");
+});
 
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 if (parsed.Errors.Count > 0)

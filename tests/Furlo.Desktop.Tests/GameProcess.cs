@@ -11,6 +11,7 @@ internal sealed class GameProcess : IDisposable
         : ["dotnet", typeof(DesktopGame).Assembly.Location];
 
     private readonly ConcurrentQueue<string> _lines = new();
+    private readonly TemporaryFolder _configHome = new();
     private readonly Process _process;
 
     public GameProcess(VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
@@ -22,6 +23,10 @@ internal sealed class GameProcess : IDisposable
             Environment = { ["DISPLAY"] = desktop?.Name, ["SDL_VIDEO_DRIVER"] = desktop is null ? null : "x11" },
         };
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_AUDIO_DRIVER"] = "none";
+
+        // Keeps the game away from the autostart folder and the notifications of whoever runs the tests.
+        start.Environment["XDG_CONFIG_HOME"] = _configHome.Path;
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={_configHome.Path}/no-bus";
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
 
@@ -56,5 +61,6 @@ internal sealed class GameProcess : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+        _configHome.Dispose();
     }
 }

@@ -10,6 +10,7 @@ using ScenesLoading;
 using Tivra.Audio;
 using Tivra.Game.Patterns;
 using Tivra.Game.Scenes;
+using Tivra.LocalNotifications;
 using Tivra.Storage.UserFiles;
 using Tivra.Storage.UserModel.UserInfo;
 
@@ -32,6 +33,7 @@ public sealed class RootInstaller : Installer
     public required LocalizationController localizationController;
     public required DeepLinkingController deepLinkingController;
     public required GameRewardController gameRewardController;
+    public required NotificationsController notificationsController;
     public required DebugController debugController;
     public required GlobalSettingsController globalSettingsController;
     public required FaderComponent transitionFader;
@@ -54,6 +56,7 @@ public sealed class RootInstaller : Installer
         Container.BindInstance(userFiles);
         Container.BindInstance(deepLinkingController);
         Container.BindInstance(gameRewardController);
+        Container.BindInstance(notificationsController);
         Container.BindInstance(debugController);
         Container.BindInstance(globalSettingsController);
         Container.BindInterfacesAndSelf<InstancePool>();

@@ -2,6 +2,7 @@ using MiniGames.Core.UI;
 using ParentalBox;
 using Tivra.Game.Scenes;
 using Tivra.Game.UserData.UserSaves;
+using Tivra.LocalNotifications;
 
 namespace GameMap;
 
@@ -11,6 +12,7 @@ public sealed class GameMapInstallerExtra : Installer
     public required FaderComponent _uiFader;
     public required MessageBox _messageBox;
     public required ParentalBoxDialog _parental;
+    public required Dialog _notificationsDialog;
     public required Feedback _feedbackDialog;
     public required DifficultySettings _difficultyDialog;
     public required LanguageSettings _languageDialog;
@@ -21,6 +23,7 @@ public sealed class GameMapInstallerExtra : Installer
         Container.BindInstance<IFader>(_uiFader, "UIFader");
         Container.BindInstance<IMessageBox>(_messageBox);
         Container.BindInstance<IDialog<ParentalResult>>(_parental);
+        Container.BindInstance<IDialog<DialogResult>>(_notificationsDialog, NotificationsController.DialogId);
         Container.BindInstance<IDialog<FeedbackResult>>(_feedbackDialog, Feedback.BindingId);
         Container.BindInstance<IDialog<DifficultySettingsResult>>(_difficultyDialog, DifficultySettings.BindingId);
         Container.BindInstance<IDialog<LanguageSettingsResult>>(_languageDialog, LanguageSettings.BindingId);

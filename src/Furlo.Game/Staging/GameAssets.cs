@@ -1,8 +1,10 @@
 using App;
 using DataModels;
 using DataModels.UserData;
+using Tivra.Auth;
 using Tivra.Core.App;
 using Tivra.Game.UserData.UserSaves;
+using Tivra.LocalNotifications;
 using Tivra.Storage.UserFiles;
 using Tivra.Storage.UserModel;
 using Tivra.Storage.UserModel.UserInfo;
@@ -68,6 +70,11 @@ internal static class GameAssets
         return config;
     });
 
+    public static UserNotificationsConfig UserNotifications =>
+        Named(() => new UserNotificationsConfig { type = TivraUserModelType.Settings });
+
+    public static UserAuthInfoConfig UserAuthInfo => Named(() => new UserAuthInfoConfig { type = TivraUserModelType.Settings });
+
     /// <summary>A stored model that is missing from this list is not loaded at start-up, and is left out of dumps.</summary>
     public static UserFilesConfig UserFiles => Named(() => ListFiles(
     [
@@ -77,6 +84,8 @@ internal static class GameAssets
         UserColoring,
         UserInfo,
         UserRate,
+        UserNotifications,
+        UserAuthInfo,
     ]));
 
     private static T Named<T>(Func<T> create) where T : Asset => Assets.Get(typeof(T).Name, create);

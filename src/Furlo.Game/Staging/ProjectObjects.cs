@@ -9,6 +9,7 @@ using ScenesLoading;
 using Tivra.Analytics;
 using Tivra.Analytics.YandexAppMetrica;
 using Tivra.Game.Patterns;
+using Tivra.LocalNotifications.Staging;
 
 namespace Furlo.Staging;
 
@@ -45,6 +46,7 @@ internal static class ProjectObjects
             localizationController = project.With(new LocalizationController()),
             deepLinkingController = project.With(new DeepLinkingController()),
             gameRewardController = project.With(new GameRewardController { _gameMapModel = Levels.Map }),
+            notificationsController = Reminders.AddController(project),
             debugController = project.With(new DebugController { _buildInfo = GameAssets.Build }),
             globalSettingsController = project.With(new GlobalSettingsController { _internetConfig = GameAssets.Internet }),
             transitionFader = ScreenCovers.AddClouds(project),

@@ -2,15 +2,21 @@ using DataModels.UserData;
 using MiniGames.Core;
 using MiniGames.Core.UI;
 using Reward;
+using Tivra.LocalNotifications;
 
 namespace GameMap.Reward;
 
 /// <summary>Opens a box for each reward that was won and not yet picked up: bones first, then exhibits.</summary>
 public sealed class RewardScenario : GameScenario
 {
+    /// <summary>Reminders are offered when this many rewards have been won.</summary>
+    private const int RewardsBeforeReminders = 2;
+
     [Inject] private readonly UserRewardsConfig _rewardsConfig = null!;
     [Inject] private readonly RewardSkeletonScenario _rewardSkeleton = null!;
     [Inject] private readonly RewardCollectionsScenario _collectionsScenario = null!;
+    [Inject] private readonly NotificationsController _notificationsController = null!;
+    [Inject(NotificationsController.DialogId)] private readonly IDialog<DialogResult> _notificationsDialog = null!;
 
     protected override async Promise OnRunScenario()
     {
@@ -23,5 +29,11 @@ public sealed class RewardScenario : GameScenario
             await _collectionsScenario.RunScenario(member);
 
         WinDialog.MiniGameCompleted = false;
+
+        if (parts.Count + members.Count > 0 && _rewardsConfig.userData.receivedCount == RewardsBeforeReminders)
+        {
+            await _notificationsController.AskForNotifications(_notificationsDialog);
+            _notificationsController.ScheduleIfUserAllow();
+        }
     }
 }

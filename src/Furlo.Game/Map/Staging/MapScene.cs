@@ -1,7 +1,9 @@
+using Auth.Staging;
 using Furlo.Staging;
 using MiniGames.Core;
 using ParentalBox.Staging;
 using Tivra.Game.Movers;
+using Tivra.LocalNotifications.Staging;
 
 namespace GameMap.Staging;
 
@@ -20,6 +22,8 @@ internal sealed class MapScene : GameScene
         var buttons = LevelButton.AddAll(levels, LaunchStage.Add(scene), hand);
         var hud = MapHud.Add(scene);
         hud.ToolBar.With(new CloseToolBarOnDrag { _toolBar = hud.ToolBar, _touchProxy = camera.Touch });
+        if (SignInAssets.IsOffered)
+            SignInWindows.AddControl(scene, hud.ToolBar._auth);
         BoxOpening.AddPickUp(scene, MuseumButton.Add(hud.Canvas));
 
         AddServices(scene);
@@ -28,6 +32,7 @@ internal sealed class MapScene : GameScene
             _uiFader = Dialogs.Dimmer(scene, "Fader"),
             _messageBox = Dialogs.MessageBox(scene, "MessageBox", AboveAllWindows),
             _parental = GateWindow.Add(scene),
+            _notificationsDialog = Reminders.AddConsentWindow(scene),
             _feedbackDialog = FeedbackWindow.Add(scene),
             _difficultyDialog = DifficultyWindow.Add(scene, opener: hud.ToolBar._settings),
             _languageDialog = LanguageWindow.Add(scene),

@@ -1,3 +1,4 @@
+using Auth.Staging;
 using Furlo.Staging;
 using ParentalBox.Staging;
 using Tivra.Game.Messages;
@@ -35,6 +36,7 @@ internal static class ParentsBar
         return root.With(new ToolBar
         {
             _auth = signIn,
+            _offersSignIn = SignInAssets.IsOffered,
             _muteSound = sound,
             _muteMusic = music,
             _settings = gear,

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Furlo.Desktop;
+
+/// <summary>A message that waits for its time, which is local.</summary>
+internal sealed record Reminder(DateTime Due, string Title, string Body);
+
+/// <summary>The list of reminders in the data folder, and the autostart entry that exists while it is not empty.</summary>
+internal sealed class PendingReminders(IFiles files, string autostartFolder)
+{
+    private const string FileName = "reminders.json";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly AutostartEntry _autostart = new(autostartFolder, files.DataFolder);
+
+    /// <summary>A damaged list counts as empty: the game makes a new one at its next start.</summary>
+    public List<Reminder> Read()
+    {
+        if (!files.Exists(FileName))
+            return [];
+
+        try
+        {
+            return [.. JsonSerializer.Deserialize<Reminder?[]>(files.ReadText(FileName), Format)?.OfType<Reminder>() ?? []];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    public void Write(IReadOnlyCollection<Reminder> reminders)
+    {
+        if (reminders.Count == 0)
+        {
+            files.Delete(FileName);
+            _autostart.Remove();
+            return;
+        }
+
+        files.WriteText(FileName, JsonSerializer.Serialize(reminders, Format));
+        _autostart.Add();
+    }
+}
