@@ -145,6 +145,31 @@ public sealed class TrackTests
         }
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(5, 1)]
+    [InlineData(8, 1)]
+    [InlineData(8, 3)]
+    public void A_track_can_be_finished_after_wild_tapping_and_dragging(int digit, int station)
+    {
+        using var game = Lesson.At(digit, station);
+        string[] controls = ["Key", "Apply", "Clear", "backspace", "Card", "Cell", "skip", "Ok", "restart", "back", "next"];
+        for (var move = 0; move < 400 && game.Find("WinWindow") is null; move++)
+        {
+            var from = AnyOf(controls[game.Dice.Next(controls.Length)]);
+            if (game.Dice.Next(3) == 0)
+                game.Drag(from, AnyOf("Cell"), seconds: 0.1f);
+            else
+                game.Tap(from);
+            game.Wait(game.Dice.NextSingle() * 0.4f);
+        }
+
+        MiniGamePlayer.For(game.Scene)!.Win(game);
+        Assert.True(game.Track.complete);
+
+        Vector2 AnyOf(string name) => game.FindAll(name).MinBy(_ => game.Dice.Next())?.Position ?? Screen.Size / 2;
+    }
+
     private static PlayOptions AtMenu(Action<UserProgress> change) =>
         new PlayOptions { Boot = () => FurloGame.Start(ScenePaths.TrainerMenu) }.Storing(change);
 }

@@ -24,6 +24,7 @@ internal static class DigitButton
         face.AddSprite("trainer/digit-slice");
         face.AddSprite("ui/round-face").Tinted(Palette.Party[digit % Palette.Party.Count]).Scaled(1.55f);
         face.AddSprite("ui/round-face").Tinted(Palette.Cream).Scaled(1.25f);
+        var number = face.AddLabel("", 1.9f, Palette.Ink, new(0.05f, 0.05f));
         root.AddPressFeedback(face);
 
         root.With(new TrainerSceneSwitcherButtonProgressBar { _crystals = AddCrystals(root) });
@@ -32,15 +33,15 @@ internal static class DigitButton
         {
             _btnIndex = digit,
             _fromTrainerMenu = true,
-            _buttonTexts = [face.AddLabel("", 1.9f, Palette.Ink, new(0.05f, 0.05f))],
+            _buttonTexts = [number],
             _textFormat = "{0}<size=65%>×</size>",
             _loadSceneTrigger = launch,
-            _animator = root.Animate(Moves(root, body, launch, phase: digit * 0.37f)),
+            _animator = root.Animate(Moves(root, body, launch, idle: Clips.Sway(number, 4f, 3.4f, phase: digit * 0.37f))),
         });
         return root.With(new TrainerSelection { _selectionFx = AddMark(root) });
     }
 
-    private static AnimatorGraph Moves(SceneObject root, SceneObject body, VoidEventTrigger launch, float phase)
+    private static AnimatorGraph Moves(SceneObject root, SceneObject body, VoidEventTrigger launch, Clip idle)
     {
         var click = root.With(new TrainerSceneSwitcherButtonAnimation());
         var sound = root.With(new TrainerSceneSwitcherButtonSound { _audioConfig = Sounds.Effect("trainer/crystal") });
@@ -56,7 +57,7 @@ internal static class DigitButton
         // The press holds, so that a second tap cannot launch again.
         return new AnimatorGraph(start: "Still")
             .State("Still")
-            .State("Playable", Clips.Sway(body, 3f, 3.4f, phase))
+            .State("Playable", idle)
             .State("Pressed", press)
             .OnInt(TrainerSceneSwitcherButton.StateParameter, TrainerSceneSwitcherButton.PlayableState, "Playable", "Still")
             .OnTrigger(TrainerSceneSwitcherButtonAnimation.ClickTrigger, from: "Playable", to: "Pressed");
