@@ -12,6 +12,7 @@ internal sealed class OnboardingScene : GameScene
         Lawn.Add(scene);
         Music.Add(scene, "fair");
         var furlo = Cast.Furlo(scene, at: new(-9.6f, -9.5f)).Scaled(1.3f).Sorted(Lawn.GuestOrder);
+        furlo.Root.With(new WhenStarted(() => furlo.Lines.Play(Voices.Hello)));
         var screens = new OnboardingScreens(scene.AddCanvas("Screens").SceneObject, furlo);
 
         scene.With(new OnboardingInstaller { _uiFader = Dialogs.Dimmer(scene, "Fader") });

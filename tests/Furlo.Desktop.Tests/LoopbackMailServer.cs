@@ -1,0 +1,113 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using MimeKit;
+using SmtpServer;
+using SmtpServer.Authentication;
+using SmtpServer.Protocol;
+using SmtpServer.Storage;
+
+namespace Furlo.Desktop.Tests;
+
+/// <summary>A real SMTP server with one account, and a certificate that no system trusts.</summary>
+internal sealed class LoopbackMailServer : IDisposable
+{
+    public const string User = "game@furlo.test";
+    public const string Password = "correct-horse";
+
+    private readonly X509Certificate2 _certificate = MakeCertificate();
+    private readonly SmtpServer.SmtpServer _server;
+    private readonly Task _running;
+
+    /// <param name="offersTls">Without it, the server asks for the password in the clear.</param>
+    public LoopbackMailServer(bool offersTls = true)
+    {
+        var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
+        {
+            endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, Port)).AuthenticationRequired();
+            if (offersTls)
+                endpoint.Certificate(_certificate);
+            else
+                endpoint.AllowUnsecureAuthentication();
+        });
+
+        var services = new SmtpServer.ComponentModel.ServiceProvider();
+        services.Add((IMessageStore)new Clerk(this));
+        services.Add((IUserAuthenticator)new Clerk(this));
+        _server = new SmtpServer.SmtpServer(options.Build(), services);
+        _running = Task.Run(() => _server.StartAsync(CancellationToken.None));
+        Waiting.Until("the mail server to listen", IsListening);
+    }
+
+    public int Port { get; } = FreePort();
+
+    public ConcurrentQueue<MimeMessage> Received { get; } = new();
+
+    /// <summary>Every password that has reached the server.</summary>
+    public ConcurrentQueue<string> Passwords { get; } = new();
+
+    /// <summary>The server accepts no mail before this completes.</summary>
+    public Task Delay { get; init; } = Task.CompletedTask;
+
+    /// <summary>For a client that trusts this server and no other.</summary>
+    public RemoteCertificateValidationCallback Trust => (_, shown, _, _) => _certificate.Equals(shown);
+
+    public static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    public void Dispose()
+    {
+        _server.Shutdown();
+        Waiting.Until("the mail server to stop", () => _running.IsCompleted);
+        _certificate.Dispose();
+    }
+
+    private bool IsListening()
+    {
+        try
+        {
+            new TcpClient(IPAddress.Loopback.ToString(), Port).Dispose();
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    private static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+
+        // Through a file's form, because some systems cannot serve TLS with a key that was never stored.
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
+    }
+
+    // Apart from its owner, because the server disposes whatever it has called on.
+    private sealed class Clerk(LoopbackMailServer owner) : IMessageStore, IUserAuthenticator
+    {
+        public Task<bool> AuthenticateAsync(ISessionContext context, string user, string password, CancellationToken token)
+        {
+            owner.Passwords.Enqueue(password);
+            return Task.FromResult(user == User && password == Password);
+        }
+
+        public async Task<SmtpResponse> SaveAsync(
+            ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken token)
+        {
+            await owner.Delay;
+            owner.Received.Enqueue(await MimeMessage.LoadAsync(new MemoryStream(buffer.ToArray()), token));
+            return SmtpResponse.Ok;
+        }
+    }
+}
