@@ -27,17 +27,17 @@ public sealed class LanguageSettings : Component, IDialog<LanguageSettingsResult
         return new LanguageSettingsResult(DialogResult.OK);
     }
 
-    protected override void OnCreate()
-    {
-        foreach (var (index, toggle) in _languageButtons.Index())
-            toggle.onValueChanged += _ => LanguageChanged(index);
-    }
-
-    // A tap on the current language has just switched its toggle off, so all are set anew.
-    private void LanguageChanged(int index)
+    /// <summary>The toggle's new value does not count: a tap on the current language leaves it on.</summary>
+    public void LanguageChanged(int index, bool value)
     {
         Translations.Language = _languages[index];
         UpdateState();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (index, toggle) in _languageButtons.Index())
+            toggle.onValueChanged += value => LanguageChanged(index, value);
     }
 
     private void UpdateState()

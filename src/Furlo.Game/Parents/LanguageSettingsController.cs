@@ -9,7 +9,7 @@ public sealed class LanguageSettingsController : Component
 
     [Inject(LanguageSettings.BindingId)] private readonly IDialog<LanguageSettingsResult> _multiplicationSettings = null!;
 
-    protected override void OnCreate() => _button.Clicked += ButtonOnClick;
+    public void ButtonOnClick() => _multiplicationSettings.ShowDialog().Forget();
 
-    private void ButtonOnClick() => _multiplicationSettings.ShowDialog().Forget();
+    protected override void OnCreate() => _button.Clicked += ButtonOnClick;
 }

@@ -34,7 +34,8 @@ public sealed class DebugButtonTests
         game.Tap(button);
         game.WaitForScene(ScenePaths.Map);
 
-        Assert.Equal([isBone ? Prizes.Skeleton[^1].Name : Prizes.Exhibits[^1].Name], game.Stored<UserRewards>().GetNotRewardedList());
+        var left = isBone ? Prizes.Skeleton[^1].Name : Prizes.Exhibits[^1].Name;
+        Assert.Equal([left], game.Stored<UserRewards>().GetNotRewardedList());
     }
 
     [Theory]

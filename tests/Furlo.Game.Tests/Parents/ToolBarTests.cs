@@ -52,7 +52,12 @@ public sealed class ToolBarTests
 
         // The first also shows that an empty message is not taken for the debug code that nobody has set.
         (string Email, string Message, bool BadEmail, bool BadMessage)[] attempts =
-            [("", "", true, true), ("sam@example", "Hi", true, false), ("sam.example", "Hi", true, false), (".@", "", false, true)];
+        [
+            ("", "", true, true),
+            ("sam@example", "Hi", true, false),
+            ("sam.example", "Hi", true, false),
+            (".@", "", false, true),
+        ];
         foreach (var (email, message, badEmail, badMessage) in attempts)
         {
             ParentPlayer.Fill(game, "Email", email);

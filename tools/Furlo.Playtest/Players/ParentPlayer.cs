@@ -1,6 +1,6 @@
 namespace Furlo.Playtest;
 
-/// <summary>A grown-up at the map's toolbar. Buttons go by their names: "Sound", "Music", "difficulty", "globe", "mail".</summary>
+/// <summary>A grown-up at the map's toolbar. Its buttons are "Sound", "Music", "difficulty", "globe", "mail".</summary>
 public static class ParentPlayer
 {
     /// <summary>Enough for the bar to fold, and for a window to come or go.</summary>

@@ -9,7 +9,8 @@ public sealed class ParentsPlay : Play
 {
     private const string DebugCode = "ladybird2468x";
     private const string Address = "sam@example.org";
-    private const string Letter = "Hello!\nMia loves the fishing game. Could the fish swim a little more slowly, for <b>small</b> hands?";
+    private const string Letter =
+        "Hello!\nMia loves the fishing game. Could the fish swim a little more slowly, for <b>small</b> hands?";
 
     protected override PlayOptions Prepare(PlayOptions options) =>
         options with { Settings = new(options.Settings) { ["Debug:Code"] = DebugCode } };
@@ -64,7 +65,8 @@ public sealed class ParentsPlay : Play
     private static void ChangeDifficulty(RunningGame game)
     {
         Use(game, "difficulty");
-        var seven = game.WaitToPress("7 times", () => game.Labels().Where(label => label.Number == 7 && label.IsInside("multiply")));
+        var seven = game.WaitToPress(
+            "7 times", () => game.Labels().Where(label => label.Number == 7 && label.IsInside("multiply")));
         if (!game.Stored<UserSettings>().difficultyMul[DigitsConstants.DigitToIndex(7)])
             game.Tap(seven);
         game.Wait(0.5f);

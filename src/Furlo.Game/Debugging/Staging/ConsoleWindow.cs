@@ -13,7 +13,8 @@ internal static class ConsoleWindow
         var window = Windows.Modal(scene, "ConsoleWindow", Size, title: "");
         window.Title!.Text = "Log";
 
-        var view = window.Body.AddRect("View", ViewSize, new(0, -20)).With(new Image { Color = Color.Clear }).With(new RectClip());
+        var view = window.Body.AddRect("View", ViewSize, new(0, -20)).With(new RectClip());
+        view.With(new Image { Color = Color.Clear });
         var text = view.SceneObject.AddRect("Text", ViewSize).With(new Label
         {
             Font = Font.Bold,

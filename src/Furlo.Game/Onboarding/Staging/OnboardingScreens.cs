@@ -1,8 +1,9 @@
 using Furlo.Staging;
+using Tivra.Audio;
 
 namespace Onboarding.Staging;
 
-/// <summary>The introduction's screens. In each, Furlo's words come down from above and the things to see rise from below.</summary>
+/// <summary>The introduction's screens. Furlo's words come down from above, and the things to see rise from below.</summary>
 internal sealed class OnboardingScreens(SceneObject canvas, Actor furlo)
 {
     private const int AgeCount = 6;
@@ -17,12 +18,17 @@ internal sealed class OnboardingScreens(SceneObject canvas, Actor furlo)
     private static readonly Vector2 ContinuePlace = new(0, -196);
 
     private static readonly (string Name, string Sign, string Example)[] Operations =
-        [("add", "plus", "2 + 1"), ("subtract", "minus", "5 − 2"), ("multiply", "times", "2 × 3"), ("divide", "divide", "6 ÷ 2")];
+    [
+        ("add", "plus", "2 + 1"),
+        ("subtract", "minus", "5 − 2"),
+        ("multiply", "times", "2 × 3"),
+        ("divide", "divide", "6 ÷ 2"),
+    ];
 
     /// <summary>Where the stars light up along the path of the map's drawing.</summary>
     private static readonly Vector2[] Stops = [new(-212, -72), new(-104, 10), new(8, -62), new(104, 26), new(214, -24)];
 
-    private static Tivra.Audio.AudioConfig Whoosh => Sounds.Effect("ui/whoosh");
+    private static AudioConfig Whoosh => Sounds.Effect("ui/whoosh");
 
     public Screen1Controller AddAge()
     {
@@ -92,7 +98,8 @@ internal sealed class OnboardingScreens(SceneObject canvas, Actor furlo)
         var bubble = SpeechBubble.Add(upper, new(900, 124));
         bubble.RectTransform.AnchorTo(Anchors.Bottom, new(0, 548));
         Captions.Plain(bubble, $"onboarding.{name}", 46f, new(820, 84), new(0, 3));
-        return new Page(group, [upper.RectTransform, lower.RectTransform], lower.AddRect("Stage", default, Middle, Anchors.Bottom));
+        var stage = lower.AddRect("Stage", default, Middle, Anchors.Bottom);
+        return new Page(group, [upper.RectTransform, lower.RectTransform], stage);
     }
 
     private Button AddCake(SceneObject stage, int place)
@@ -158,7 +165,8 @@ internal sealed class OnboardingScreens(SceneObject canvas, Actor furlo)
 
     private void Cheer() => furlo.Animator.SetTrigger("True1");
 
-    private static Clip Appear(Image star, float after) => new Clip().Scale(star, (0, 0), (after, 0), (after + 0.35f, 1, Ease.OutBack));
+    private static Clip Appear(Image star, float after) =>
+        new Clip().Scale(star, (0, 0), (after, 0), (after + 0.35f, 1, Ease.OutBack));
 
     /// <summary>How many places from the middle of its row a place lies.</summary>
     private static float Spread(int place, int count) => place - (count - 1) / 2f;

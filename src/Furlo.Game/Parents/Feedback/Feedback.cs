@@ -10,7 +10,7 @@ using Tivra.Storage.UserModel.UserInfo;
 
 namespace GameMap;
 
-/// <summary>The form in which a grown-up writes to us. It remembers what was last sent, so that a failure costs no typing.</summary>
+/// <summary>The form in which a grown-up writes to us. It remembers the last letter, so that a failure costs no typing.</summary>
 public sealed class Feedback : Component, IDialog<FeedbackResult>
 {
     public const string BindingId = "Feedback";

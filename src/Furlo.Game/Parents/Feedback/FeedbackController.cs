@@ -20,9 +20,9 @@ public sealed class FeedbackController : Component
     [Inject] private readonly IDialog<ParentalResult> _parentalDialog = null!;
     [Inject] private readonly IMessageBox _messageBox = null!;
 
-    protected override void OnCreate() => _button.Clicked += ButtonOnClick;
+    public void ButtonOnClick() => AskAndSend().Forget();
 
-    private void ButtonOnClick() => AskAndSend().Forget();
+    protected override void OnCreate() => _button.Clicked += ButtonOnClick;
 
     private async Promise AskAndSend()
     {
@@ -37,7 +37,8 @@ public sealed class FeedbackController : Component
             return;
 
         var mail = form.message;
-        var isSent = await _feedbackConfig.Send(mail.email, mail.subject, mail.Format(), _userFiles.CreateDumpAttachment()).ToPromise();
+        var dump = _userFiles.CreateDumpAttachment();
+        var isSent = await _feedbackConfig.Send(mail.email, mail.subject, mail.Format(), dump).ToPromise();
 
         // A slow server gives the child time to leave the map, and the message box goes with it.
         if (this.Exists())

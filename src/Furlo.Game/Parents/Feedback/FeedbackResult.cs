@@ -13,8 +13,9 @@ public sealed class FeedbackResult(DialogResult result, string email, string tex
         new(email, SubjectOf(text), text, version, Runtime.Current.Platform.Device.OperatingSystem, id);
 
     // The cut must not leave half of an emoji behind.
-    private static string SubjectOf(string text) =>
-        text.Length <= SubjectLength ? text : text[..(char.IsLowSurrogate(text[SubjectLength]) ? SubjectLength - 1 : SubjectLength)];
+    private static string SubjectOf(string text) => text.Length <= SubjectLength
+        ? text
+        : text[..(char.IsLowSurrogate(text[SubjectLength]) ? SubjectLength - 1 : SubjectLength)];
 }
 
 /// <summary>What a feedback mail says.</summary>

@@ -48,7 +48,7 @@ internal static class ParentsBar
     /// <summary>It starts under the gear, and reaches a little past the last button.</summary>
     private static RectTransform AddTray(SceneObject root)
     {
-        var tray = root.AddRect("Tray", new(ToolBar.FoldedWidth, TrayHeight), new(-ToolBar.FoldedWidth / 2, 0)).RectTransform;
+        var tray = root.AddRect("Tray", new(ToolBar.FoldedWidth, TrayHeight)).RectTransform;
         tray.Pivot = Anchors.Left;
         tray.AnchoredPosition = new(-ToolBar.FoldedWidth / 2, 0);
 
