@@ -2,6 +2,7 @@ using DataModels.UserData;
 using Furlo.Playtest;
 using MailKit.Security;
 using MimeKit;
+using Tivra.Auth;
 using Tivra.Game.UserData.UserSaves;
 using Tivra.Storage;
 using Tivra.Storage.UserFiles;
@@ -34,7 +35,8 @@ public sealed class FeedbackMailTests
         MimeMessage mail;
         using (var game = Start(new SmtpMailer(server.Trust), server.Port))
         {
-            TivraStorageIOHelper.Save("UserAuthInfo", new SignIn());
+            Assets.All<UserAuthInfoConfig>().Single().SetInfo(new UserAuthInfo("provider", "7", Token, Parent));
+            Assert.Equal(Token, game.Stored<UserAuthInfo>().OathToken);
             ParentPlayer.SendFeedback(game, Parent, letter);
             game.Tap(game.Find("Send")!);
             Assert.Equal(Translations.Get("feedback.sent"), WaitForMessage(game));
@@ -51,11 +53,12 @@ public sealed class FeedbackMailTests
 
         var attachment = (MimePart)Assert.Single(mail.Attachments);
         Assert.EndsWith(".dump", attachment.FileName);
+        var dump = TivraEncoding.BytesToString(BytesOf(attachment));
         using var otherDevice = new RunningGame();
-        Assets.All<UserFilesConfig>().Single().SetDataByEncryptedJson(TivraEncoding.BytesToString(BytesOf(attachment)));
+        Assets.All<UserFilesConfig>().Single().SetDataByEncryptedJson(dump);
         Assert.Equal(Level - 1, otherDevice.Stored<UserProgress>().UnlockedLevelIndex);
         Assert.Equal(letter, otherDevice.Stored<UserInfo>().message);
-        Assert.Equal("", DumpModel.FromEncryptedString(TivraEncoding.BytesToString(BytesOf(attachment)))["UserAuthInfo"]?.value);
+        Assert.Equal("", DumpModel.FromEncryptedString(dump)[nameof(UserAuthInfo)]?.value);
     }
 
     [Theory]
@@ -137,11 +140,6 @@ public sealed class FeedbackMailTests
         using var bytes = new MemoryStream();
         part.Content!.DecodeTo(bytes);
         return bytes.ToArray();
-    }
-
-    private sealed class SignIn
-    {
-        public string _oathToken = Token;
     }
 
     private sealed class WatchedMailer(IMailer mailer) : IMailer
