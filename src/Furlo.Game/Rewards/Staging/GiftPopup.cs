@@ -48,7 +48,7 @@ internal static class GiftPopup
         var gift = parent.AddRect("FlyingGift", size: default).With(new GroupMemberRewardVfx { _scale = Vector3.One });
         var light = gift.SceneObject.AddWorldUnits("Light", scale: 0.9f);
         light.AddSprite("fx/glow").Tinted(Palette.Sun).Scaled(1.4f);
-        light.Add("Picture").With(new SpriteRenderer { Sprite = picture });
+        light.Add("Picture").Scaled(2.2f).With(new SpriteRenderer { Sprite = picture });
         Effects.Twinkles(light, new(4f), rate: 40f, order: 1);
         return gift.Transform;
     }

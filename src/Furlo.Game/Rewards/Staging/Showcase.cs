@@ -5,13 +5,12 @@ using Tivra.Game.AnimatorHelpers;
 namespace Reward.Staging;
 
 /// <summary>
-/// A game's showcase: four exhibits behind glass, a wire from a battery to the lamp on top, and a main wire to four bulbs of
+/// A game's showcase: four exhibits on two shelves, a wire from a battery to the lamp on top, and a main wire to four bulbs of
 /// the arch.
 /// </summary>
 internal static class Showcase
 {
     private const float Zoom = 0.38f;
-    private const float ExhibitScale = 0.44f;
     private const float WireWidth = 0.09f;
     private const int BehindWires = -2;
     private const int BulbCount = 4;
@@ -49,7 +48,6 @@ internal static class Showcase
         var inside = root.AddSprite("museum/case-inside").Tinted(Color.Lerp(color, Color.White, 0.72f));
         root.AddSprite("museum/case-rim");
         List<GroupMember> members = [.. exhibits.Zip(Shelves, (exhibit, shelf) => AddMember(root, exhibit, shelf))];
-        root.AddSprite("museum/case-glass");
         root.AddSprite(game._gameIcon!, new(-1.85f, 1.95f)).Scaled(0.36f).Turned(10f);
 
         root.With(new RectCollider { Size = new(4.2f) });
@@ -67,11 +65,11 @@ internal static class Showcase
     {
         var root = showcase.Add("Exhibit", shelf);
         var picture = PrizePictures.Of(exhibit);
-        var shown = root.AddSprite(picture).Scaled(ExhibitScale).Named("Placed");
+        var shown = root.AddSprite(picture).Named("Placed");
         var member = root.With(new GroupMember
         {
             _model = exhibit,
-            _background = root.AddSprite(picture).Scaled(ExhibitScale).Tinted(PrizePictures.Silhouette).Named("Silhouette"),
+            _background = root.AddSprite(picture).Tinted(PrizePictures.Silhouette).Named("Silhouette"),
             _foreground = shown,
             _receiveVfx = AddSparkles(root, scale: 0.6f, count: 28),
             _newInGroupVfx = AddSparkles(root, scale: 0.3f, count: 10),
@@ -86,8 +84,7 @@ internal static class Showcase
     private static Animator AddLamp(SceneObject showcase, SpriteRenderer inside)
     {
         var lamp = showcase.Add("Lamp", LampAt);
-        var glow = lamp.AddSprite("fx/glow", new(0f, 0.65f), BehindWires).Tinted(Palette.Sun).Scaled(0.6f).Inactive();
-        glow.SceneObject.AddSprite("fx/rays", order: BehindWires).Tinted(Palette.Fox).Scaled(0.55f);
+        var glow = lamp.AddSprite("museum/lamp-light", new(0f, 0.65f), BehindWires).Inactive();
         var glass = lamp.AddSprite("museum/lamp-glass").Tinted(Unlit);
         lamp.AddSprite("museum/lamp-socket");
 
@@ -103,7 +100,7 @@ internal static class Showcase
             .State("Off")
             .State("Fail", fail, then: "Off")
             .State("Success", success, then: "On")
-            .State("On", success.LastPose().With(Clips.Pulse(glow, 1.2f, 2.4f)))
+            .State("On", success.LastPose())
             .OnTrigger("Fail", from: "Off")
             .OnTrigger("Success", from: "Off")
             .OnBool("On", true, from: "Off", to: "On");
@@ -127,8 +124,15 @@ internal static class Showcase
             .. Enumerable.Range(place * BulbCount, BulbCount)
                 .Select(bulb => Hall.OnArch((bulb - middle) * BulbPitch) - Places[place].At),
         ];
-        var wire = AddWire(showcase, "MainWire", bulbs);
-        AddWire(wire, "Lead", [Vector2.Zero, bulbs.MinBy(bulb => bulb.Length())]);
+        var wire = showcase.Add("MainWire");
+        wire.With(new LineRenderer
+        {
+            Points = [Vector2.Zero, bulbs.MinBy(bulb => bulb.Length())],
+            IsLocal = true,
+            Width = WireWidth,
+            Color = Palette.Ink,
+            Order = -1,
+        });
         foreach (var (index, at) in bulbs.Index())
             AddBulb(wire, at, Palette.Party[(place * BulbCount + index) % Palette.Party.Count], isLit);
         return wire;
@@ -138,18 +142,13 @@ internal static class Showcase
     private static void AddBulb(SceneObject wire, Vector2 at, Color color, bool isLit)
     {
         var point = AddWirePoint(wire, at);
-        var glow = wire.AddSprite("fx/glow", at).Scaled(0.26f).Inactive();
         var bulb = wire.AddSprite("museum/bulb", at).Tinted(Unlit);
         var graph = new AnimatorGraph(start: "Off")
             .State("Off")
-            .State("On", Clips.Swell(bulb, 1.8f).Tint(bulb, (0, color)).Active(glow))
+            .State("On", Clips.Swell(bulb, 1.8f).Tint(bulb, (0, color)).Sprite(bulb, (0, Sprite.Load("museum/bulb-lit"))))
             .When(_ => isLit || point.Enabled, from: "Off", to: "On");
         bulb.SceneObject.Animate(graph, unscaled: true);
     }
-
-    private static SceneObject AddWire(SceneObject parent, string name, Vector2[] course) => parent.Add(name)
-        .With(new LineRenderer { Points = [.. course], IsLocal = true, Width = WireWidth, Color = Palette.Ink, Order = -1 })
-        .SceneObject;
 
     private static ParticlesTrigger AddWirePoint(SceneObject wire, Vector2 at)
     {
