@@ -46,7 +46,6 @@ internal static class Showcase
         var lampWire = AddLampWire(root);
         root.AddSprite("museum/case-frame").Tinted(color);
         var inside = root.AddSprite("museum/case-inside").Tinted(Color.Lerp(color, Color.White, 0.72f));
-        root.AddSprite("museum/case-rim");
         List<GroupMember> members = [.. exhibits.Zip(Shelves, (exhibit, shelf) => AddMember(root, exhibit, shelf))];
         root.AddSprite(game._gameIcon!, new(-1.85f, 1.95f)).Scaled(0.36f).Turned(10f);
 
