@@ -6,6 +6,7 @@ namespace Furlo.Playtest;
 public sealed class MessagesPlayer : MiniGamePlayer
 {
     private const float SlideSeconds = 1f;
+    private const int FullWall = 10;
 
     public override string Scene => ScenePaths.Messages;
 
@@ -16,8 +17,11 @@ public sealed class MessagesPlayer : MiniGamePlayer
 
     protected override void TryToAnswer(RunningGame game)
     {
-        if (game.Find("Question") is null)
-            Watch(game, "feed");
+        if (game.Sprites("feed/like").Count > 0)
+            Watch(game, "liked-device", after: 0.4f);
+        else if (game.FindAll("Device").Count > FullWall)
+            Watch(game, "feed", after: 1.8f);
+
         if (game.Find("Reply") is not { Text: "" } || Replies(game, right: true) is [])
             return;
 

@@ -1,6 +1,6 @@
 namespace MiniGames.Feed;
 
-/// <summary>The base of a button in the world that answers at the press, and then stays locked until its game unlocks it.</summary>
+/// <summary>The base of a button in the world that answers at the press, and stays locked until it is unlocked.</summary>
 public abstract class LockingButton : Component, IPointerDown
 {
     private const float PunchSeconds = 0.3f;

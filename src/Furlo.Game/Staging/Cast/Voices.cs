@@ -14,6 +14,9 @@ internal static class Voices
     /// <summary>Furlo's words for a won game.</summary>
     public static AudioList Win => Lines("furlo", Kind("win"));
 
+    /// <summary>Furlo's words for a right answer, in a game that he is not seen in.</summary>
+    public static AudioList Cheers => Lines("furlo", Praise);
+
     /// <summary>What to do in a game or place, such as "fishing".</summary>
     public static AudioList Hint(string topic) => Lines("hint", Kind(topic));
 

@@ -70,5 +70,6 @@ internal static class FeedWall
         });
     }
 
-    private static Sprite[] Pictures(string kind, string[] names) => [.. names.Select(name => Sprite.Load($"feed/{kind}-{name}"))];
+    private static Sprite[] Pictures(string kind, string[] names) =>
+        [.. names.Select(name => Sprite.Load($"feed/{kind}-{name}"))];
 }

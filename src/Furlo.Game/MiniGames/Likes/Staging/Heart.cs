@@ -1,4 +1,5 @@
 using Furlo.Staging;
+using MiniGames.VoiceOver;
 
 namespace MiniGames.Games.LikesGame.Staging;
 
@@ -19,6 +20,7 @@ internal static class Heart
         var full = view.AddSprite("likes/heart-full");
         root.Animate(AddBreaking(root, view, empty));
         view.Animate(Clips.Pulse(view, 1.04f, 1.4f));
+        root.With(new PraiseWhenFull(full, root.With(new SoundSource()).With(new CharacterVoice()), Voices.Cheers));
 
         return root.With(new HeartResultPanel
         {
@@ -72,6 +74,20 @@ internal static class Heart
         (jet.Rate, jet.Duration, jet.Cone, jet.Speed, jet.Size) = (24f, 1.5f, 50f, new(13f, 26f), new(0.7f, 1.3f));
         pointer.With(new FlatAim(jet.Transform));
         return pointer;
+    }
+
+    /// <summary>Nobody is on stage to praise a right answer, so Furlo does it from the wings.</summary>
+    private sealed class PraiseWhenFull(SpriteRenderer filling, CharacterVoice voice, AudioList lines) : Component
+    {
+        private bool _wasFull;
+
+        protected override void OnUpdate()
+        {
+            var isFull = filling.Alpha >= 1f;
+            if (isFull && !_wasFull)
+                voice.Play(lines);
+            _wasFull = isFull;
+        }
     }
 
     /// <summary>The fountain is aimed by a turn about y, which a flat jet cannot show: this leans the jet that way.</summary>

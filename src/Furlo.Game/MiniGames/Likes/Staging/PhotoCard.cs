@@ -28,7 +28,7 @@ internal static class PhotoCard
             _frameBorderless = Sprite.Load("likes/card-borderless"),
             _sunRays = AddSunRays(card),
             _nameText = name,
-            _exerciseText = card.AddLabel("", fontSize: 2.1f, Palette.Ink, new(0.6f, -3.4f)).Named("Product"),
+            _exerciseText = card.AddLabel("", fontSize: 2.3f, Palette.Ink, new(0.6f, -3.4f)).Named("Product"),
             _avatarRenderer = avatar,
             _photoRenderer = photo,
             _backlight = backlight,

@@ -46,7 +46,7 @@ internal static class Chat
         var body = root.Add("Body");
         var paper = body.AddSprite(picture).SceneObject;
         var dots = paper.Add("Dots");
-        var text = paper.AddLabel("", fontSize: 2.1f, Palette.Ink, box: new(textWidth, 2.8f));
+        var text = paper.AddLabel("", fontSize: 2.35f, Palette.Ink, box: new(textWidth, 3.2f));
         var typing = text.With(new TextTypeEffect { _fill = 0f });
 
         var hide = Clips.PopOut(body);

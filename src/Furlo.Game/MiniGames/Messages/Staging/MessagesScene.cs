@@ -1,4 +1,5 @@
 using Furlo.Staging;
+using MiniGames.Core;
 using MiniGames.Feed.Staging;
 
 namespace MiniGames.Games.MessagesGame.Staging;
@@ -9,9 +10,13 @@ internal sealed class MessagesScene : GameScene
     private const int Rounds = 5;
     private const float FriendsApart = 20.4f;
 
+    /// <summary>A round dives into the feed at once, so the first waits until the child has seen the wall.</summary>
+    private const float StartDelay = 2.5f;
+
     protected override void Build(SceneBuilder scene)
     {
         GameFrame.Add(scene, Furlo.Staging.Games.Messages, new GameRoundsScenarioMessages { rounds = Rounds });
+        scene.GetComponentInChildren<GameScenarioRunner>(includeInactive: true)!._startDelay = StartDelay;
         Music.Add(scene, "lab");
         Terrace.Add(scene);
         var feed = FeedWall.Add(scene);
