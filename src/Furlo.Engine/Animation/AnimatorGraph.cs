@@ -69,6 +69,13 @@ public sealed class AnimatorGraph(string start, float blend = 0f, string layer =
         return this;
     }
 
+    /// <summary>Stops each state so far from leading on to another at the end of its clip, so that it can be studied.</summary>
+    public void HoldEveryState()
+    {
+        for (var i = 0; i < _states.Count; i++)
+            _states[i] = _states[i] with { Then = null };
+    }
+
     internal GraphState Find(string name) =>
         _states.Find(state => state.Info.Name == name || $"{layer}.{state.Info.Name}" == name)
         ?? throw new ArgumentException($"The animator layer \"{layer}\" has no state named \"{name}\".", nameof(name));

@@ -11,10 +11,24 @@ public sealed class Director(Clip clip) : Component
 
     public bool IsPlaying { get; private set; }
 
+    public float Speed { get; set; } = 1f;
+
+    public float Length => clip.Length;
+
+    /// <summary>The share of the clip that has been played. Setting it skips there, past any calls on the way.</summary>
+    public float Progress
+    {
+        get => Length > 0f ? (float)(_time / Length) : 0f;
+        set
+        {
+            _time = Maths.Clamp01(value) * Length;
+            _player.Begin(_time);
+        }
+    }
+
     public void Play()
     {
-        _time = 0d;
-        _player.Begin(_time);
+        Progress = 0f;
         IsPlaying = true;
     }
 
@@ -32,7 +46,7 @@ public sealed class Director(Clip clip) : Component
         if (!IsPlaying)
             return;
 
-        _time = Math.Min(_time + Time.Delta, clip.Length);
+        _time = Math.Min(_time + Time.Delta * Speed, clip.Length);
         _player.WriteValues(_time, blend: 1f, weight: 1f);
         while (IsPlaying && _player.FireNextCue(_time, silently: false))
         {

@@ -16,4 +16,17 @@ public static class Quality
     }
 
     internal static float ParticleShare => ParticleShares[Level];
+
+    /// <summary>A new level shows only as old particles die. This refills every looping effect at once.</summary>
+    public static void ApplyToRunningEffects()
+    {
+        foreach (var emitter in SceneManager.FindAll<ParticleEmitter>())
+        {
+            if (!emitter.Loops || !emitter.IsEmitting)
+                continue;
+
+            emitter.Stop(clear: true);
+            emitter.Play();
+        }
+    }
 }

@@ -12,6 +12,7 @@ internal static class SceneList
         SceneManager.Register(ScenePaths.EmptyGame, new Common.Staging.SelfWinningScene(DataModels.GameType.MiniGame));
         SceneManager.Register(ScenePaths.EmptyTrainer, new Common.Staging.SelfWinningScene(DataModels.GameType.Trainer));
         SceneManager.Register(ScenePaths.Debug, new Common.Staging.DebugScene());
+        GameTools.Staging.DeveloperScenes.Register();
         SceneManager.Register(ScenePaths.Map, new GameMap.Staging.MapScene());
         SceneManager.Register(ScenePaths.Museum, new Reward.Staging.MuseumScene());
         SceneManager.Register(ScenePaths.Fishing, new MiniGames.Games.Fishing.Staging.FishingScene());

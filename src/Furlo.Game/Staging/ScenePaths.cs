@@ -11,6 +11,15 @@ public static class ScenePaths
     public const string EmptyGame = "App/EmptyGame";
     public const string EmptyTrainer = "App/EmptyTrainer";
 
+    public const string AnimationPlayer = "Developer/AnimationPlayer";
+    public const string Quality = "Developer/Quality";
+    public const string TileMenu = "Developer/TileMenu";
+    public const string PointerTest = "Developer/PointerTest";
+    public const string DialogTest = "Developer/DialogTest";
+    public const string PromiseTest = "Developer/PromiseTest";
+    public const string EventBusTest = "Developer/EventBusTest";
+    public const string FeedTest = "Developer/FeedTest";
+
     public const string Map = "Map";
     public const string Museum = "Museum";
 

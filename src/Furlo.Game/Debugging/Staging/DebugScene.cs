@@ -38,6 +38,14 @@ internal sealed class DebugScene : GameScene
     private static void AddScenes(SceneObject grid)
     {
         Leads(AddButton(grid, "Onboarding", Palette.Violet), ScenePaths.Onboarding);
+        Leads(AddButton(grid, "Animations", Palette.Violet), ScenePaths.AnimationPlayer);
+        Leads(AddButton(grid, "Quality", Palette.Violet), ScenePaths.Quality);
+        Leads(AddButton(grid, "Tile menu", Palette.Violet), ScenePaths.TileMenu);
+        Leads(AddButton(grid, "Pointer test", Palette.Leaf), ScenePaths.PointerTest);
+        Leads(AddButton(grid, "Dialog test", Palette.Leaf), ScenePaths.DialogTest);
+        Leads(AddButton(grid, "Promise test", Palette.Leaf), ScenePaths.PromiseTest);
+        Leads(AddButton(grid, "Event bus test", Palette.Leaf), ScenePaths.EventBusTest);
+        Leads(AddButton(grid, "Feed test", Palette.Leaf), ScenePaths.FeedTest);
     }
 
     private static void AddLevelJumps(SceneObject grid)
@@ -63,10 +71,10 @@ internal sealed class DebugScene : GameScene
         button.Clicked += button.With(jump).ButtonOnClick;
     }
 
-    private static void Leads(Button button, string scene) =>
+    public static void Leads(Button button, string scene) =>
         button.Clicked += () => SceneManager.ProjectContainer.Resolve<IScenesLoader>().LoadScene(scene);
 
-    private static Button AddButton(SceneObject grid, string text, Color color)
+    public static Button AddButton(SceneObject grid, string text, Color color)
     {
         var button = Buttons.Wide(grid, term: null, color, width: Cell.X).Named(text);
         var label = button.GetComponentInChildren<Label>()!;
