@@ -89,9 +89,19 @@ public sealed class TimelineTests : IDisposable
     [Fact]
     public void Idle_waits_allocate_nothing_per_frame()
     {
-        var owner = _host.Load(scene => scene.Add("Owner"));
+        var camera = _host.Load(scene => scene.Add("Camera").Tagged(Camera.MainTag).With(new Camera()));
+        camera.With(new ColliderRaycaster());
+        var owner = camera.SceneObject.Scene.Root.Add("Owner");
+        var animator = owner.Animate(Graphs.Reactions("Idle", null, ("Run", new Clip().Lasting(0.5f))));
+        var target = owner.Add("Target").With(new RectCollider());
+        var button = target.With(new Button());
+        var awaiters = new EventAwaiters();
         owner.Promise(() => Timeline.Delay(1000));
         owner.Promise(() => Timeline.SkipFrames(100_000));
+        owner.Promise(() => animator.WaitStateAsync("Run"));
+        owner.Promise(button.WaitClickAsync);
+        owner.Promise(target.WaitClick);
+        owner.Promise(async () => await awaiters.Enqueue("answer").State!);
         Planner.Timeout(1000).JoinAwait(_ => { });
         Timescale.CreateAccessor(0.5f);
         _host.Step(10);
