@@ -46,6 +46,7 @@ public sealed class SceneLoaderTests : IDisposable
     [InlineData(true, "Map")]
     [InlineData(true, "Lake")]
     [InlineData(false, "Map")]
+    [InlineData(false, "Lake")]
     public void A_second_change_begun_at_any_frame_of_a_first_ends_with_only_its_target_and_an_open_fader(
         bool transition, string secondTarget)
     {
