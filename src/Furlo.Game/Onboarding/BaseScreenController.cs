@@ -20,13 +20,15 @@ public class BaseScreenController : Component
     [Inject] private readonly ITivraAudio _audio = null!;
 
     private List<Vector2> _showPositions = [];
+    private List<Vector2> _hidePositions = [];
 
     public virtual void Initialize()
     {
         SceneObject.Active = false;
         _showPositions = _transformList.ConvertAll(item => item.AnchoredPosition);
-        foreach (var (item, direction) in _transformList.Zip(HideDirections))
-            item.AnchoredPosition += direction * item.Size;
+        _hidePositions = [.. _transformList.Zip(HideDirections, (item, direction) => item.AnchoredPosition + direction * item.Size)];
+        foreach (var (item, place) in _transformList.Zip(_hidePositions))
+            item.AnchoredPosition = place;
     }
 
     /// <summary>What happens between showing and hiding.</summary>

@@ -18,11 +18,26 @@ public sealed class LanguageSettings : Component, IDialog<LanguageSettingsResult
     /// <summary>In the order of the toggles.</summary>
     public required List<string> _languages;
 
+    /// <summary>Present only while the window waits for its close button.</summary>
+    private PromiseCompletionSource<int>? _completionSource;
+
+    private readonly List<Action<bool>> _listeners = [];
+
     public async Promise<LanguageSettingsResult> ShowDialog()
     {
         UpdateState();
         _visibleAnimation.visible = true;
-        await _closeButton.WaitClickAsync();
+
+        // Only the close button answers, and with 0.
+        var answer = -1;
+        while (answer != 0)
+        {
+            var source = _completionSource = new();
+            answer = await source.promise;
+            if (_completionSource == source)
+                _completionSource = null;
+        }
+
         _visibleAnimation.visible = false;
         return new LanguageSettingsResult(DialogResult.OK);
     }
@@ -34,11 +49,28 @@ public sealed class LanguageSettings : Component, IDialog<LanguageSettingsResult
         UpdateState();
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
         foreach (var (index, toggle) in _languageButtons.Index())
-            toggle.onValueChanged += value => LanguageChanged(index, value);
+        {
+            Action<bool> listener = value => LanguageChanged(index, value);
+            _listeners.Add(listener);
+            toggle.onValueChanged += listener;
+            toggle.UpdateState();
+        }
+
+        _closeButton.Clicked += CloseButtonClick;
     }
+
+    protected override void OnDisable()
+    {
+        foreach (var (toggle, listener) in _languageButtons.Zip(_listeners))
+            toggle.onValueChanged -= listener;
+        _listeners.Clear();
+        _closeButton.Clicked -= CloseButtonClick;
+    }
+
+    private void CloseButtonClick() => PromiseCompletionSource.SafeCompleteAndNull(ref _completionSource, 0);
 
     private void UpdateState()
     {

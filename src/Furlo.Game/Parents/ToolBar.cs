@@ -10,6 +10,9 @@ public sealed class ToolBar : Component
 
     private const float FoldSeconds = 0.25f;
 
+    /// <summary>Its own component sends the feedback; the bar only folds it in and out.</summary>
+    public required Button _feedback;
+
     public required Button _auth;
 
     /// <summary>Without sign-in, its button never shows and the bar is that much narrower.</summary>

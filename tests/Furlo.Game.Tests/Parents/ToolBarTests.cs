@@ -34,6 +34,24 @@ public sealed class ToolBarTests
     }
 
     [Fact]
+    public void The_buttons_come_out_from_the_gear_and_go_back_in_from_the_far_end()
+    {
+        using var game = OnTheMap(new PlayOptions());
+        var buttons = SceneObjectLookup.ByType<ToolBar>()[0]._contentRoot.Children.ToDictionary(child => child.SceneObject.Name);
+        string[] Out() => [.. BarButtons.Where(name => buttons[name].SceneObject.Active)];
+
+        // Five buttons, 0.05 s apart: at 0.12 s three have turned.
+        game.Tap("Settings");
+        game.Wait(0.12f);
+        Assert.Equal(["Sound", "Music", "difficulty"], Out());
+
+        game.Wait(1f);
+        game.Tap("Settings");
+        game.Wait(0.12f);
+        Assert.Equal(["Sound", "Music"], Out());
+    }
+
+    [Fact]
     public void A_tap_on_the_current_language_keeps_it_ticked()
     {
         using var game = OnTheMap(new PlayOptions { Language = "Spanish" });

@@ -1,26 +1,54 @@
 using DataModels.UserData;
+using Furlo.Desktop;
 using Furlo.Staging;
+using Tivra.Auth;
+using Tivra.LocalNotifications;
 using static Furlo.Playtest.ParentPlayer;
 
 namespace Furlo.Playtest;
 
-/// <summary>A grown-up goes through the whole toolbar and the onboarding, and finds every choice again after a restart.</summary>
+/// <summary>
+/// A grown-up answers the reminders' question, goes through the whole toolbar and the onboarding, and finds every choice
+/// again after a restart.
+/// </summary>
 public sealed class ParentsPlay : Play
 {
     private const string DebugCode = "ladybird2468x";
     private const string Address = "sam@example.org";
+    private const string Account = "sam.parent@example.org";
     private const string Letter =
         "Hello!\nMia loves the fishing game. Could the fish swim a little more slowly, for <b>small</b> hands?";
 
-    protected override PlayOptions Prepare(PlayOptions options) =>
-        options with { Settings = new(options.Settings) { ["Debug:Code"] = DebugCode } };
+    // Signed in on an earlier day, and back with the second prize, which brings the question about reminders.
+    protected override PlayOptions Prepare(PlayOptions options) => (options with
+    {
+        Settings = new(options.Settings)
+        {
+            ["Debug:Code"] = DebugCode,
+            ["SignIn:Yandex:ClientId"] = "furlo-play",
+            ["SignIn:Google:ClientId"] = "furlo-play",
+        },
+        Boot = () =>
+        {
+            Runtime.Current.Platform.Provide<IBrowserSignIn>(new BrowserSignIn(Runtime.Current.Platform.Urls));
+            options.Boot();
+        },
+    })
+        .Storing<UserAuthInfo>(account => account.Setup("Google", "42", "play-token", Account))
+        .Storing<UserRewards>(rewards =>
+        {
+            foreach (var prize in Prizes.Exhibits.Take(2))
+                rewards.Receive(prize.Name);
+        });
 
     protected override void Script(RunningGame game)
     {
         var ears = game.Host.RecordAudio();
+        AllowReminders(game);
         MapPlayer.Arrive(game);
         game.Shot("folded");
         MuteAndUnmute(game, ears);
+        SignOutAndGiveUpSigningIn(game);
         ChangeDifficulty(game);
         WriteFeedback(game);
         VisitDebugScene(game);
@@ -33,6 +61,8 @@ public sealed class ParentsPlay : Play
         Check(game, game.Stored<UserSettings>().difficultyMul[DigitsConstants.DigitToIndex(7)], "the difficulty was forgotten");
         Check(game, game.Stored<UserSettings>().difficultyDiv[0], "the introduction's choice was forgotten");
         Check(game, game.Stored<UserProgress>().OnboardingShown, "the introduction would be shown again");
+        Check(game, game.Stored<UserNotifications>().userAnswer == NotificationsUserAnswer.Allow, "the consent was forgotten");
+        Check(game, !game.Stored<UserAuthInfo>().IsAuthorized && game.Find("SignedIn") is null, "the log-out was forgotten");
         Use(game, "globe");
         Check(game, game.Label(title) is not null && IsTicked(game, language), "the language was forgotten");
         Press(game, "Close");
@@ -60,6 +90,36 @@ public sealed class ParentsPlay : Play
         Check(game, !IsSilent(game, ears), "the music has not come back");
         Use(game, "Music");
         Use(game, "Sound");
+    }
+
+    private static void AllowReminders(RunningGame game)
+    {
+        game.WaitToPress("the reminders' question", () => game.FindAll("Yes").Where(yes => yes.IsInside("RemindersWindow")));
+        game.Wait(1f);
+        game.Shot("reminders");
+        Press(game, "Yes");
+    }
+
+    private static void SignOutAndGiveUpSigningIn(RunningGame game)
+    {
+        Check(game, game.Find("SignedIn") is not null, "the stored account is not marked");
+        Use(game, "person");
+        game.Shot("account");
+        Check(game, game.Label(Account) is not null, "the account's address is not shown");
+        Press(game, "Stay");
+        Check(game, game.Stored<UserAuthInfo>().IsAuthorized, "staying signed in logged out");
+        Use(game, "person");
+        Press(game, "LogOut");
+        Check(game, !game.Stored<UserAuthInfo>().IsAuthorized, "the account is still stored");
+
+        Use(game, "person");
+        game.Shot("providers");
+        game.Tap(game.FindAll("Provider").First());
+        game.WaitFor("the browser", () => game.Host.OpenedUrls.Count > 0 ? game.Find("WaitingWindow") : null);
+        game.Wait(1f);
+        game.Shot("signing-in");
+        game.Tap("Cancel");
+        Check(game, ReadMessage(game) == Translations.Get("signin.failed"), "giving up was not reported");
     }
 
     private static void ChangeDifficulty(RunningGame game)

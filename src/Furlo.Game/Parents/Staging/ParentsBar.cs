@@ -22,7 +22,7 @@ internal static class ParentsBar
 
         // From the far end to the gear. Sign-in comes first, so that a build without it has no gap in the row.
         var signIn = Buttons.Round(content, "person", Palette.Fox);
-        AddFeedbackButton(content);
+        var feedback = AddFeedbackButton(content);
         var language = Buttons.Round(content, "globe", Palette.Sky);
         language.With(new LanguageSettingsController { _button = language });
         var difficulty = Buttons.Round(content, "difficulty", Palette.Violet);
@@ -35,6 +35,7 @@ internal static class ParentsBar
         gear.TargetGraphic = gear.OffMark!.RequireComponent<Image>();
         return root.With(new ToolBar
         {
+            _feedback = feedback,
             _auth = signIn,
             _offersSignIn = SignInAssets.IsOffered,
             _muteSound = sound,
@@ -57,7 +58,7 @@ internal static class ParentsBar
         return tray;
     }
 
-    private static void AddFeedbackButton(SceneObject content)
+    private static Button AddFeedbackButton(SceneObject content)
     {
         var button = Buttons.Round(content, "mail", Palette.Teal);
         button.With(new FeedbackController
@@ -69,6 +70,7 @@ internal static class ParentsBar
             _feedbackOk = new TextMessage("feedback.sent"),
             _feedbackError = new TextMessage("feedback.failed"),
         });
+        return button;
     }
 
     /// <summary>Gives each button its place, and lets it pop in whenever the bar switches it on.</summary>
