@@ -41,6 +41,7 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
     private bool _closeLocked;
     private PromiseCompletionSource<int>? _completionSource;
     private List<PromiseCompletionSource<DifficultySettingsResult>> _callers = [];
+    private readonly List<(ToggleUI Toggle, Action<bool> Listener)> _listeners = [];
 
     // The flights are in the parent's space, because the canvas moves through the world with the camera.
     private Vector3 ButtonPosition => Transform.Parent!.InverseTransformPoint(_buttonTransform.Position);
@@ -55,13 +56,22 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
         return caller.promise;
     }
 
-    protected override void OnCreate()
+    /// <summary>The toggles edit the working copies whenever the window is enabled, during its flights too.</summary>
+    protected override void OnEnable()
     {
-        Listen(_addToggleButtons, () => _difficultyAdd);
-        Listen(_subToggleButtons, () => _difficultySub);
-        Listen(_mulToggleButtons, () => _difficultyMul);
-        Listen(_divToggleButtons, () => _difficultyDiv);
+        Listen(_addToggleButtons, AddValueChanged);
+        Listen(_subToggleButtons, SubValueChanged);
+        Listen(_mulToggleButtons, MulValueChanged);
+        Listen(_divToggleButtons, DivValueChanged);
         _closeButton.Clicked += CloseButtonClick;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var (toggle, listener) in _listeners)
+            toggle.onValueChanged -= listener;
+        _listeners.Clear();
+        _closeButton.Clicked -= CloseButtonClick;
     }
 
     private async Promise Show()
@@ -102,15 +112,27 @@ public sealed class DifficultySettings : Component, IDialog<DifficultySettingsRe
     // During a flight nothing waits for it.
     private void CloseButtonClick() => _completionSource?.SetResult(0);
 
-    private void Listen(List<ToggleUI> toggles, Func<bool[]> workingCopy)
+    private void AddValueChanged(int index, bool value) => ValueChanged(_difficultyAdd, index, value);
+
+    private void SubValueChanged(int index, bool value) => ValueChanged(_difficultySub, index, value);
+
+    private void MulValueChanged(int index, bool value) => ValueChanged(_difficultyMul, index, value);
+
+    private void DivValueChanged(int index, bool value) => ValueChanged(_difficultyDiv, index, value);
+
+    private void ValueChanged(bool[] workingCopy, int index, bool value)
+    {
+        workingCopy[index] = value;
+        LockClosing(!IsSettingValid());
+    }
+
+    private void Listen(List<ToggleUI> toggles, Action<int, bool> handler)
     {
         foreach (var (index, toggle) in toggles.Index())
         {
-            toggle.onValueChanged += value =>
-            {
-                workingCopy()[index] = value;
-                LockClosing(!IsSettingValid());
-            };
+            Action<bool> listener = value => handler(index, value);
+            toggle.onValueChanged += listener;
+            _listeners.Add((toggle, listener));
         }
     }
 
