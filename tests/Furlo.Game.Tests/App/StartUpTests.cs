@@ -132,21 +132,58 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(60, Application.TargetFrameRate);
     }
 
-    [Fact]
-    public void A_damaged_file_costs_nothing_but_its_own_data()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    public void A_damaged_file_costs_nothing_but_its_own_data(string damage)
     {
         Start();
         GameAssets.UserColoring.NextPicture(3);
         GameAssets.UserRewards.Own("shell");
-        _host.Platform.Files.WriteText(nameof(UserProgress), "garbage");
+        GameAssets.UserProgress.userData.UnlockedLevelIndex = 4;
+        GameAssets.UserProgress.Save();
+        var files = _host.Platform.Files;
+        var stored = files.ReadText(nameof(UserProgress));
+        var damaged = damage switch { "garbage" => "garbage", "truncated" => stored[..(stored.Length / 2)], _ => "" };
+        files.WriteText(nameof(UserProgress), damaged);
         _host.Dispose();
 
         StartOnMap();
 
-        Assert.Single(_host.TakeErrors());
-        Assert.Equal("garbage", _host.Platform.Files.ReadText("UserProgress.unreadable-1"));
+        Assert.Equal(damage == "empty" ? 0 : 1, _host.TakeErrors().Count);
+        Assert.Equal(damage != "empty", files.Exists("UserProgress.unreadable-1"));
+        Assert.Equal(0, Resolve<UserProgressConfig>().userData.UnlockedLevelIndex);
         Assert.Equal(1, GameAssets.UserColoring.userData.selectedPictureIndex);
         Assert.True(Resolve<UserRewardsConfig>().userData.IsOwned("shell"));
+
+        Resolve<UserProgressConfig>().SetSelectedDigit(3);
+        if (damage != "empty")
+            Assert.Equal(damaged, files.ReadText("UserProgress.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_game_running_and_every_file_as_it_was()
+    {
+        StartOnMap();
+        var files = _host.Platform.Files;
+        Resolve<UserRewardsConfig>().Own("shell");
+        var before = files.ReadText(nameof(UserProgress));
+        var rewards = files.ReadText(nameof(UserRewards));
+
+        // A folder where the save's temporary file goes makes the write fail, whoever runs the tests.
+        Directory.CreateDirectory(Path.Combine(files.DataFolder, nameof(UserProgress) + ".tmp"));
+        Resolve<UserProgressConfig>().SetSelectedDigit(5);
+        _host.Run(1f);
+
+        Assert.Contains(nameof(UserProgress), Assert.Single(_host.TakeErrors()).ToString());
+        Assert.Equal(before, files.ReadText(nameof(UserProgress)));
+        Assert.Equal(5, Resolve<UserProgressConfig>().userData.selectedDigit);
+        Assert.Equal(rewards, files.ReadText(nameof(UserRewards)));
+
+        Resolve<IScenesLoader>().ReloadCurrentScene();
+        _host.Run(LongerThanAChange);
+        Assert.Equal(2, _mapStarts);
     }
 
     [Fact]
