@@ -40,6 +40,20 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_slower_time_scale_stretches_the_splash()
+    {
+        Start();
+        _host.Step();
+        Timescale.CreateAccessor(0.5f);
+
+        _host.Run(9.8f);
+        Assert.DoesNotContain("finish", _events);
+
+        _host.Run(0.4f);
+        Assert.Contains("finish", _events);
+    }
+
+    [Fact]
     public void A_launch_link_gives_the_map_one_start()
     {
         Start(OpenLink);
