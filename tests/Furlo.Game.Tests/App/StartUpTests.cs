@@ -2,6 +2,7 @@ using App;
 using Common;
 using DataModels.UserData;
 using Furlo.Staging;
+using ScenesLoading;
 using Tivra.Game.Scenes;
 using Tivra.Game.TimescaleUtils;
 
@@ -198,6 +199,26 @@ public sealed class StartUpTests : IDisposable
         Resolve<IScenesLoader>().ReloadCurrentScene();
         _host.Run(LongerThanAChange);
         Assert.Equal(2, _mapStarts);
+    }
+
+    [Fact]
+    public void The_first_run_stores_its_language_and_the_run_wide_settings_win_over_the_stored_ones()
+    {
+        Start();
+        var stored = new UserProgressConfig();
+        stored.Load();
+        Assert.True(stored.userData.languageAutoSelected);
+        Assert.IsType<TransitionLoaderComponent>(Resolve<IScenesLoader>());
+        Assert.IsType<FaderLoaderComponent>(SceneManager.ProjectContainer.Resolve<IScenesLoader>("FaderLoader"));
+        Assert.Null(SceneManager.ProjectContainer.TryResolve<TransitionLoaderComponent>());
+
+        var settings = GameAssets.UserSettings;
+        (settings.userData.forbidSleep, settings.userData.multiTouchEnabled) = (false, true);
+        settings.Save();
+        _host.Dispose();
+        Start();
+
+        Assert.Equal((60, true, false), (Application.TargetFrameRate, Application.NeverSleep, PointerSystem.Current.MultiTouch));
     }
 
     [Fact]
