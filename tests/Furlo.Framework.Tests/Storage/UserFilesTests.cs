@@ -43,6 +43,20 @@ public sealed class UserFilesTests
             CryptHelper.Decrypt(text, "FurloDmp"u8.ToArray()));
     }
 
+    [Fact]
+    public void A_copied_data_folder_opens_on_another_machine()
+    {
+        using TemporaryFolder first = new(), copy = new();
+        using (new WindowlessHost(new WindowlessOptions { DataFolder = first.Path }))
+            NotesConfig.Saved("Progress", 7);
+        foreach (var file in Directory.GetFiles(first.Path))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+
+        using var elsewhere = new WindowlessHost(new WindowlessOptions { DataFolder = copy.Path });
+
+        Assert.Equal(7, NotesConfig.StoredCount("Progress"));
+    }
+
     [Theory]
     [InlineData("../Outside")]
     [InlineData(@"..\Outside")]
