@@ -12,6 +12,9 @@ public static class CryptHelper
 
     public static string key => DeviceKey.Value;
 
+    /// <summary>The device key's bytes, which serve as the key and as the initialisation vector. A fresh copy each time.</summary>
+    public static byte[] defaultBytesKey => KeyBytes(key);
+
     public static string stdKey => Setting("Storage:DumpKey", "FurloDmp");
 
     /// <summary>The four characters of the key that come from the device's identifier.</summary>
@@ -21,7 +24,7 @@ public static class CryptHelper
         return Runtime.Current.Platform.Device.Id.PadRight(DeviceCharacters, filler)[..DeviceCharacters];
     }
 
-    public static string Encrypt(string? text) => new Crypto(key).Encrypt(text);
+    public static string Encrypt(string? text) => Encrypt(text, defaultBytesKey);
 
     public static string Encrypt(string? text, byte[] rgbKey) => Encrypt(text, rgbKey, rgbKey);
 

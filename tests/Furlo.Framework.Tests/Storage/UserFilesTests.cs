@@ -17,7 +17,7 @@ public sealed class UserFilesTests
     };
 
     [Fact]
-    public void A_dump_restores_under_another_device_key_without_the_sign_in_record()
+    public void A_dump_restores_under_another_device_key_and_carries_no_sign_in_either_way()
     {
         DumpFileAttachment dump;
         using (var first = new WindowlessHost(new WindowlessOptions { StartTime = new(2024, 3, 5, 14, 7, 9) }))
@@ -30,15 +30,31 @@ public sealed class UserFilesTests
 
         using var second = new WindowlessHost();
         second.Platform.Files.WriteText("device-id", "zzzz");
+        NotesConfig.Saved("UserAuthInfo", 56);
         var text = TivraEncoding.BytesToString(dump.dumpFile);
         _files.SetDataByEncryptedJson(text);
 
         Assert.Equal("2024.03.05.14-07-09.dump", dump.dumpName);
         Assert.Equal(12, NotesConfig.StoredCount("Progress"));
+        Assert.Equal(56, NotesConfig.StoredCount("UserAuthInfo"));
         Assert.Matches(
             """^{"key":"Frloaaaa","files":\[{"key":"Progress","value":"[^"]+"},{"key":"Rewards","value":""},"""
             + """{"key":"UserAuthInfo","value":""}],"prefs":\[],"binaryFiles":\[]}$""",
             CryptHelper.Decrypt(text, "FurloDmp"u8.ToArray()));
+    }
+
+    [Fact]
+    public void A_copied_data_folder_opens_on_another_machine()
+    {
+        using TemporaryFolder first = new(), copy = new();
+        using (new WindowlessHost(new WindowlessOptions { DataFolder = first.Path }))
+            NotesConfig.Saved("Progress", 7);
+        foreach (var file in Directory.GetFiles(first.Path))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+
+        using var elsewhere = new WindowlessHost(new WindowlessOptions { DataFolder = copy.Path });
+
+        Assert.Equal(7, NotesConfig.StoredCount("Progress"));
     }
 
     [Theory]

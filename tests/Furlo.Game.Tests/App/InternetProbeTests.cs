@@ -22,6 +22,19 @@ public sealed class InternetProbeTests
     }
 
     [Fact]
+    public void An_address_where_nobody_listens_counts_as_unreachable()
+    {
+        using var host = new WindowlessHost();
+        var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var address = $"http://{server.LocalEndpoint}/";
+        server.Stop();
+
+        Assert.Equal([false], Probe(address));
+        Assert.Equal("IsInternetAvailable: false", host.Logged[^1].Message);
+    }
+
+    [Fact]
     public void Without_a_test_address_the_fault_is_logged_and_nobody_is_called()
     {
         using var host = new WindowlessHost();

@@ -2,6 +2,7 @@ using App;
 using Common;
 using DataModels.UserData;
 using Furlo.Staging;
+using ScenesLoading;
 using Tivra.Game.Scenes;
 using Tivra.Game.TimescaleUtils;
 
@@ -37,6 +38,20 @@ public sealed class StartUpTests : IDisposable
         _host.Run(LongerThanAChange);
         Assert.Equal(["finishLoading", "start", "finish", "startLoading", "finishLoading", "map start"], _events);
         Assert.Equal(ScenePaths.Map, Assert.Single(SceneManager.Loaded).Path);
+    }
+
+    [Fact]
+    public void A_slower_time_scale_stretches_the_splash()
+    {
+        Start();
+        _host.Step();
+        Timescale.CreateAccessor(0.5f);
+
+        _host.Run(9.8f);
+        Assert.DoesNotContain("finish", _events);
+
+        _host.Run(0.4f);
+        Assert.Contains("finish", _events);
     }
 
     [Fact]
@@ -132,21 +147,78 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(60, Application.TargetFrameRate);
     }
 
-    [Fact]
-    public void A_damaged_file_costs_nothing_but_its_own_data()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    public void A_damaged_file_costs_nothing_but_its_own_data(string damage)
     {
         Start();
         GameAssets.UserColoring.NextPicture(3);
         GameAssets.UserRewards.Own("shell");
-        _host.Platform.Files.WriteText(nameof(UserProgress), "garbage");
+        GameAssets.UserProgress.userData.UnlockedLevelIndex = 4;
+        GameAssets.UserProgress.Save();
+        var files = _host.Platform.Files;
+        var stored = files.ReadText(nameof(UserProgress));
+        var damaged = damage switch { "garbage" => "garbage", "truncated" => stored[..(stored.Length / 2)], _ => "" };
+        files.WriteText(nameof(UserProgress), damaged);
         _host.Dispose();
 
         StartOnMap();
 
-        Assert.Single(_host.TakeErrors());
-        Assert.Equal("garbage", _host.Platform.Files.ReadText("UserProgress.unreadable-1"));
+        Assert.Equal(damage == "empty" ? 0 : 1, _host.TakeErrors().Count);
+        Assert.Equal(damage != "empty", files.Exists("UserProgress.unreadable-1"));
+        Assert.Equal(0, Resolve<UserProgressConfig>().userData.UnlockedLevelIndex);
         Assert.Equal(1, GameAssets.UserColoring.userData.selectedPictureIndex);
         Assert.True(Resolve<UserRewardsConfig>().userData.IsOwned("shell"));
+
+        Resolve<UserProgressConfig>().SetSelectedDigit(3);
+        if (damage != "empty")
+            Assert.Equal(damaged, files.ReadText("UserProgress.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_game_running_and_every_file_as_it_was()
+    {
+        StartOnMap();
+        var files = _host.Platform.Files;
+        Resolve<UserRewardsConfig>().Own("shell");
+        var before = files.ReadText(nameof(UserProgress));
+        var rewards = files.ReadText(nameof(UserRewards));
+
+        // A folder where the save's temporary file goes makes the write fail, whoever runs the tests.
+        Directory.CreateDirectory(Path.Combine(files.DataFolder, nameof(UserProgress) + ".tmp"));
+        Resolve<UserProgressConfig>().SetSelectedDigit(5);
+        _host.Run(1f);
+
+        Assert.Contains(nameof(UserProgress), Assert.Single(_host.TakeErrors()).ToString());
+        Assert.Equal(before, files.ReadText(nameof(UserProgress)));
+        Assert.Equal(5, Resolve<UserProgressConfig>().userData.selectedDigit);
+        Assert.Equal(rewards, files.ReadText(nameof(UserRewards)));
+
+        Resolve<IScenesLoader>().ReloadCurrentScene();
+        _host.Run(LongerThanAChange);
+        Assert.Equal(2, _mapStarts);
+    }
+
+    [Fact]
+    public void The_first_run_stores_its_language_and_the_run_wide_settings_win_over_the_stored_ones()
+    {
+        Start();
+        var stored = new UserProgressConfig();
+        stored.Load();
+        Assert.True(stored.userData.languageAutoSelected);
+        Assert.IsType<TransitionLoaderComponent>(Resolve<IScenesLoader>());
+        Assert.IsType<FaderLoaderComponent>(SceneManager.ProjectContainer.Resolve<IScenesLoader>("FaderLoader"));
+        Assert.Null(SceneManager.ProjectContainer.TryResolve<TransitionLoaderComponent>());
+
+        var settings = GameAssets.UserSettings;
+        (settings.userData.forbidSleep, settings.userData.multiTouchEnabled) = (false, true);
+        settings.Save();
+        _host.Dispose();
+        Start();
+
+        Assert.Equal((60, true, false), (Application.TargetFrameRate, Application.NeverSleep, PointerSystem.Current.MultiTouch));
     }
 
     [Fact]

@@ -44,6 +44,27 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_shell_events_are_sent_with_typed_parameters_and_one_configuration_only()
+    {
+        Assert.False(TivraAnalytics.isInitialized);
+        Configure(LocalLog());
+        Configure(LocalLog());
+        Assert.Equal("Multiple analytics config", Assert.Single(_host.TakeErrors()).Message);
+
+        var analytics = new FurloAnalytics();
+        analytics.NotificationsResponse(3, "Allow");
+        analytics.RateBanner("Later");
+        analytics.CheatDebug();
+        _host.Step();
+
+        Assert.Collection(
+            _host.Platform.Files.ReadText(LocalAnalyticsLog.FileName).TrimEnd().Split('\n'),
+            line => Assert.EndsWith(""","name":"NotificationsResponse","parameters":{"ShowCounter":3,"Answer":"Allow"}}""", line),
+            line => Assert.EndsWith(""","name":"RateBanner","parameters":{"Action":"Later"}}""", line),
+            line => Assert.EndsWith(""","name":"Cheat","parameters":{"Action":"Debug"}}""", line));
+    }
+
+    [Fact]
     public void A_repeated_parameter_is_refused_and_the_first_value_stays()
     {
         var reported = Facade.Report("Event");

@@ -82,7 +82,11 @@ public sealed class UserFilesConfig : Asset
         if (Array.Find(dump.files, file => !IsPlainFileName(file.key)) is { } refused)
             throw new InvalidDataException($"The dump names \"{refused.key}\", which is not a plain file name.");
 
-        var restored = Array.ConvertAll(dump.files, file => (Name: file.key, Text: CryptHelper.Encrypt(file.Decrypt(dump.key))));
+        // The dump holds no sign-in, so this device keeps its own rather than losing it to an empty entry.
+        var restored = dump.files
+            .Where(file => file.key != SignInFile)
+            .Select(file => (Name: file.key, Text: CryptHelper.Encrypt(file.Decrypt(dump.key))))
+            .ToArray();
         foreach (var (name, text) in restored)
             TivraStorage.defaultStorage.Write(name, text);
     }

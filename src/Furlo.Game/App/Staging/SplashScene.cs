@@ -8,6 +8,11 @@ internal sealed class SplashScene : GameScene
 {
     private const float FurloScale = 1.3f;
     private const float WalkInSeconds = 1f;
+    private const float BuildTextSize = 14f;
+
+    // From the bottom right corner, in pixels, clear of the edge.
+    private static readonly Vector2 BuildTextPlace = new(-64, 34);
+    private static readonly Vector2 BuildTextBox = new(110, 44);
 
     private static readonly Vector2 FurloPlace = new(-9.3f, -10.1f);
 
@@ -32,9 +37,13 @@ internal sealed class SplashScene : GameScene
             _audioConfig = Sounds.Effect("splash/jingle"),
             _gameMapScene = new(ScenePaths.Map),
             buildInfo = GameAssets.Build,
-            buildText = screen.AddLabel("", fontSize: 15, Palette.Ink).Anchored(Anchors.BottomRight, new(-46, 28)),
+            buildText = AddBuildText(screen),
         });
     }
+
+    // Cream with an outline, like the other words over scenery, so that it reads over grass and flowers alike.
+    private static Label AddBuildText(SceneObject screen) =>
+        Captions.Bright(screen, term: null, BuildTextSize, BuildTextBox).Anchored(Anchors.BottomRight, BuildTextPlace);
 
     private static AnimatorGraph Story(Logo logo, SceneObject walker, Actor furlo)
     {
