@@ -25,7 +25,8 @@ public sealed class RandomHandsTests
     [MemberData(nameof(Games))]
     public void Taps_and_drags_anywhere_log_no_error_and_leave_the_game_winnable(string scene, int seed)
     {
-        using var game = new RunningGame(new PlayOptions { Boot = () => FurloGame.Start(scene), Seed = seed, Difficulty = new("mul2") });
+        var options = new PlayOptions { Boot = () => FurloGame.Start(scene), Seed = seed, Difficulty = new("mul2") };
+        using var game = new RunningGame(options);
         game.WaitForScene(scene);
         var dice = new Random(seed);
 

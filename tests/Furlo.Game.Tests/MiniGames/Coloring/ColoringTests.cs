@@ -57,7 +57,7 @@ public sealed class ColoringTests : IDisposable
         }
     }
 
-    // The raycaster hands on at most five colliders under a tap; a sixth part there could never be painted.
+    // A part is cut where others lie over it, so a tap finds one part at most: well within the five that the raycaster hands on.
     [Theory]
     [MemberData(nameof(Pictures))]
     public void No_point_of_a_picture_lies_in_more_than_one_part(int index)
