@@ -22,10 +22,7 @@ internal static class Levels
         {
             var game = games[index % games.Length];
             var prizes = index % BoneInterval == 0 ? bones : exhibits[game];
-            yield return new GamePrizeModel { gameModel = OrFishing(game), reward = prizes.Dequeue() };
+            yield return new GamePrizeModel { gameModel = game, reward = prizes.Dequeue() };
         }
     }
-
-    /// <summary>A game that has no scene yet is played as fishing.</summary>
-    private static GameModel OrFishing(GameModel game) => SceneManager.CanLoad(game.scene) ? game : Games.Fishing;
 }

@@ -88,7 +88,9 @@ public sealed class ArcherTests : IDisposable
         Assert.InRange(Vector2.Distance(Arrows[0].Transform.Position.XY(), preview[2]), 0f, 1f);
         _game.Tap(Targets[(index + 1) % 4]);
         WaitForCheck();
-        Assert.Equal(target.Object.GetComponentInParent<Target>(), Assert.Single(Arrows).GetComponentInParent<Target>());
+        var arrow = Assert.Single(Arrows);
+        Assert.Equal(target.Object.GetComponentInParent<Target>(), arrow.GetComponentInParent<Target>());
+        Assert.InRange(arrow.Transform.LocalPosition.Length(), 0f, 1f);
 
         WaitForRound();
         _game.Wait(2f);

@@ -1,5 +1,6 @@
 using App;
 using Furlo.Staging;
+using MiniGames.Core.UI;
 using MiniGames.Games.Chemistry;
 using MiniGames.Games.Chemistry.Exercise;
 using MiniGames.Games.Chemistry.Staging;
@@ -142,6 +143,16 @@ public sealed class ChemistryTests : IDisposable
 
         OpenFlask.ResetOrder();
         Assert.Equal(rest, group.Order);
+    }
+
+    [Fact]
+    public void The_scene_offers_the_message_that_explains_it_as_the_tutorial()
+    {
+        Open();
+
+        var tutorial = SceneManager.ActiveScene.Root.Container!.Resolve<IMessage>(ChemistryInstaller.TutorialId);
+
+        Assert.Equal("Tutorial", Assert.IsAssignableFrom<Component>(tutorial).SceneObject.Name);
     }
 
     [Fact]

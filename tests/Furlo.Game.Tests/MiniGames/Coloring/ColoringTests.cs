@@ -3,6 +3,7 @@ using DataModels.UserData;
 using Furlo.Staging;
 using MiniGames.Games.Coloring;
 using MiniGames.Games.Coloring.Staging;
+using Utils;
 
 namespace Furlo.Game.Tests.MiniGames.Coloring;
 
@@ -10,6 +11,7 @@ public sealed class ColoringTests : IDisposable
 {
     private const int Turtle = 0;
     private const float FingerRadius = 32f / Sprite.PixelsPerUnit;
+    private const float GridStep = 0.2f;
 
     private RunningGame _game = null!;
 
@@ -52,6 +54,22 @@ public sealed class ColoringTests : IDisposable
                 var point = part.numberText.Transform.Position.XY() + Maths.Direction(angle) * FingerRadius;
                 Assert.Equal([part.Name], parts.Where(other => other.collider2d.Contains(point)).Select(other => other.Name));
             }
+        }
+    }
+
+    // A part is cut where others lie over it, so a tap finds one part at most: well within the five that the raycaster hands on.
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void No_point_of_a_picture_lies_in_more_than_one_part(int index)
+    {
+        Open(index);
+        var parts = Shown.pictureParts;
+        var page = SceneManager.FindAll<InteractiveArea>().Single().colliderArea.Bounds;
+
+        for (var x = page.Min.X; x < page.Max.X; x += GridStep)
+        {
+            for (var y = page.Min.Y; y < page.Max.Y; y += GridStep)
+                Assert.True(parts.Count(part => part.collider2d.Contains(new(x, y))) <= 1, $"parts overlap at ({x}, {y})");
         }
     }
 

@@ -21,6 +21,10 @@ public sealed class Weapon : Component, IWeapon
     private const float StraightShotReach = 2f;
     private const float ArcPerUnit = 0.125f;
 
+    /// <summary>How far past the rim a drawn arrow goes, as a share of the way to the middle, so that it plainly sticks in.</summary>
+    private const float Sinking = 0.6f;
+    private const float SinkSeconds = 0.06f;
+
     public required ShootSoundOnEvent _flyArrowSound;
     public required ShootSoundOnEvent _shootSound;
 
@@ -99,10 +103,16 @@ public sealed class Weapon : Component, IWeapon
         await Tween.Value(() => 0f, time => arrow.Transform.Position = flight.PositionAt(time), flight.Seconds, flight.Seconds)
             .WithEase(Ease.Linear);
 
-        if (flight.Target is { } target)
-            Strike(arrow, target);
-        else
+        if (flight.Target is not { } target)
+        {
             arrow.SelfDestroy();
+            return;
+        }
+
+        // The dots end where the arrow meets the rim; it goes on, unturned, into the board.
+        arrow.Stop(target.Content);
+        await arrow.Transform.TweenLocalMove(arrow.Transform.LocalPosition * (1f - Sinking), SinkSeconds);
+        Strike(arrow, target);
     }
 
     private void Strike(Projectile arrow, Target target)

@@ -28,7 +28,9 @@ internal sealed class ArcherStage
 
         _target = _targetPlace.Add("Splash").Inactive();
         _target.Animate(FlyingTargets.AddBoard(_target, Palette.Coral), unscaled: true);
-        _arrow = _target.AddSprite("archer/arrow", new(-1f, 1.2f)).Turned(-52f).Inactive().SceneObject;
+
+        // Its head is well inside the rings, beside the number, so that the board reads as hit.
+        _arrow = _target.AddSprite("archer/arrow", new(-0.95f, 1f)).Turned(-48f).Inactive().SceneObject;
         _splash = _target.With(new SplashTarget { _text = FlyingTargets.AddNumber(_target) });
     }
 

@@ -6,6 +6,8 @@ namespace MiniGames.Games.Coloring.Staging;
 /// <summary>An easel in a meadow, with a numbered picture on it and tubes of paint beside it.</summary>
 internal sealed class ColoringScene : GameScene
 {
+    private static readonly string[] FrameBands = ["top", "bottom", "left", "right"];
+
     private static readonly Template<ParticleGroup> Glitter = new("Glitter", AddGlitter);
 
     protected override void Build(SceneBuilder scene)
@@ -44,8 +46,16 @@ internal sealed class ColoringScene : GameScene
         var easel = scene.AddGroup("Easel", at, Meadow.EaselOrder);
         easel.AddSprite("coloring/easel");
         var pictures = Pages.Add(easel);
-        easel.AddSprite("coloring/frame");
+        AddFrame(easel);
         return easel.With(new ColoringView { picturesContainer = pictures.Transform, moveAudio = Sounds.Effect("ui/whoosh") });
+    }
+
+    // Four bands rather than one sprite: the frame's open middle, half the screen, would be drawn for nothing every frame.
+    private static void AddFrame(SceneObject easel)
+    {
+        var frame = Sprite.Load("coloring/frame");
+        foreach (var band in FrameBands)
+            easel.AddSprite(frame.Element(band));
     }
 
     private static ParticleGroup AddGlitter(SceneObject parent)
