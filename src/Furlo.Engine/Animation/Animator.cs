@@ -65,8 +65,6 @@ public sealed class Animator : Component
 
     public IEnumerable<string> GetStateNames(int layer = 0) => _layers[layer].StateNames;
 
-    public float GetLayerWeight(int layer) => _layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => _layers[layer].Weight = Math.Clamp(weight, 0f, 1f);
 
     /// <summary>Goes to a state at once, without blending; progress is the share of its clip to skip.</summary>

@@ -34,9 +34,6 @@ public sealed partial class Clip
     public Clip Sprite(SpriteRenderer renderer, params ClipKey<Sprite?>[] keys) =>
         Steps((renderer, "Sprite"), sprite => renderer.Sprite = sprite, renderer.Sprite, keys[0].Value, keys);
 
-    public Clip Sprite(Image image, params ClipKey<Sprite?>[] keys) =>
-        Steps((image, "Sprite"), sprite => image.Sprite = sprite, image.Sprite, keys[0].Value, keys);
-
     private static Channel AlphaOf(IFadable target) =>
         Channel.Of(target, "Alpha", () => target.Alpha, alpha => target.Alpha = alpha);
 }

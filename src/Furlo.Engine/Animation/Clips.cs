@@ -15,10 +15,6 @@ public static class Clips
 
     public static Clip FadeOut(ClipTarget target, float duration = 0.3f) => new Clip().Fade(target, (0, 1), (duration, 0));
 
-    /// <summary>Comes to rest from the given offset.</summary>
-    public static Clip SlideIn(ClipTarget target, Vector2 from, float duration = 0.45f) =>
-        new Clip().Shift(target, (0, from), (duration, Vector2.Zero, Ease.OutBack));
-
     /// <summary>Leaves its rest for the given offset.</summary>
     public static Clip SlideOut(ClipTarget target, Vector2 to, float duration = 0.35f) =>
         new Clip().Shift(target, (0, Vector2.Zero), (duration, to, Ease.InBack));

@@ -11,9 +11,6 @@ public sealed partial class Container
 
     private static readonly ConcurrentDictionary<Type, Needs> NeedsByType = new();
 
-    /// <summary>Makes a plain object, passing its constructor what it asks for, and injects it.</summary>
-    public T Create<T>() where T : class => Inject((T)Construct(typeof(T)));
-
     /// <summary>Fills the marked fields and then calls the marked methods, those of base classes first.</summary>
     public T Inject<T>(T target) where T : class
     {

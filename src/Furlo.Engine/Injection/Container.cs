@@ -29,8 +29,6 @@ public sealed partial class Container
     /// <inheritdoc cref="BindSingle{T}"/>
     public void BindInterfacesAndSelf<T>() where T : class => Bind(InterfacesAndSelf<T>(), null, Single<T>());
 
-    public void BindInterfacesAndSelf<T>(T instance) where T : class => Bind(InterfacesAndSelf<T>(), null, () => instance);
-
     /// <summary>Binds one copy of a template, made when it is first asked for, under its type and its interfaces.</summary>
     public void BindFromTemplate<T>(Template<T> template, string? id = null) where T : Component
     {

@@ -36,9 +36,6 @@ public sealed class DrawOrder
         return rank >= 0 ? rank : sceneObject.GetComponentInParent<Renderer>()?.Placement.Rank ?? -1;
     }
 
-    /// <summary>The part of the screen that the clips and masks above a renderer leave open.</summary>
-    public Rect WindowOf(Renderer renderer) => renderer.Placement.Window;
-
     private static int NearestBelow(Transform transform)
     {
         var rank = transform.GetComponent<Renderer>()?.Placement.Rank ?? -1;

@@ -16,7 +16,7 @@ public sealed class Material
     /// <summary>The picture of a mesh, or the one repeated along a line.</summary>
     public Sprite? Texture { get; set; }
 
-    /// <summary>Scrolls a mesh's or line's picture, or a tiled sprite. In repeats.</summary>
+    /// <summary>Scrolls a mesh's or line's picture. In repeats.</summary>
     public Vector2 TextureOffset { get; set; }
 
     public bool HasFloat(string name) => _floats.ContainsKey(name);

@@ -16,9 +16,7 @@ public sealed class Sprite
 
     public string Name => Artwork.Name;
 
-    /// <summary>
-    /// From the SVG's <c>data-border</c> attribute (one number, or left, top, right, bottom) or from <c>Sliced</c>.
-    /// </summary>
+    /// <summary>From the SVG's <c>data-border</c> attribute: one number, or left, top, right, bottom.</summary>
     public Border Border { get; }
 
     public Rect Bounds => Artwork.Bounds;
@@ -72,11 +70,6 @@ public sealed class Sprite
 
         return isInside;
     }
-
-    /// <summary>The same picture with margins that keep their size when it is stretched.</summary>
-    public Sprite Sliced(Border border) => new(Artwork, border);
-
-    public Sprite Sliced(float border) => Sliced(new Border(border));
 
     /// <summary>A square picture as RGBA bytes, top row first, not premultiplied. Empty when the picture is missing.</summary>
     public byte[] ToPixels(int side)

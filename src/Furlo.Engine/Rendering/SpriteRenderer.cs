@@ -11,8 +11,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>
     /// In world units; the sprite's own until it is set. A sprite with a border is sliced to it, any other stretched.
     /// </summary>
@@ -21,9 +19,6 @@ public sealed class SpriteRenderer : Renderer
         get => _size ?? Sprite?.WorldSize ?? default;
         set => _size = value;
     }
-
-    /// <summary>Repeats the sprite over <see cref="Size"/>; the material's texture offset scrolls it.</summary>
-    public bool IsTiled { get; set; }
 
     /// <summary>The share of the picture that is drawn, from 0 to 1.</summary>
     public float Fill { get; set; } = 1;
@@ -34,7 +29,7 @@ public sealed class SpriteRenderer : Renderer
 
     private Rect Area => Sprite == null ? default : Rect.FromMinMax(-Sprite.Pivot * Size, (Vector2.One - Sprite.Pivot) * Size);
 
-    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+    private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
     internal override void Draw(Painter painter)
     {
@@ -44,9 +39,6 @@ public sealed class SpriteRenderer : Renderer
         var area = Area;
         painter.ToPixels = Flip * painter.ToPixels;
         using var filled = painter.ClipToFill(area, Fill, FillFrom);
-        if (IsTiled)
-            painter.Tile(Sprite, area, UnitsPerPixel, Material?.TextureOffset ?? default);
-        else
-            painter.Stretch(Sprite, area, UnitsPerPixel);
+        painter.Stretch(Sprite, area, UnitsPerPixel);
     }
 }

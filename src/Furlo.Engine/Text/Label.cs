@@ -46,9 +46,6 @@ public sealed class Label : Graphic
         string.Concat(
             from character in Characters.Take(VisibleCharacters) where character.Box.Height > 0 select character.Value);
 
-    /// <summary>The font size after shrinking.</summary>
-    public float ShownFontSize => Layout.FontSize;
-
     /// <summary>The width on one line, and the height when wrapped in the present box.</summary>
     public override Vector2 PreferredSize => Layout.PreferredSize;
 

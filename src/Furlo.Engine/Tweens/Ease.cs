@@ -8,9 +8,6 @@ public class Ease(Func<float, float> shape)
 
     public static readonly Ease Linear = new(t => t);
 
-    /// <summary>Keeps the start value and jumps at the very end.</summary>
-    public static readonly Ease Step = new(_ => 0f);
-
     public static readonly Ease InSine = new(t => 1f - MathF.Cos(t * MathF.PI / 2f));
     public static readonly Ease OutSine = Out(InSine);
     public static readonly Ease InOutSine = InOut(InSine);
@@ -19,7 +16,6 @@ public class Ease(Func<float, float> shape)
     public static readonly Ease InOutQuad = InOut(InQuad);
     public static readonly Ease InCubic = new(t => t * t * t);
     public static readonly Ease OutCubic = Out(InCubic);
-    public static readonly Ease InOutCubic = InOut(InCubic);
     public static readonly Ease InBack = new(t => t * t * ((Overshoot + 1f) * t - Overshoot));
     public static readonly Ease OutBack = Out(InBack);
     public static readonly Ease InOutBack = InOut(InBack);

@@ -30,9 +30,6 @@ public abstract class Tween
 
     public event Action? Completed;
 
-    /// <summary>Raised when a tween that plays backwards has come to its beginning.</summary>
-    public event Action? Rewound;
-
     public event Action? Killed;
 
     /// <summary>A factor on the clock of every tween, unscaled ones included.</summary>
@@ -168,7 +165,7 @@ public abstract class Tween
         else if (MoveTo(_elapsed - deltaTime) && _elapsed == 0d)
         {
             Pause();
-            Finish(Rewound);
+            Finish(null);
         }
     }
 

@@ -82,12 +82,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T WhenRewound(Action action)
-        {
-            tween.Rewound += action;
-            return tween;
-        }
-
         public T WhenKilled(Action action)
         {
             tween.Killed += action;

@@ -8,9 +8,6 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>Repeats the sprite; the material's texture offset scrolls it.</summary>
-    public bool IsTiled { get; set; }
-
     /// <summary>The size of one pixel of a border or a tile, in the object's units.</summary>
     public float PixelSize { get; set; } = 1;
 
@@ -41,8 +38,6 @@ public sealed class Image : Graphic
         using var filled = painter.ClipToFill(area, Fill, FillFrom);
         if (Sprite == null)
             painter.DrawRect(area);
-        else if (IsTiled)
-            painter.Tile(Sprite, area, PixelSize, Material?.TextureOffset ?? default);
         else
             painter.Stretch(Sprite, area, PixelSize);
     }

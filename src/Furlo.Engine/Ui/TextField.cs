@@ -6,14 +6,8 @@ public sealed class TextField : Widget, IDragMove, IWheel, ISelection, ITyping
     private readonly TextEditor _editor = new();
     private TextFieldView? _view;
 
-    /// <summary>Raised when the user changes the text.</summary>
-    public event Action<string>? Edited;
-
     /// <summary>Shows the text; set its font, size and colour with a nested initialiser.</summary>
     public Label Label { get; } = new() { Color = Color.Black, FontSize = 26 };
-
-    /// <summary>Shown while the field is empty.</summary>
-    public Graphic? Placeholder { get; init; }
 
     public bool IsMultiline { get; init; }
 
@@ -172,11 +166,8 @@ public sealed class TextField : Widget, IDragMove, IWheel, ISelection, ITyping
         if (!IsUsable)
             return;
 
-        var before = Text;
         change();
         Show();
-        if (Text != before)
-            Edited?.Invoke(Text);
     }
 
     private void SetFocused(bool isFocused)
@@ -187,7 +178,6 @@ public sealed class TextField : Widget, IDragMove, IWheel, ISelection, ITyping
 
     private void Show()
     {
-        Placeholder?.Enabled = Text.Length == 0;
         _view?.Show(_editor, IsFocused);
     }
 }

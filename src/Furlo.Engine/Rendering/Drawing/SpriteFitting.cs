@@ -23,24 +23,6 @@ internal static class SpriteFitting
             Slice(painter, sprite, area, unitsPerPixel);
     }
 
-    /// <summary>Repeats a sprite from the bottom left of an area; the offset is in repeats.</summary>
-    public static void Tile(this Painter painter, Sprite sprite, Rect area, float unitsPerPixel, Vector2 offset)
-    {
-        var tile = sprite.Size * unitsPerPixel;
-        var first = area.Min - new Vector2(offset.X - MathF.Floor(offset.X), offset.Y - MathF.Floor(offset.Y)) * tile;
-
-        // Tiles moved onto whole pixels one by one would part.
-        painter.IsStill = false;
-        painter.Clip(area);
-        for (var y = first.Y; y < area.Max.Y; y += tile.Y)
-        {
-            for (var x = first.X; x < area.Max.X; x += tile.X)
-                painter.DrawSprite(sprite, new Rect(x, y, tile.X, tile.Y), Color.White);
-        }
-
-        painter.Restore();
-    }
-
     /// <summary>Limits drawing to the filled part of an area until the result is disposed.</summary>
     public static FillClip ClipToFill(this Painter painter, Rect area, float fill, FillFrom from)
     {

@@ -11,10 +11,10 @@ internal static class DeveloperScenes
         SceneManager.Register(ScenePaths.AnimationPlayer, new AnimationPlayerScene());
         SceneManager.Register(ScenePaths.Quality, new QualityScene());
         SceneManager.Register(ScenePaths.TileMenu, new TileMenuScene());
-        SceneManager.Register(ScenePaths.PointerTest, TestScenes.Pointer);
-        SceneManager.Register(ScenePaths.DialogTest, TestScenes.Dialog);
-        SceneManager.Register(ScenePaths.PromiseTest, TestScenes.Promise);
-        SceneManager.Register(ScenePaths.EventBusTest, TestScenes.EventBus);
-        SceneManager.Register(ScenePaths.FeedTest, TestScenes.FeedZoom);
+        SceneManager.Register(ScenePaths.PointerTest, new PointerTestScene());
+        SceneManager.Register(ScenePaths.DialogTest, new DialogTestScene());
+        SceneManager.Register(ScenePaths.PromiseTest, new PromiseTestScene());
+        SceneManager.Register(ScenePaths.EventBusTest, new EventBusTestScene());
+        SceneManager.Register(ScenePaths.FeedTest, new FeedTestScene());
     }
 }

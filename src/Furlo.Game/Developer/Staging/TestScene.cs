@@ -8,23 +8,47 @@ using Tivra.Game.Patterns;
 
 namespace GameTools.Staging;
 
-/// <summary>Small scenes that each try out one mechanism by hand.</summary>
-internal static class TestScenes
+/// <summary>Small scenes that each try out one mechanism by hand, most of them on a meadow.</summary>
+internal abstract class TestScene : GameScene
 {
-    private const float Ground = -8.6f;
-    private const float ButtonX = 140f;
+    protected const float Ground = -8.6f;
+    protected const float ButtonX = 140f;
 
-    private static readonly Vector2[] FlowerBed = [new(-9f, -7.4f), new(-3f, -5.6f), new(3.5f, -7.2f), new(9f, -5.8f)];
+    protected static SceneObject AddMeadow(SceneBuilder scene, string title)
+    {
+        WorldCamera.Add(scene);
+        Meadow.Add(scene);
+        Music.Add(scene, "stroll");
+        var hud = Workbench.AddHud(scene, title);
+        Workbench.AddLog(hud);
+        return hud;
+    }
+}
 
-    /// <summary>One friend to click, and one to drag.</summary>
-    public static void Pointer(SceneBuilder scene)
+/// <summary>One friend to click, and one to drag.</summary>
+internal sealed class PointerTestScene : TestScene
+{
+    protected override void Build(SceneBuilder scene)
     {
         AddMeadow(scene, "Click and drag");
         AddTarget(Cast.Puppy(scene, new(-8f, Ground)), "Click me").With(new TestClick());
         AddTarget(Cast.Rabbit(scene, new(8f, Ground)), "Drag me").With(new TestDrag());
     }
 
-    public static void Dialog(SceneBuilder scene)
+    private static SceneObject AddTarget(Actor actor, string invitation)
+    {
+        var root = actor.Sorted(1).Root;
+        root.With(new RectCollider { Size = new(4.4f, 7f), Offset = new(0f, 3f) });
+        var caption = Captions.Bright(root, term: null, fontSize: 0.9f, box: new(6f, 1.3f), at: new(0f, -1f));
+        caption.Text = invitation;
+        return root;
+    }
+}
+
+/// <summary>A message shown and a button clicked, each awaited.</summary>
+internal sealed class DialogTestScene : TestScene
+{
+    protected override void Build(SceneBuilder scene)
     {
         var hud = AddMeadow(scene, "Awaited clicks");
         Cast.Owl(scene, new(0f, -7.6f)).Sorted(1);
@@ -36,8 +60,14 @@ internal static class TestScenes
         scene.Add("Click").With(new TestUIClick { _button = Workbench.AddButton(hud, "Click once", Palette.Teal, ButtonX) });
     }
 
-    /// <summary>A butterfly that goes from flower to flower until its run is terminated.</summary>
-    public static void Promise(SceneBuilder scene)
+}
+
+/// <summary>A butterfly that goes from flower to flower until its run is terminated.</summary>
+internal sealed class PromiseTestScene : TestScene
+{
+    private static readonly Vector2[] FlowerBed = [new(-9f, -7.4f), new(-3f, -5.6f), new(3.5f, -7.2f), new(9f, -5.8f)];
+
+    protected override void Build(SceneBuilder scene)
     {
         var hud = AddMeadow(scene, "Terminated runs");
         var butterfly = scene.AddGroup("Flier", new(0f, -3f), order: 2).Scaled(1.6f);
@@ -56,8 +86,12 @@ internal static class TestScenes
         });
     }
 
-    /// <summary>The puppy sends and the owl listens, until the puppy is destroyed.</summary>
-    public static void EventBus(SceneBuilder scene)
+}
+
+/// <summary>The puppy sends and the owl listens, until the puppy is destroyed.</summary>
+internal sealed class EventBusTestScene : TestScene
+{
+    protected override void Build(SceneBuilder scene)
     {
         var hud = AddMeadow(scene, "Event bus");
         var bus = scene.Add("Bus").With(new EventBusComponent());
@@ -79,7 +113,12 @@ internal static class TestScenes
         };
     }
 
-    public static void FeedZoom(SceneBuilder scene)
+}
+
+/// <summary>The feed's wall of devices, zoomed in on one and out again.</summary>
+internal sealed class FeedTestScene : TestScene
+{
+    protected override void Build(SceneBuilder scene)
     {
         WorldCamera.Add(scene);
         Music.Add(scene, "lab");
@@ -89,24 +128,5 @@ internal static class TestScenes
         var hud = Workbench.AddHud(scene, "Feed zoom");
         Workbench.AddButton(hud, "Choose a device", Palette.Violet, -ButtonX).Clicked += zoom.ChooseDevice;
         Workbench.AddButton(hud, "Go back", Palette.Teal, ButtonX).Clicked += zoom.GoBack;
-    }
-
-    private static SceneObject AddMeadow(SceneBuilder scene, string title)
-    {
-        WorldCamera.Add(scene);
-        Meadow.Add(scene);
-        Music.Add(scene, "stroll");
-        var hud = Workbench.AddHud(scene, title);
-        Workbench.AddLog(hud);
-        return hud;
-    }
-
-    private static SceneObject AddTarget(Actor actor, string invitation)
-    {
-        var root = actor.Sorted(1).Root;
-        root.With(new RectCollider { Size = new(4.4f, 7f), Offset = new(0f, 3f) });
-        var caption = Captions.Bright(root, term: null, fontSize: 0.9f, box: new(6f, 1.3f), at: new(0f, -1f));
-        caption.Text = invitation;
-        return root;
     }
 }
