@@ -79,6 +79,65 @@ public sealed class CutSceneTests
         Assert.Equal([-1, -1, 1], heights);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2, 1)]
+    [InlineData(5, 1)]
+    [InlineData(8, 1)]
+    [InlineData(5, 2)]
+    [InlineData(8, 2)]
+    [InlineData(8, 3)]
+    public void Each_cut_scene_ends_in_the_state_that_its_game_waits_for(int digit, int station)
+    {
+        using var game = Lesson.At(digit, station);
+        var stations = SceneManager.ActiveScene.Root.GetComponentsInChildren<CommonCancel>(includeInactive: true);
+        var animator = stations[station].RequireComponent<Animator>();
+        var log = animator.SceneObject.With(new StateLog { _animator = animator });
+
+        game.AnswerAndGoOn(right: false);
+        game.AnswerAndGoOn();
+        game.Press("restart");
+        game.FinishStation();
+
+        var ends = new Dictionary<string, string>
+        {
+            [CutSceneNames.Intro] = CutSceneNames.Hidden,
+            [CutSceneNames.IntroLocal] = CutSceneNames.Hidden,
+            [CutSceneNames.Incorrect] = CutSceneNames.Hidden,
+            [CutSceneNames.NextTask] = CutSceneNames.Hidden,
+            [CutSceneNames.Outro] = station == 3 ? CutSceneNames.Finish : CutSceneNames.Transition,
+            [CutSceneNames.Cancel] = CutSceneNames.Transition,
+        };
+        var steps = log.Entered.Zip(log.Entered.Skip(1)).ToList();
+        Assert.All(steps, step => Assert.Equal(
+            (step.First.State, ends.GetValueOrDefault(step.First.State, step.Second.State)),
+            (step.First.State, step.Second.State)));
+        Assert.All(steps.Where(step => !ends.ContainsKey(step.First.State)), step => Assert.Contains(step.Second.State, ends.Keys));
+        Assert.Superset(new HashSet<string> { CutSceneNames.Incorrect, CutSceneNames.Outro, CutSceneNames.Cancel },
+            log.Entered.Select(entry => entry.State).ToHashSet());
+
+        // The cancel comes before anything is skipped, and so does the intro of the game that it restarts.
+        var cancel = steps.First(step => step.First.State == CutSceneNames.Cancel);
+        Assert.InRange(cancel.Second.At - cancel.First.At, 0.1f, 0.8f);
+        var intro = steps.Skip(steps.IndexOf(cancel)).First(step => step.First.State == CutSceneNames.Intro);
+        Assert.InRange(intro.Second.At - intro.First.At, station == 0 ? 3f : 0.3f, 6f);
+    }
+
+    /// <summary>Notes each state that an animator enters, with the game time of the frame.</summary>
+    private sealed class StateLog : Component
+    {
+        public required Animator _animator;
+
+        public List<(string State, float At)> Entered { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            var state = _animator.GetState().Name;
+            if (Entered is [] || Entered[^1].State != state)
+                Entered.Add((state, Time.Now));
+        }
+    }
+
     private static void AssertAt(Vector2 place, Component thing) =>
         Assert.InRange(Vector2.Distance(place, thing.Transform.Position.XY()), 0f, 0.01f);
 

@@ -96,8 +96,21 @@ public abstract class TrainerPlayer : MiniGamePlayer
             CountStars(game);
 
         var right = !game.Slips();
+        var task = game.Find("Task")?.Text;
         Answer(game, right);
-        Watch(game, right ? $"{station}-right" : $"{station}-wrong", after: 0.8f);
+        if (isLast && right)
+            WatchLastOutro(game, station, task);
+        else
+            Watch(game, right ? $"{station}-right" : $"{station}-wrong", after: 0.8f);
+    }
+
+    /// <summary>The last task's outro has the longest line of its station, and its result flies to the board.</summary>
+    private void WatchLastOutro(RunningGame game, string station, string? task)
+    {
+        // The repeated addition asks twice for its last cell: first for the count, then for the sum.
+        var moment = task?.EndsWith('×') == true ? $"{station}-last-count" : $"{station}-last-right";
+        Watch(game, moment, after: 0.8f);
+        Watch(game, $"{moment}-flying", after: 0.45f);
     }
 
     private void CountStars(RunningGame game)

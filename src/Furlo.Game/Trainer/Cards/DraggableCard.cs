@@ -21,19 +21,22 @@ public sealed class DraggableCard : Component
 
     public DragDropPositionOnCancel positionOnCancel => _positionOnCancel;
 
-    public Vector3 OriginPosition { get; private set; }
+    private Vector3 _originPosition;
+    private Vector3 _originGlobalPosition;
 
-    public Vector3 OriginGlobalPosition { get; private set; }
+    public Vector3 OriginPosition => _originPosition;
+
+    public Vector3 OriginGlobalPosition => _originGlobalPosition;
 
     public void SetContentText(string text) => _contentText.Text = text;
 
     public string GetContentText() => _contentText.Text;
 
-    public void ResetPosition() => Transform.LocalPosition = OriginPosition;
+    public void ResetPosition() => Transform.LocalPosition = _originPosition;
 
-    public void ResetPositionByTween() => Transform.TweenLocalMove(OriginPosition, _moveDuration).Unscaled();
+    public void ResetPositionByTween() => Transform.TweenLocalMove(_originPosition, _moveDuration).Unscaled();
 
-    protected override void OnCreate() => OriginPosition = Transform.LocalPosition;
+    protected override void OnCreate() => _originPosition = Transform.LocalPosition;
 
-    protected override void OnStart() => OriginGlobalPosition = Transform.Position;
+    protected override void OnStart() => _originGlobalPosition = Transform.Position;
 }

@@ -16,6 +16,7 @@ public sealed class QuadBoxExam : Component
     private readonly List<TaskExam> _tasks = [];
     private float _originItemsPosY;
     private float _currentItemsPosY;
+    private float _runtimeOffset;
 
     public void Clear()
     {
@@ -39,10 +40,10 @@ public sealed class QuadBoxExam : Component
         return _tasks[_tasks.IndexOf(row) + 1];
     }
 
-    public async Promise AutoScrollAsync() => await ScrollTo(_currentItemsPosY + _offset);
+    public async Promise AutoScrollAsync() => await ScrollTo(_currentItemsPosY + _runtimeOffset);
 
     /// <summary>Scrolls a row, then takes the first row round to the end, so that the list never runs out.</summary>
-    public void AutoScroll() => ScrollTo(_currentItemsPosY + _offset).WhenComplete(RecycleFirstRow);
+    public void AutoScroll() => ScrollTo(_currentItemsPosY + _runtimeOffset).WhenComplete(RecycleFirstRow);
 
     public void ScrollToOrigin() => ScrollTo(_originItemsPosY);
 
@@ -50,6 +51,7 @@ public sealed class QuadBoxExam : Component
     {
         Clear();
         _originItemsPosY = _currentItemsPosY = _itemsParent.LocalPosition.Y;
+        _runtimeOffset = _offset;
     }
 
     private TaskExam AddRow(TaskEditEquation? equation, TaskExamState? state)
@@ -73,6 +75,6 @@ public sealed class QuadBoxExam : Component
         _tasks.RemoveAt(0);
         AddRow(first.Equation, first.Equation == null ? TaskExamState.None : TaskExamState.Task);
         first.SceneObject.Destroy();
-        _itemsParent.SetLocalY(_currentItemsPosY -= _offset);
+        _itemsParent.SetLocalY(_currentItemsPosY -= _runtimeOffset);
     }
 }

@@ -81,6 +81,7 @@ public sealed class TrainerGameAddToMul : TrainerGameBase
 
     private async Promise<string> WaitAnswerWithHelp(TaskEditEquation equation)
     {
+        _quadBox.click -= OnBoardClick;
         _quadBox.click += OnBoardClick;
         if (NeedsKeyHint && _inputBox.numPad.GetButton(equation.result) is { } key)
         {

@@ -15,6 +15,10 @@ public sealed class TrainerProgressItem : Component
     public Image? _fill;
     public Image? _checked;
     public Image? _highlight;
+
+    /// <summary>Left to the scene to play; the item itself does not drive it.</summary>
+    public ParticleEmitter? _particlesFx;
+
     public required ShootSoundOnEvent _checkSound;
 
     private bool _isHighlighted;

@@ -24,7 +24,9 @@ public sealed class TrainerSelection : Component
     public required ParticleEmitter _selectionFx;
     public SceneRewardBox? _rewardBox;
 
-    public int digit => RequireComponent<TrainerSceneSwitcherButton>().digit;
+    private TrainerSceneSwitcherButton _switcherButton = null!;
+
+    public int digit => _switcherButton.digit;
 
     public void SetSelected(bool value)
     {
@@ -37,4 +39,6 @@ public sealed class TrainerSelection : Component
         _selectionFx.Play();
         _rewardBox?.SetSelected();
     }
+
+    protected override void OnCreate() => _switcherButton = RequireComponent<TrainerSceneSwitcherButton>();
 }

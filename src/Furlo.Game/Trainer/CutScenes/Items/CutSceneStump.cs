@@ -9,6 +9,7 @@ public sealed class CutSceneStump : Component
     public MoveTrigger? _moveToOriginTrigger;
 
     private Vector3 _originPosition;
+    private Vector3 _currectCardOriginPosition;
 
     public void SetText(string text) => _contentText.Text = text;
 
@@ -26,7 +27,11 @@ public sealed class CutSceneStump : Component
 
     public void SetPosition(Vector3 position) => _moveTrigger?.SetTarget(position);
 
-    public void SetCurrentCardOriginPosition(Vector3 position) => _moveToOriginTrigger?.SetTarget(position);
+    public void SetCurrentCardOriginPosition(Vector3 position)
+    {
+        _currectCardOriginPosition = position;
+        _moveToOriginTrigger?.SetTarget(_currectCardOriginPosition);
+    }
 
     protected override void OnCreate() => _originPosition = _contentText.Transform.LocalPosition;
 }

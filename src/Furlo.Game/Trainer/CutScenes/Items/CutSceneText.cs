@@ -74,7 +74,7 @@ public class CutSceneText : CutSceneMarkup
     protected override void OnCreate()
     {
         foreach (var swap in GetComponentsInChildren<CutSceneSetTextTrigger>())
-            swap.trigger += SetText;
+            swap.trigger += TriggerOnTrigger;
     }
 
     protected override void OnLateUpdate()
@@ -83,6 +83,8 @@ public class CutSceneText : CutSceneMarkup
         UpdatePositions();
         _slash.SetX(_taskEqualPosition.Center.X);
     }
+
+    private void TriggerOnTrigger(IEnumerable<TaskEditChar> value) => SetText(value);
 
     private void UpdateTextAmount()
     {

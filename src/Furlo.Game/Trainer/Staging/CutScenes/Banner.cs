@@ -56,6 +56,11 @@ internal sealed class Banner
 
     public Clip Right(float seconds) => Open().At(OpenSeconds, _verdict.Right(seconds - OpenSeconds));
 
+    /// <summary>Closes with the cross still on, so that the false equation is never shown bare.</summary>
+    public Clip WrongAndClose(float seconds) => Wrong(seconds + CloseSeconds).At(seconds, Close());
+
+    public Clip RightAndClose(float seconds) => Right(seconds + CloseSeconds).At(seconds, Close());
+
     /// <summary>Crosses the answer out, then asks the question again.</summary>
     public Clip Retry() => Wrong(1.4f).Enable(Question, from: 1.4f).Wait(0.3f).Then(HandOver());
 

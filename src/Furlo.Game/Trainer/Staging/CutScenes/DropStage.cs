@@ -71,14 +71,20 @@ internal sealed class DropStage
         .Scale(_card, (0, 0), (0.4f, 1.5f, Ease.OutBack), (0.6f, 1.5f), (0.9f, 1))
         .Rotate(_card, (0, -200), (0.4f, 0, Ease.OutQuad));
 
-    public Clip Wrong() => Compare(Palette.Coral)
-        .Then(_verdict.Wrong(VerdictSeconds))
-        .Then(Leave(() => _station.Root.Transform.TransformPoint(Cards.Home.ToVector3())).With(_station.Sound("ui/return")));
+    // The cross and the tick stay on while the plate closes, so that a false equation is never shown bare.
+    public Clip Wrong()
+    {
+        var home = Leave(() => _station.Root.Transform.TransformPoint(Cards.Home.ToVector3())).With(_station.Sound("ui/return"));
+        return Compare(Palette.Coral).Then(_verdict.Wrong(VerdictSeconds + JumpSeconds).At(VerdictSeconds, home));
+    }
 
-    public Clip Right() => Compare(Palette.Leaf)
-        .Then(_verdict.Right(VerdictSeconds))
-        .Then(Leave(() => Cell.Position).Scale(_card, (0, 1), (JumpSeconds, 0.87f)))
-        .Then(Flights.Landing(_station, Cell));
+    public Clip Right()
+    {
+        var into = Leave(() => Cell.Position).Scale(_card, (0, 1), (JumpSeconds, 0.87f));
+        return Compare(Palette.Leaf)
+            .Then(_verdict.Right(VerdictSeconds + JumpSeconds).At(VerdictSeconds, into))
+            .Then(Flights.Landing(_station, Cell));
+    }
 
     private Clip Compare(Color mark) => Flights.Throw(_card, () => Cell.Position, () => _slot.Position, JumpSeconds)
         .Active(_card)

@@ -37,7 +37,7 @@ internal static class Flights
             .With(Clips.PopIn(tile, 0.2f), station.Sound("trainer/star-fly"))
             .Then(Landing(station, cell));
 
-        var outro = banner.Right(takeOff + 0.3f).At(takeOff, flight).At(takeOff + 0.3f, banner.Close());
+        var outro = banner.RightAndClose(takeOff + 0.3f).At(takeOff, flight);
         station.AddCutScene(CutSceneNames.Outro, outro, then: CutSceneNames.Transition);
         return tile.With(new CutSceneResult { _text = number, _quadPosition = cell });
     }

@@ -41,10 +41,10 @@ internal static class ExamStation
     {
         var banner = new Banner(station, ScrollTop - new Vector2(0f, ExamScroll.FocusDepth), fontSize: 1.9f, narrowest: 11f);
         var greeting = station.Sound("trainer/hoot").Call(0.7f, () => owl.Voice.Play(Voices.Hint("exam"))).Lasting(2f);
-        var outro = banner.Right(ExamRow.VerdictSeconds - 0.2f).Then(banner.Close());
+        var outro = banner.RightAndClose(ExamRow.VerdictSeconds - 0.2f);
         station.AddCutScene(CutSceneNames.Intro, scroll.Unroll().With(greeting));
         station.AddCutScene(CutSceneNames.IntroLocal, banner.TypeOut(0.4f).Wait(0.3f).Then(banner.Close()));
-        station.AddCutScene(CutSceneNames.Incorrect, banner.Wrong(ExamRow.VerdictSeconds - 0.4f).Then(banner.Close()));
+        station.AddCutScene(CutSceneNames.Incorrect, banner.WrongAndClose(ExamRow.VerdictSeconds - 0.4f));
         station.AddCutScene(CutSceneNames.Outro, outro, then: CutSceneNames.Finish);
         station.Graph.State(CutSceneNames.Finish);
 
