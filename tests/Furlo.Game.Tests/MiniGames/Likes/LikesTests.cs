@@ -63,6 +63,9 @@ public sealed class LikesTests : IDisposable
 
         _game.WaitUntil("the win", () => _game.Find("WinWindow") is not null);
         _game.WaitUntil("the feed", () => !SceneManager.FindAll<BGScroller>()[0].IsStoppped);
+
+        // The answer's last step, which hands over to a next round, comes just after the feed runs again.
+        _game.Wait(1f);
         Assert.Empty(_game.Host.TakeErrors());
     }
 

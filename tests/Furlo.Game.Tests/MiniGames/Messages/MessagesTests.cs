@@ -28,6 +28,34 @@ public sealed class MessagesTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_pressed_while_the_row_still_rises_leaves_the_others_to_arrive_and_unlock()
+    {
+        // The leftmost wrong reply is pressed the moment it comes to rest; those right of it are still on their way up.
+        _game.WaitUntil("a wrong reply", () => Replies(right: false).Count > 0);
+        Seen? pressed = null;
+        _game.WaitUntil("a wrong reply to come to rest", () =>
+        {
+            var before = Replies(right: false).MinBy(reply => reply.Position.X)!;
+            _game.Host.Step();
+            var now = Replies(right: false).MinBy(reply => reply.Position.X)!;
+            return (pressed = now.Object == before.Object && now.Position == before.Position ? now : null) is not null;
+        });
+        var rest = pressed!.Position.Y;
+        Assert.Contains(_game.FindAll("Answer"), reply => reply.Position.Y < rest - 1f);
+
+        _game.Tap(pressed);
+        _game.Wait(2f);
+
+        var others = Replies(right: false).Concat(Replies(right: true)).ToList();
+        Assert.Equal(4, others.Count);
+        Assert.All(others, reply => Assert.Equal(rest, reply.Position.Y, tolerance: 0.5f));
+        var right = Replies(right: true)[0];
+        _game.Tap(right);
+        _game.Wait(0.5f);
+        Assert.Equal(right.Text, _game.Find("Reply")!.Text);
+    }
+
+    [Fact]
     public void Every_round_starts_afresh_and_plays_all_its_effects_however_the_row_is_hammered()
     {
         for (var round = 1; round <= 3; round++)
