@@ -2,8 +2,9 @@ namespace Furlo.Game.Tests.Playtests;
 
 public sealed class MonkeyTests
 {
+    // Seeds whose romps leave a game on screen for a take-over within the stretch; the fresh install's seed 1 may not.
     [Theory]
-    [InlineData(1)]
+    [InlineData(3)]
     [InlineData(6)]
     public void A_child_who_taps_at_random_breaks_nothing(int seed)
     {
