@@ -12,6 +12,7 @@ public sealed class AudioOutput
     public const float Ceiling = 0.95f;
 
     private const int BlockFrames = 512;
+    internal const int BlockSamples = BlockFrames * Channels;
     private const float LimiterRecoveryPerFrame = 5f / SampleRate;
 
     private static readonly RunLocal<AudioOutput> Current = new(() => new());
@@ -20,8 +21,9 @@ public sealed class AudioOutput
     private readonly ConcurrentQueue<Playback> _starting = new();
     private readonly Lock _reading = new();
     private readonly List<Playback> _playing = [];
-    private readonly float[] _scratch = new float[BlockFrames * Channels];
+    private readonly float[] _scratch = new float[BlockSamples];
     private float _limiterGain = 1f;
+    private Dictionary<string, GroupLevel>? _levels;
     private bool _isConnected;
     private Action<AudioClip>? _started;
 
@@ -41,6 +43,16 @@ public sealed class AudioOutput
     {
         Current.Value._isConnected = true;
         return Current.Value;
+    }
+
+    /// <summary>The largest sample of the mix before the limiter, since metering began: above the ceiling, it was limited.</summary>
+    internal float PeakBeforeLimiting { get; private set; }
+
+    /// <summary>From now on, measures each group's part of the mix on its own. Costs a copy of each block, so only for tests.</summary>
+    internal IEnumerable<GroupLevel> StartMetering()
+    {
+        _levels ??= [];
+        return _levels.Values;
     }
 
     /// <summary>Fills the buffer with the next whole frames, left and right interleaved. Safe on any thread.</summary>
@@ -73,11 +85,42 @@ public sealed class AudioOutput
 
     private void MixBlock(Span<float> block)
     {
+        if (_levels != null)
+        {
+            MixMetered(block, _levels);
+            return;
+        }
+
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             if (!TryMix(_playing[i], block))
                 _playing.RemoveAt(i);
         }
+    }
+
+    private void MixMetered(Span<float> block, Dictionary<string, GroupLevel> levels)
+    {
+        foreach (var level in levels.Values)
+            level.Block.AsSpan(0, block.Length).Clear();
+        for (var i = _playing.Count - 1; i >= 0; i--)
+        {
+            var name = _playing[i].Group?.Name ?? "";
+            if (!levels.TryGetValue(name, out var level))
+                levels.Add(name, level = new GroupLevel(name));
+            if (!TryMix(_playing[i], level.Block.AsSpan(0, block.Length)))
+                _playing.RemoveAt(i);
+        }
+
+        foreach (var level in levels.Values)
+        {
+            var part = level.Block.AsSpan(0, block.Length);
+            level.Measure(part);
+            for (var i = 0; i < part.Length; i++)
+                block[i] += part[i];
+        }
+
+        foreach (var sample in block)
+            PeakBeforeLimiting = MathF.Max(PeakBeforeLimiting, MathF.Abs(sample));
     }
 
     private bool TryMix(Playback playback, Span<float> block)

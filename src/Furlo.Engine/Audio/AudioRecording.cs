@@ -8,6 +8,9 @@ public sealed class AudioRecording : Component
     private readonly AudioOutput _output = AudioOutput.Connect();
     private readonly double _startedAt = Runtime.Current.Clock.UnscaledNow;
     private readonly List<float> _samples = [];
+    private readonly IEnumerable<GroupLevel> _levels;
+
+    public AudioRecording() => _levels = _output.StartMetering();
 
     /// <summary>Left and right interleaved.</summary>
     public ReadOnlySpan<float> Samples => CollectionsMarshal.AsSpan(_samples);
@@ -21,6 +24,12 @@ public sealed class AudioRecording : Component
             peak = MathF.Max(peak, MathF.Abs(sample));
         return peak;
     }
+
+    /// <summary>Each mixer group's part of the mix, measured on its own.</summary>
+    public IReadOnlyList<GroupLevel> Groups => [.. _levels];
+
+    /// <summary>The largest sample of the mix before the limiter: above <see cref="AudioOutput.Ceiling"/>, it would have clipped.</summary>
+    public float PeakBeforeLimiting => _output.PeakBeforeLimiting;
 
     protected override void OnLateUpdate()
     {

@@ -91,6 +91,30 @@ public sealed class AudioTests : IDisposable
         _host.RunUntil(() => !source.IsPlaying);
 
         Assert.Equal(AudioOutput.Ceiling, recording.Peak(), 1e-4f);
+        Assert.True(recording.PeakBeforeLimiting > 2f, $"the limiter saw only {recording.PeakBeforeLimiting}");
+    }
+
+    [Fact]
+    public void Each_group_is_measured_apart_while_it_sounds()
+    {
+        var mixer = new Mixer();
+        var (loud, quiet) = (mixer.AddGroup("Loud", "Loud"), mixer.AddGroup("Quiet", "Quiet"));
+        mixer.SetDecibels("Quiet", -20f);
+        var recording = _host.RecordAudio();
+        var (first, second) = _host.Load(scene => (
+            scene.Add("Loud").With(new SoundSource { Clip = AudioClip.Load(ShortLoop), Loop = true, Output = loud }),
+            scene.Add("Quiet").With(new SoundSource { Clip = AudioClip.Load(ShortLoop), Loop = true, Output = quiet })));
+        first.Play();
+        _host.Run(1f);
+        second.Play();
+        _host.Run(1f);
+
+        var levels = recording.Groups.ToDictionary(level => level.Name);
+        Assert.Equal(20f, levels["Loud"].RmsDecibels - levels["Quiet"].RmsDecibels, 0.5f);
+        Assert.Equal(2.0, levels["Loud"].SoundingSeconds, 0.05);
+        Assert.Equal(1.0, levels["Quiet"].SoundingSeconds, 0.05);
+        Assert.Equal(levels["Loud"].Peak / 10f, levels["Quiet"].Peak, 1e-3f);
+        Assert.InRange(recording.PeakBeforeLimiting, levels["Loud"].Peak, AudioOutput.Ceiling);
     }
 
     [Fact]

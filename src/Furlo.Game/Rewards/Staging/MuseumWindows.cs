@@ -17,7 +17,7 @@ internal static class MuseumWindows
         var voice = scene.Add("TutorialVoice").With(new SoundSource()).With(new CharacterVoice());
         var window = Windows.Modal(scene, "Tutorial", new(720, 540), motion: body =>
             (Clips.PopIn(body).Call(0.2f, () => voice.Play(Voices.Hint("museum"))), Clips.PopOut(body)));
-        AddDemonstration(window.Body.AddImage("ui/patch", new(0, 116), new(620, 210)).Tinted(Palette.Violet).SceneObject);
+        AddDemonstration(window.Body.AddImage("museum/lesson", new(0, 116), new(620, 210)).SceneObject);
         return Say(window, "museum.tutorial", new(600, 96), textAt: new(0, -44), okAt: new(0, -166));
     }
 
