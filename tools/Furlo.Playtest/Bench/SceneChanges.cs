@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Furlo.Desktop;
+using Furlo.Staging;
+using Tivra.Game.Scenes;
+
+namespace Furlo.Playtest;
+
+/// <summary>
+/// Goes from the map to each game and back, a hundred times in a real window, through the game's own loader. It tells
+/// the longest frame while a scene loads, and how much the memory and the live objects have grown since the tenth change.
+/// </summary>
+internal static class SceneChanges
+{
+    private const int Changes = 100;
+    private const int WarmChanges = 10;
+    private const float Patience = 30f;
+
+    private static readonly string[] Games =
+    [
+        ScenePaths.Fishing, ScenePaths.Balloon, ScenePaths.Coloring, ScenePaths.Archer, ScenePaths.Messages,
+        ScenePaths.Chemistry, ScenePaths.Likes, ScenePaths.Museum, ScenePaths.TrainerHighDigits,
+    ];
+
+    public const string Heading = "scene changes   longest frame ms   resident MiB      growth   live MiB      growth";
+
+    public static string Measure()
+    {
+        using var display = new Display();
+        using var game = new RunningGame(new PlayOptions().AtLevel(Levels.Count));
+        MapPlayer.Arrive(game);
+        using var window = new GameWindow(display, verticalSync: false);
+
+        var longest = 0.0;
+        var (resident, live) = (0L, 0L);
+        for (var change = 1; change <= Changes; change++)
+        {
+            var target = change % 2 == 1 ? Games[change / 2 % Games.Length] : ScenePaths.Map;
+            SceneManager.FindAll<IScenesLoader>()[0].LoadScene(target);
+            longest = Math.Max(longest, FramesUntil(game, window, target));
+            if (change == WarmChanges)
+                (resident, live) = Weigh();
+        }
+
+        var (residentAfter, liveAfter) = Weigh();
+        return $"{Changes,-16}{longest,16:0.0}{Mebibytes(residentAfter),15:0}{Growth(resident, residentAfter),12}" +
+               $"{Mebibytes(liveAfter),11:0.0}{Growth(live, liveAfter),12}";
+    }
+
+    /// <summary>Runs frames until the scene is on screen by itself, and gives the longest.</summary>
+    private static double FramesUntil(RunningGame game, GameWindow window, string scene)
+    {
+        var longest = 0.0;
+        for (var frames = Patience / WindowlessHost.FrameSeconds; !game.IsIn(scene); frames--)
+        {
+            if (frames <= 0)
+                throw new StuckException($"The scene {scene} did not come in {Patience} s.");
+
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            window.Draw();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return longest;
+    }
+
+    private static (long Resident, long Live) Weigh()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
+    }
+
+    private static double Mebibytes(long bytes) => bytes / (double)(1 << 20);
+
+    private static string Growth(long before, long after) => $"{(after - before) * 100.0 / before:+0.0;-0.0}%";
+}
