@@ -7,7 +7,7 @@ namespace Furlo.Playtest;
 
 /// <summary>
 /// Goes from the map to each game and back, a hundred times in a real window, through the game's own loader. It tells
-/// the longest frame while a scene loads, and how much the memory and the live objects have grown since the tenth change.
+/// the longest frame while a scene loads (apart for the first ten, in which code is still being compiled), and how much the memory and the live objects have grown since the tenth change.
 /// </summary>
 internal static class SceneChanges
 {
@@ -21,7 +21,11 @@ internal static class SceneChanges
         ScenePaths.Chemistry, ScenePaths.Likes, ScenePaths.Museum, ScenePaths.TrainerHighDigits,
     ];
 
-    public const string Heading = "scene changes   longest frame ms   resident MiB      growth   live MiB      growth";
+    public const string Heading =
+        """
+                         longest frame ms
+        scene changes    first 10    after   resident MiB      growth   live MiB      growth
+        """;
 
     public static string Measure()
     {
@@ -30,19 +34,23 @@ internal static class SceneChanges
         MapPlayer.Arrive(game);
         using var window = new GameWindow(display, verticalSync: false);
 
-        var longest = 0.0;
+        var (warming, longest) = (0.0, 0.0);
         var (resident, live) = (0L, 0L);
         for (var change = 1; change <= Changes; change++)
         {
             var target = change % 2 == 1 ? Games[change / 2 % Games.Length] : ScenePaths.Map;
             SceneManager.FindAll<IScenesLoader>()[0].LoadScene(target);
-            longest = Math.Max(longest, FramesUntil(game, window, target));
+            var frame = FramesUntil(game, window, target);
+            if (change <= WarmChanges)
+                warming = Math.Max(warming, frame);
+            else
+                longest = Math.Max(longest, frame);
             if (change == WarmChanges)
                 (resident, live) = Weigh();
         }
 
         var (residentAfter, liveAfter) = Weigh();
-        return $"{Changes,-16}{longest,16:0.0}{Mebibytes(residentAfter),15:0}{Growth(resident, residentAfter),12}" +
+        return $"{Changes,-16}{warming,10:0}{longest,10:0.0}{Mebibytes(residentAfter),15:0}{Growth(resident, residentAfter),12}" +
                $"{Mebibytes(liveAfter),11:0.0}{Growth(live, liveAfter),12}";
     }
 
