@@ -7,7 +7,8 @@ namespace Furlo.Playtest;
 
 /// <summary>
 /// Goes from the map to each game and back, a hundred times in a real window, through the game's own loader. It tells
-/// the longest frame while a scene loads (apart for the first ten, in which code is still being compiled), and how much the memory and the live objects have grown since the tenth change.
+/// the longest frame while a scene loads (apart for the first ten, in which code is still being compiled) and the scene it
+/// led to, and how much the memory and the live objects have grown since the tenth change.
 /// </summary>
 internal static class SceneChanges
 {
@@ -24,7 +25,7 @@ internal static class SceneChanges
     public const string Heading =
         """
                          longest frame ms
-        scene changes    first 10    after   resident MiB      growth   live MiB      growth
+        scene changes    first 10    after   resident MiB      growth   live MiB      growth   slowest change to
         """;
 
     public static string Measure()
@@ -34,7 +35,7 @@ internal static class SceneChanges
         MapPlayer.Arrive(game);
         using var window = new GameWindow(display, verticalSync: false);
 
-        var (warming, longest) = (0.0, 0.0);
+        var (warming, longest, slowest) = (0.0, 0.0, "");
         var (resident, live) = (0L, 0L);
         for (var change = 1; change <= Changes; change++)
         {
@@ -43,15 +44,15 @@ internal static class SceneChanges
             var frame = FramesUntil(game, window, target);
             if (change <= WarmChanges)
                 warming = Math.Max(warming, frame);
-            else
-                longest = Math.Max(longest, frame);
+            else if (frame > longest)
+                (longest, slowest) = (frame, target);
             if (change == WarmChanges)
                 (resident, live) = Weigh();
         }
 
         var (residentAfter, liveAfter) = Weigh();
         return $"{Changes,-16}{warming,10:0}{longest,10:0.0}{Mebibytes(residentAfter),15:0}{Growth(resident, residentAfter),12}" +
-               $"{Mebibytes(liveAfter),11:0.0}{Growth(live, liveAfter),12}";
+               $"{Mebibytes(liveAfter),11:0.0}{Growth(live, liveAfter),12}   {slowest}";
     }
 
     /// <summary>Runs frames until the scene is on screen by itself, and gives the longest.</summary>
@@ -74,7 +75,7 @@ internal static class SceneChanges
 
     private static (long Resident, long Live) Weigh()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        BenchScene.CollectGarbage();
         return (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
     }
 
