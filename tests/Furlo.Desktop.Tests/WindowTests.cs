@@ -49,6 +49,27 @@ public sealed class WindowTests
         });
     }
 
+    [Fact]
+    public void A_picture_that_one_window_held_is_made_again_for_the_next()
+    {
+        using var desktop = new VirtualDesktop();
+        SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var display = new Display();
+        using var host = new WindowlessHost();
+        host.Load(scene => scene.AddSprite("test/square").Color = new Color(1, 0, 0));
+
+        for (var opened = 0; opened < 2; opened++)
+        {
+            using var window = new GameWindow(display, verticalSync: false);
+            Waiting.Until("the picture", () =>
+            {
+                window.Draw();
+                return desktop.Capture()[360 * VirtualDesktop.Width + 640] == Red;
+            });
+        }
+    }
+
     private static TextField ButtonAboveField(SceneBuilder scene)
     {
         var canvas = scene.AddCanvas("Canvas").SceneObject;
