@@ -35,9 +35,16 @@ public abstract class BenchScene : Routine
         return TimeFrames(game, window, Frames);
     }
 
-    /// <summary>Collects as the game's loader does behind the transition.</summary>
-    internal static void CollectGarbage() =>
+    /// <summary>
+    /// Collects as the game's loader does behind the transition, and again once the finalisers have run, so that what
+    /// they let go of is not counted as live.
+    /// </summary>
+    internal static void CollectGarbage()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private static Measurement TimeFrames(RunningGame game, GameWindow window, int frames)
     {

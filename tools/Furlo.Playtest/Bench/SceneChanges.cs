@@ -7,13 +7,12 @@ namespace Furlo.Playtest;
 
 /// <summary>
 /// Goes from the map to each game and back, a hundred times in a real window, through the game's own loader. It tells
-/// the longest frame while a scene loads (apart for the first ten, in which code is still being compiled) and the scene it
-/// led to, and how much the memory and the live objects have grown since the tenth change.
+/// the longest frame while a scene loads (apart for the first round through the games, in which code is still being compiled)
+/// and the scene it led to, and how much the memory and the live objects have grown since that round.
 /// </summary>
 internal static class SceneChanges
 {
     private const int Changes = 100;
-    private const int WarmChanges = 10;
     private const float Patience = 30f;
 
     private static readonly string[] Games =
@@ -22,10 +21,13 @@ internal static class SceneChanges
         ScenePaths.Chemistry, ScenePaths.Likes, ScenePaths.Museum, ScenePaths.TrainerHighDigits,
     ];
 
+    /// <summary>One visit to each game: their code is compiled and their art's outlines are known.</summary>
+    private static readonly int WarmChanges = 2 * Games.Length;
+
     public const string Heading =
         """
                          longest frame ms
-        scene changes    first 10    after   resident MiB      growth   live MiB      growth   slowest change to
+        scene changes first round    after   resident MiB      growth   live MiB      growth   slowest change to
         """;
 
     public static string Measure()
