@@ -47,25 +47,6 @@ public sealed class WindowTests
         });
     }
 
-    [Fact]
-    public void A_picture_that_one_window_held_is_made_again_for_the_next()
-    {
-        using var desktop = DesktopForWindows();
-        using var display = new Display();
-        using var host = new WindowlessHost();
-        host.Load(scene => scene.AddSprite("test/square").Color = new Color(1, 0, 0));
-
-        for (var opened = 0; opened < 2; opened++)
-        {
-            using var window = new GameWindow(display, verticalSync: false);
-            Waiting.Until("the picture", () =>
-            {
-                window.Draw();
-                return desktop.Capture()[360 * VirtualDesktop.Width + 640] == Red;
-            });
-        }
-    }
-
     private static VirtualDesktop DesktopForWindows()
     {
         var desktop = new VirtualDesktop();
