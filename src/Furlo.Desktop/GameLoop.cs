@@ -13,6 +13,7 @@ internal sealed class GameLoop(GameWindow window, Speakers? speakers, DataFolder
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
     private TimeSpan _nextCheck;
+    private bool _hasDrawn;
     private volatile bool _quitting;
 
     /// <summary>May be called from any thread.</summary>
@@ -41,6 +42,8 @@ internal sealed class GameLoop(GameWindow window, Speakers? speakers, DataFolder
         window.IsTyping = Keyboard.IsTyping;
         window.KeepsScreenOn = Application.NeverSleep;
         window.Draw();
+        if (!_hasDrawn)
+            NoteFirstFrame();
         WaitForNextFrame();
     }
 
@@ -55,6 +58,14 @@ internal sealed class GameLoop(GameWindow window, Speakers? speakers, DataFolder
             SDL.SDL3.SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
         else
             _nextFrame = now;
+    }
+
+    // The benchmark reads this line to time the start.
+    private void NoteFirstFrame()
+    {
+        _hasDrawn = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame drawn {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after the start");
     }
 
     private void Rest()

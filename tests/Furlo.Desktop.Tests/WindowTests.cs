@@ -11,9 +11,7 @@ public sealed class WindowTests
     [Fact]
     public void The_window_passes_on_clicks_text_and_its_size_and_rests_while_hidden()
     {
-        using var desktop = new VirtualDesktop();
-        SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        using var desktop = DesktopForWindows();
         using var display = new Display();
         using var host = new WindowlessHost();
         using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
@@ -47,6 +45,14 @@ public sealed class WindowTests
             desktop.DoToWindow("windowfocus");
             Waiting.Until("frames again", () => Time.FrameCount > pausedAt);
         });
+    }
+
+    private static VirtualDesktop DesktopForWindows()
+    {
+        var desktop = new VirtualDesktop();
+        SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        return desktop;
     }
 
     private static TextField ButtonAboveField(SceneBuilder scene)

@@ -106,9 +106,9 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
         _player.Begin(_time);
 
         for (var i = 0; i < left?.Behaviours.Count; i++)
-            Log.Guard(left.Behaviours[i].OnExit, animator);
+            Log.Guard(static call => call.Behaviour.OnExit(call.Animator), (Behaviour: left.Behaviours[i], Animator: animator));
         foreach (var behaviour in state.Behaviours)
-            Log.Guard(behaviour.OnEnter, animator);
+            Log.Guard(static call => call.Behaviour.OnEnter(call.Animator), (Behaviour: behaviour, Animator: animator));
     }
 
     private void Apply()

@@ -18,7 +18,7 @@ internal sealed class TextRaster
 
     public void Draw(Painter painter, TextLayout layout, TextLook look)
     {
-        if (_raster == null || look != _look)
+        if (_raster == null || _raster.IsLost || look != _look)
         {
             Release();
             _look = look;

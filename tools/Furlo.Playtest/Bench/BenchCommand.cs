@@ -8,13 +8,17 @@ internal sealed class BenchCommand : Command
 {
     private readonly Argument<string[]> _names = new("name") { Description = "Only these scenes", Arity = ArgumentArity.ZeroOrMore };
     private readonly Option<bool> _rowOnly = new("--row-only") { Hidden = true };
+    private readonly Option<bool> _changesOnly = new("--changes-only") { Hidden = true };
 
     public BenchCommand() : base("bench", "Measure scenes in a real window, beside an empty one")
     {
         Add(_names.AcceptOnlyFromAmong([.. Names]));
         Add(_rowOnly);
+        Add(_changesOnly);
         SetAction(given =>
-            given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_names).Single()) : PrintTable(given.GetValue(_names)));
+            given.GetValue(_changesOnly) ? PrintChanges()
+            : given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_names).Single())
+            : PrintTable(given.GetValue(_names)));
     }
 
     private static IEnumerable<string> Names => Routine.All<BenchScene>().Select(scene => scene.Name);
@@ -25,18 +29,34 @@ internal sealed class BenchCommand : Command
         return 0;
     }
 
+    private static int PrintChanges()
+    {
+        Console.WriteLine(SceneChanges.Measure());
+        return 0;
+    }
+
     private int PrintTable(string[]? only)
     {
         Console.WriteLine(Measurement.Heading);
-        var executable = typeof(BenchCommand).Assembly.Location;
         var failed = false;
         foreach (var name in (only is null or [] ? Names : only).Prepend(new EmptyBench().Name).Distinct())
+            failed |= !RunSelf(name, _rowOnly.Name);
+
+        if (only is null or [])
         {
-            using var row = Process.Start("dotnet", [executable, Name, name, _rowOnly.Name]);
-            row.WaitForExit();
-            failed |= row.ExitCode != 0;
+            Console.WriteLine();
+            Console.WriteLine(SceneChanges.Heading);
+            failed |= !RunSelf(_changesOnly.Name);
+            failed |= !FirstFrame.Print();
         }
 
         return failed ? 1 : 0;
+    }
+
+    private bool RunSelf(params string[] arguments)
+    {
+        using var child = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, .. arguments]);
+        child.WaitForExit();
+        return child.ExitCode == 0;
     }
 }

@@ -20,6 +20,10 @@ public abstract class BenchScene : Routine
         using var game = new RunningGame(Prepare(new PlayOptions()));
         Script(game);
 
+        // A scene that the game starts in by itself comes with the garbage of its start, which the loader clears after
+        // every change of scene.
+        CollectGarbage();
+
         using var window = new GameWindow(display, verticalSync: false);
         if (!window.UsesOpenGl)
             throw new StartupException("the benchmark needs OpenGL");
@@ -29,6 +33,17 @@ public abstract class BenchScene : Routine
             window.Draw();
         TimeFrames(game, window, WarmUpFrames);
         return TimeFrames(game, window, Frames);
+    }
+
+    /// <summary>
+    /// Collects as the game's loader does behind the transition, and again once the finalisers have run, so that what
+    /// they let go of is not counted as live.
+    /// </summary>
+    internal static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static Measurement TimeFrames(RunningGame game, GameWindow window, int frames)

@@ -10,6 +10,7 @@ internal sealed class ArtLibrary : IDisposable
 
     private ArtLibrary()
     {
+        NativeHeap.KeepLargeBlocksApart();
         SceneManager.SceneLoaded += Claim;
         SceneManager.SceneUnloaded += Leave;
     }

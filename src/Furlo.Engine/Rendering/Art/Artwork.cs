@@ -67,6 +67,12 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         if (_isBroken)
             return null;
 
+        if (_raster?.IsLost == true)
+        {
+            _raster.Dispose();
+            _raster = null;
+        }
+
         if (_coming != null && (_coming.IsCompleted || patience == Patience.UntilSharp))
             Collect();
 

@@ -10,6 +10,8 @@ internal sealed class Raster : IDisposable
     private const int MinPixelsToCut = 256 * 256;
 
     private SKShader? _repeating;
+    private TextureStore? _textures;
+    private bool _hasMipmaps;
 
     private Raster(SKImage image, float scale, RasterPatch[]? patches)
     {
@@ -20,7 +22,7 @@ internal sealed class Raster : IDisposable
         Patches = patches;
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>Pixels for each unit of the drawing.</summary>
     public float Scale { get; }
@@ -60,6 +62,43 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(bitmap.GetPixelSpan(), width, height) : null;
         return new Raster(SKImage.FromBitmap(bitmap), scale, patches);
+    }
+
+    /// <summary>Whether the pixels went with the OpenGL context that held them.</summary>
+    public bool IsLost => _textures?.IsLost == true;
+
+    /// <summary>
+    /// Readies the pixels for a surface: into its textures (null for a surface in memory), with mipmaps if asked.
+    /// </summary>
+    /// <returns>False when they cannot be drawn there, having been lost.</returns>
+    public bool ReadyFor(TextureStore? textures, bool withMipmaps)
+    {
+        if (IsLost)
+            return false;
+        if (_textures == textures)
+        {
+            if (textures != null && withMipmaps && !_hasMipmaps)
+                Replace(Image.ToTextureImage(textures.Context, mipmapped: true), textures, withMipmaps);
+            return true;
+        }
+
+        // Into a texture, or back from one into memory for a picture taken beside the window.
+        Replace(textures == null ? Image.ToRasterImage(ensurePixelData: true) : Image.ToTextureImage(textures.Context, withMipmaps),
+            textures, withMipmaps);
+        return _textures == textures;
+    }
+
+    private void Replace(SKImage? image, TextureStore? textures, bool withMipmaps)
+    {
+        if (image == null || ReferenceEquals(image, Image) || image.Handle == Image.Handle)
+            return;
+
+        _repeating?.Dispose();
+        _repeating = null;
+        Image.Dispose();
+        Image = image;
+        _textures = textures;
+        _hasMipmaps = textures != null && withMipmaps;
     }
 
     public void Dispose()

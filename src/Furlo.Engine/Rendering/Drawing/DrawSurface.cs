@@ -32,7 +32,7 @@ public abstract class DrawSurface : IDisposable
             _surface = CreateSurface(_size = size);
         }
 
-        _frames.Paint(_surface.Canvas, isInMemory: this is RasterSurface);
+        _frames.Paint(_surface.Canvas, Textures);
         Finish();
     }
 
@@ -54,6 +54,9 @@ public abstract class DrawSurface : IDisposable
         Close();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Where pictures go to be drawn; null for a surface in memory.</summary>
+    private protected virtual TextureStore? Textures => null;
 
     private protected abstract SKSurface CreateSurface(SKSizeI size);
 

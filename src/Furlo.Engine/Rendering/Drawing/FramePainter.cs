@@ -14,10 +14,11 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private readonly Painter _painter = new();
     private Camera? _camera;
 
-    public void Paint(SKCanvas canvas, bool isInMemory)
+    public void Paint(SKCanvas canvas, TextureStore? textures)
     {
         _painter.Canvas = canvas;
-        _painter.SnapsLargePictures = isInMemory;
+        _painter.Textures = textures;
+        _painter.SnapsLargePictures = textures == null;
 
         // A renderer that threw may have left its clip behind.
         canvas.RestoreToCount(1);

@@ -14,13 +14,17 @@ public sealed class OpenGlSurface : DrawSurface
 
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
+    private readonly TextureStore _textures;
 
     private OpenGlSurface(GRGlInterface functions, GRContext context) : base(isLive: true)
     {
         _functions = functions;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudget);
+        _textures = new TextureStore(context);
     }
+
+    private protected override TextureStore Textures => _textures;
 
     /// <summary>Null when the context is not one that can be drawn with.</summary>
     public static OpenGlSurface? Create(Func<string, nint> getProcAddress)
@@ -48,6 +52,7 @@ public sealed class OpenGlSurface : DrawSurface
 
     private protected override void Close()
     {
+        _textures.Lose();
         _context.Dispose();
         _functions.Dispose();
     }

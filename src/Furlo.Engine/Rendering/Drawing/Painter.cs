@@ -31,6 +31,9 @@ internal sealed class Painter : IDisposable
 
     public Patience Patience { get; set; }
 
+    /// <summary>The textures of the surface, or null when it is in memory.</summary>
+    public TextureStore? Textures { get; set; }
+
     public Scene? Scene { get; set; }
 
     /// <summary>From the renderer's space to the surface's pixels, y down.</summary>
@@ -84,6 +87,9 @@ internal sealed class Painter : IDisposable
             sampling = Exact;
         }
 
+        if (!raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+            return;
+
         SetMatrix(toPixels);
         if (raster.Patches == null || sampling == Reduced)
         {
@@ -106,8 +112,9 @@ internal sealed class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         SetLocalMatrix();
-        var scales = AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height);
-        Canvas.DrawImage(raster.Image, part, area, SamplingFor(scales), PicturePaint(Color.White));
+        var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
+        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+            Canvas.DrawImage(raster.Image, part, area, sampling, PicturePaint(Color.White));
     }
 
     public void DrawRect(Rect area)
@@ -125,6 +132,9 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws triangles whose corners are in the space that the matrix takes to pixels.</summary>
     public void DrawTriangles(SKVertices triangles, Matrix3x2 toPixels, Raster? texture)
     {
+        if (texture?.ReadyFor(Textures, withMipmaps: false) == false)
+            return;
+
         SetMatrix(toPixels);
         var paint = PicturePaint(Color.White);
         paint.Shader = texture?.Repeating;

@@ -21,7 +21,7 @@ public sealed class FaderLoader(IFader fader, string emptyScene) : IScenesAsyncL
             return;
 
         await Load(emptyScene, LoadMode.Single);
-        GC.Collect();
+        FreeMemory();
         await Timeline.SkipFrame();
         await Load(sceneName, LoadMode.Single);
         finishLoading?.Invoke();

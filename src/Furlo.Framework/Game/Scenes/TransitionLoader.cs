@@ -29,6 +29,7 @@ public sealed class TransitionLoader(IFader fader, string transitionScene) : ISc
         await WaitForFader();
         var target = await Load(sceneName, LoadMode.Additive);
         await Timeline.Delay(loadingDelay, unscaled: true);
+        FreeMemory();
 
         using (fader.Fade().ReleaseOnTerminate())
         {

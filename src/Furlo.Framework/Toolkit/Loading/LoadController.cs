@@ -97,6 +97,6 @@ public sealed class LoadController : LoadControllerBase
     {
         if (_transitionScene is { isNull: false })
             await SceneManager.Load(_transitionScene).ToPromise();
-        GC.Collect();
+        Tivra.Game.Scenes.SceneLoading.FreeMemory();
     }
 }
