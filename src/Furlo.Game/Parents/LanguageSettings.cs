@@ -28,15 +28,9 @@ public sealed class LanguageSettings : Component, IDialog<LanguageSettingsResult
         UpdateState();
         _visibleAnimation.visible = true;
 
-        // Only the close button answers, and with 0.
-        var answer = -1;
-        while (answer != 0)
-        {
-            var source = _completionSource = new();
-            answer = await source.promise;
-            if (_completionSource == source)
-                _completionSource = null;
-        }
+        // Only the close button answers; completing the source also forgets it.
+        var source = _completionSource = new();
+        await source.promise;
 
         _visibleAnimation.visible = false;
         return new LanguageSettingsResult(DialogResult.OK);
