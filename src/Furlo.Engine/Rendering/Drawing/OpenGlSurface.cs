@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -15,6 +16,9 @@ public sealed class OpenGlSurface : DrawSurface
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly TextureStore _textures;
+    private readonly nint _pixel = Marshal.AllocHGlobal(sizeof(uint));
+    private uint? _mark;
+    private uint _marks;
 
     private OpenGlSurface(GRGlInterface functions, GRContext context) : base(isLive: true)
     {
@@ -38,14 +42,54 @@ public sealed class OpenGlSurface : DrawSurface
         return null;
     }
 
+    private static SKRect Marked => new(0, 0, 1, 1);
+
+    private uint ReadMarked(SKSurface surface)
+    {
+        var info = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return surface.ReadPixels(info, _pixel, sizeof(uint), 0, 0) ? (uint)Marshal.ReadInt32(_pixel) : 0;
+    }
+
+    private void LeaveMark()
+    {
+        if (Current is not { } surface)
+            return;
+
+        // Six bits of count, in the lowest two of each colour: unseen, and unlike the marks of the frames before.
+        var pixel = ReadMarked(surface);
+        var count = ++_marks & 63;
+        var mark = pixel & 0xFFFC_FCFC | (count & 3) | (count >> 2 & 3) << 8 | (count >> 4 & 3) << 16;
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(Marked);
+        canvas.Clear(new SKColor((byte)mark, (byte)(mark >> 8), (byte)(mark >> 16), (byte)(mark >> 24)));
+        canvas.Restore();
+        _mark = mark;
+    }
+
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
+    /// <summary>
+    /// Whether the back buffer came back from the last swap as it was, which some drivers do and none promise. Each
+    /// frame leaves a mark in a corner pixel, a count in the lowest bits of its colour; the next frame finds it again
+    /// only if it got the same buffer back, unchanged.
+    /// </summary>
+    private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
+    {
+        touched = Marked;
+        var holds = _mark is { } mark && ReadMarked(surface) == mark;
+        _mark = null;
+        return holds;
+    }
+
     private protected override void Finish()
     {
+        LeaveMark();
         _context.Flush();
         _context.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
@@ -53,6 +97,7 @@ public sealed class OpenGlSurface : DrawSurface
     private protected override void Close()
     {
         _textures.Lose();
+        Marshal.FreeHGlobal(_pixel);
         _context.Dispose();
         _functions.Dispose();
     }
