@@ -27,8 +27,8 @@ public abstract class DrawSurface : IDisposable
     /// <summary>The share of the screen drawn in the last frame; the rest stood as it was.</summary>
     public float Drawn => _frames.Drawn;
 
-    /// <summary>Draws the scenes as they stand.</summary>
-    public void Draw()
+    /// <summary>Draws the scenes as they stand: where they changed, or whole.</summary>
+    public void Draw(bool whole = false)
     {
         var size = new SKSizeI(Screen.Width, Screen.Height);
         var isNew = _surface == null || size != _size;
@@ -39,7 +39,7 @@ public abstract class DrawSurface : IDisposable
         }
 
         var touched = SKRect.Empty;
-        var onLast = !isNew && HoldsLastFrame(_surface!, out touched);
+        var onLast = !isNew && !whole && HoldsLastFrame(_surface!, out touched);
         _frames.Paint(_surface!.Canvas, Textures, onLast, touched);
         Finish();
     }
