@@ -19,6 +19,8 @@ public abstract class DrawSurface : IDisposable
 
     private protected SKSurface? Current => _surface;
 
+    private protected Action? FlushDrawing { set => _frames.Flush = value; }
+
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     /// <summary>Readies the art parser on another thread. A host calls it before it opens its window.</summary>
