@@ -19,7 +19,6 @@ public abstract class DrawSurface : IDisposable
 
     private protected SKSurface? Current => _surface;
 
-    private protected Action? FlushDrawing { set => _frames.Flush = value; }
 
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 

@@ -21,8 +21,6 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
     private Camera? _camera;
-    private static readonly int FlushEvery = int.TryParse(Environment.GetEnvironmentVariable("FURLO_FLUSH"), out var n) ? n : 0;
-    public Action? Flush { get; set; }
 
     /// <summary>The share of the screen drawn in the last frame.</summary>
     public float Drawn { get; private set; }
@@ -104,18 +102,10 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         canvas.Clear(background);
-        var since = 0;
         foreach (var piece in _pieces)
         {
-            if (!piece.Box.IntersectsWith(area))
-                continue;
-            _painter.Replay(canvas, piece.From, piece.To);
-            since += piece.To - piece.From;
-            if (FlushEvery > 0 && since >= FlushEvery && Flush != null)
-            {
-                Flush();
-                since = 0;
-            }
+            if (piece.Box.IntersectsWith(area))
+                _painter.Replay(canvas, piece.From, piece.To);
         }
 
         canvas.Restore();

@@ -31,7 +31,6 @@ public sealed class OpenGlSurface : DrawSurface
         _context = context;
         _context.SetResourceCacheLimit(TextureBudget);
         _textures = new TextureStore(context);
-        FlushDrawing = () => _context.Flush();
     }
 
     private protected override TextureStore Textures => _textures;

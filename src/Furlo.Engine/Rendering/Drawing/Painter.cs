@@ -154,10 +154,19 @@ internal sealed class Painter : IDisposable
             Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
     }
 
-    public void DrawRect(Rect area) => Add(new Command(Operation.Rect, LocalMatrix, ToSkia(Tint), area: Flipped(area)));
+    public void DrawRect(Rect area)
+    {
+        // Smoothing the edges costs as much again over the whole rectangle, as a dimming one over the screen shows.
+        var matrix = LocalMatrix;
+        var flipped = Flipped(area);
+        var corner = Vector2.Transform(new Vector2(flipped.Left, flipped.Top), matrix);
+        var size = new Vector2(flipped.Width * matrix.M11, flipped.Height * matrix.M22);
+        var onPixels = IsUpright && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(size.X) && IsWhole(size.Y);
+        Add(new Command(Operation.Rect, matrix, ToSkia(Tint), area: flipped, isSmooth: !onPixels));
+    }
 
     public void DrawOval(Rect area, Color color) =>
-        Add(new Command(Operation.Oval, LocalMatrix, ToSkia(color * Tint), area: Flipped(area)));
+        Add(new Command(Operation.Oval, LocalMatrix, ToSkia(color * Tint), area: Flipped(area), isSmooth: true));
 
     /// <summary>Draws triangles whose corners are in the space that the matrix takes to pixels.</summary>
     public void DrawTriangles(SKVertices triangles, Matrix3x2 toPixels, Raster? texture)
@@ -201,6 +210,8 @@ internal sealed class Painter : IDisposable
         ClearTints();
         Clear();
     }
+
+    private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
@@ -271,11 +282,11 @@ internal sealed class Painter : IDisposable
                 break;
             case Operation.Rect:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawRect(command.Area, ShapePaint(command.Tint));
+                canvas.DrawRect(command.Area, ShapePaint(command.Tint, command.IsSmooth));
                 break;
             case Operation.Oval:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawOval(command.Area, ShapePaint(command.Tint));
+                canvas.DrawOval(command.Area, ShapePaint(command.Tint, command.IsSmooth));
                 break;
             case Operation.Triangles:
                 SetMatrix(canvas, command.Matrix);
@@ -318,9 +329,10 @@ internal sealed class Painter : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    private SKPaint ShapePaint(SKColor color)
+    private SKPaint ShapePaint(SKColor color, bool isSmooth)
     {
         _shapePaint.Color = color;
+        _shapePaint.IsAntialias = isSmooth;
         return _shapePaint;
     }
 
