@@ -90,9 +90,13 @@ internal sealed unsafe class GameWindow : IDisposable
             Screen.Resize(width, height);
     }
 
-    public void Draw()
+    /// <summary>What the window's frames are drawn on.</summary>
+    public DrawSurface Surface => _presenter.Surface;
+
+    /// <summary>Draws the scenes where they changed, or whole, and shows them.</summary>
+    public void Draw(bool whole = false)
     {
-        _presenter.Present();
+        _presenter.Present(whole);
 
         // The icon waits until the first frame is out.
         if (!_hasIcon)

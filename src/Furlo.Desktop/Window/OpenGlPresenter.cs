@@ -35,9 +35,11 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
         return new OpenGlPresenter(window, context, surface);
     }
 
-    public void Present()
+    public DrawSurface Surface => surface;
+
+    public void Present(bool whole = false)
     {
-        surface.Draw();
+        surface.Draw(whole);
         SDL_GL_SwapWindow(window);
     }
 

@@ -18,13 +18,15 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public void Present()
+    public DrawSurface Surface => _surface;
+
+    public void Present(bool whole = false)
     {
         var target = SDL_GetWindowSurface(_window);
         if (target is null)
             return;
 
-        _surface.Draw();
+        _surface.Draw(whole);
 
         // The two sizes differ for a frame while the window is being resized.
         var width = Math.Min(Screen.Width, target->w);

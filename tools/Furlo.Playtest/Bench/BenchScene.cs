@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Furlo.Desktop;
+using SkiaSharp;
 
 namespace Furlo.Playtest;
 
@@ -32,7 +33,52 @@ public abstract class BenchScene : Routine
         for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingTime;)
             window.Draw();
         TimeFrames(game, window, WarmUpFrames);
-        return TimeFrames(game, window, Frames);
+        var measured = TimeFrames(game, window, Frames);
+        CheckRedrawing(window);
+        return measured;
+    }
+
+    /// <summary>
+    /// Frames are drawn again only where they changed, over what the window still holds: the last one must show what
+    /// a frame drawn whole shows.
+    /// </summary>
+    private void CheckRedrawing(GameWindow window)
+    {
+        // Without a step, nothing moves: the second frame only lets still pictures settle onto whole pixels.
+        window.Draw();
+        window.Draw();
+        var redrawn = Pixels(window.Surface);
+        window.Draw(whole: true);
+        var whole = Pixels(window.Surface);
+
+        // The first pixel carries the window's mark of each frame. Where an area drawn again is cut through a
+        // filtered picture, its pixels may round the other way.
+        var differing = Enumerable.Range(1, redrawn.Length - 1).Where(index => !Alike(redrawn[index], whole[index])).ToList();
+        if (differing.Count > 0)
+        {
+            var first = differing[0];
+            throw new InvalidOperationException(
+                $"{Name}: {differing.Count} pixels drawn over the last frame differ from a whole frame, the first at " +
+                $"({first % Screen.Width}, {first / Screen.Width}): {redrawn[first]} against {whole[first]}");
+        }
+    }
+
+    private static bool Alike(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
+
+    private static SKColor[] Pixels(DrawSurface surface)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"furlo-bench-{Environment.ProcessId}.png");
+        try
+        {
+            surface.SavePng(path);
+            using var bitmap = SKBitmap.Decode(path);
+            return bitmap.Pixels;
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     /// <summary>
@@ -49,6 +95,7 @@ public abstract class BenchScene : Routine
     private static Measurement TimeFrames(RunningGame game, GameWindow window, int frames)
     {
         var (update, draw) = (new double[frames], new double[frames]);
+        var redrawn = 0.0;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < frames; frame++)
         {
@@ -58,9 +105,10 @@ public abstract class BenchScene : Routine
             window.Draw();
             draw[frame] = Stopwatch.GetElapsedTime(updated).TotalMilliseconds;
             update[frame] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
+            redrawn += window.Surface.Drawn;
         }
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return new Measurement(update, draw, (double)allocated / frames, Environment.WorkingSet);
+        return new Measurement(update, draw, (double)allocated / frames, Environment.WorkingSet, redrawn / frames);
     }
 }

@@ -1,12 +1,13 @@
 namespace Furlo.Playtest;
 
 /// <summary>What a scene costs, as a row of the benchmark's table. Times are milliseconds, one for each frame.</summary>
-internal sealed record Measurement(double[] Update, double[] Draw, double BytesPerFrame, long ResidentBytes)
+/// <param name="Redrawn">The mean share of the screen drawn again each frame.</param>
+internal sealed record Measurement(double[] Update, double[] Draw, double BytesPerFrame, long ResidentBytes, double Redrawn)
 {
     public const string Heading =
         """
-                               update ms         draw ms        frame ms     bytes  resident
-        scene               mean     p99    mean     p99    mean     p99    /frame       MiB
+                               update ms         draw ms        frame ms     bytes  resident  redrawn
+        scene               mean     p99    mean     p99    mean     p99    /frame       MiB        %
         """;
 
     private const double Mebibyte = 1 << 20;
@@ -14,7 +15,7 @@ internal sealed record Measurement(double[] Update, double[] Draw, double BytesP
     public string ToRow(string name)
     {
         double[] whole = [.. Update.Zip(Draw, (update, draw) => update + draw)];
-        return $"{name,-16}{Columns(Update)}{Columns(Draw)}{Columns(whole)}{BytesPerFrame,10:0.#}{ResidentBytes / Mebibyte,10:0}";
+        return $"{name,-16}{Columns(Update)}{Columns(Draw)}{Columns(whole)}{BytesPerFrame,10:0.#}{ResidentBytes / Mebibyte,10:0}{Redrawn * 100,9:0}";
     }
 
     private static string Columns(double[] times) =>

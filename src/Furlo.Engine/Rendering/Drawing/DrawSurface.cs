@@ -17,22 +17,31 @@ public abstract class DrawSurface : IDisposable
         _art.PreparesAhead |= isLive;
     }
 
+    private protected SKSurface? Current => _surface;
+
+
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     /// <summary>Readies the art parser on another thread. A host calls it before it opens its window.</summary>
     public static void WarmUp() => Task.Run(() => Log.Guard(SvgFile.WarmUp));
 
-    /// <summary>Draws the scenes as they stand.</summary>
-    public void Draw()
+    /// <summary>The share of the screen drawn in the last frame; the rest stood as it was.</summary>
+    public float Drawn => _frames.Drawn;
+
+    /// <summary>Draws the scenes as they stand: where they changed, or whole.</summary>
+    public void Draw(bool whole = false)
     {
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        if (_surface == null || size != _size)
+        var isNew = _surface == null || size != _size;
+        if (isNew)
         {
             _surface?.Dispose();
             _surface = CreateSurface(_size = size);
         }
 
-        _frames.Paint(_surface.Canvas, Textures);
+        var touched = SKRect.Empty;
+        var onLast = !isNew && !whole && HoldsLastFrame(_surface!, out touched);
+        _frames.Paint(_surface!.Canvas, Textures, onLast, touched);
         Finish();
     }
 
@@ -59,6 +68,16 @@ public abstract class DrawSurface : IDisposable
     private protected virtual TextureStore? Textures => null;
 
     private protected abstract SKSurface CreateSurface(SKSizeI size);
+
+    /// <summary>
+    /// Whether the surface still holds the frame last drawn on it, but for the pixels touched since, so that only what
+    /// changed need be drawn again.
+    /// </summary>
+    private protected virtual bool HoldsLastFrame(SKSurface surface, out SKRect touched)
+    {
+        touched = default;
+        return false;
+    }
 
     private protected virtual void Finish()
     {

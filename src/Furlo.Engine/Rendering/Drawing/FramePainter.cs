@@ -3,7 +3,10 @@ using SkiaSharp;
 namespace Furlo.Engine.Rendering;
 
 /// <summary>Paints a whole frame in drawing order, leaving out what cannot be seen.</summary>
-/// <param name="isLive">False for single pictures, which wait for all their art at full sharpness.</param>
+/// <param name="isLive">
+/// False for single pictures, which wait for all their art at full sharpness. A live frame that is drawn over the last
+/// one is drawn again only where it changed.
+/// </param>
 internal sealed class FramePainter(bool isLive) : IDisposable
 {
     private const float MinAlpha = 0.5f / 255;
@@ -12,19 +15,43 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private const float CullingMargin = 32;
 
     private readonly Painter _painter = new();
+    private readonly Damage _damage = new();
+    private List<Piece> _pieces = [];
+    private List<Piece> _lastPieces = [];
+    private SKSizeI _lastSize;
+    private SKColor _lastBackground;
     private Camera? _camera;
 
-    public void Paint(SKCanvas canvas, TextureStore? textures)
+    /// <summary>The share of the screen drawn in the last frame.</summary>
+    public float Drawn { get; private set; }
+
+    /// <param name="canvas">Where to draw.</param>
+    /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
+    /// <param name="onLast">Whether the canvas still holds the last frame drawn here, but for the pixels touched.</param>
+    /// <param name="touched">Pixels changed since the last frame by someone else.</param>
+    public void Paint(SKCanvas canvas, TextureStore? textures, bool onLast = false, SKRect touched = default)
     {
-        _painter.Canvas = canvas;
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
 
-        // A renderer that threw may have left its clip behind.
-        canvas.RestoreToCount(1);
-        canvas.Clear(Painter.ToSkia(Background() with { A = 1 }));
+        _painter.Clear();
+        _pieces.Clear();
         LookThrough(null);
         Paint(DrawOrder.Capture().Top);
+        if (_painter.Count > (_pieces.Count == 0 ? 0 : _pieces[^1].To))
+            EndPiece();
+
+        // A renderer that threw may have left its clip behind.
+        canvas.RestoreToCount(1);
+        var background = Painter.ToSkia(Background() with { A = 1 });
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        FindDamage(isLive && onLast && size == _lastSize && background == _lastBackground, touched);
+        foreach (var area in _damage.Areas)
+            Draw(canvas, area, background);
+
+        (_pieces, _lastPieces) = (_lastPieces, _pieces);
+        (_lastSize, _lastBackground) = (size, background);
+        _painter.Clear();
     }
 
     public void Dispose() => _painter.Dispose();
@@ -41,17 +68,63 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         return lowest?.Background ?? Color.Black;
     }
 
+    /// <summary>Where this frame differs from the last: the old and new boxes of every piece that changed.</summary>
+    private void FindDamage(bool isOnLast, SKRect touched)
+    {
+        var screen = new SKRect(0, 0, Screen.Width, Screen.Height);
+        _damage.Begin(screen);
+        if (!isOnLast)
+            _damage.Add(screen);
+
+        _damage.Add(touched);
+        for (var index = 0; isOnLast && index < Math.Max(_pieces.Count, _lastPieces.Count); index++)
+        {
+            var now = index < _pieces.Count ? _pieces[index] : default;
+            var last = index < _lastPieces.Count ? _lastPieces[index] : default;
+            if (now.Trace == last.Trace && now.Box == last.Box)
+                continue;
+
+            _damage.Add(now.Box);
+            _damage.Add(last.Box);
+        }
+
+        _damage.End();
+        var drawn = 0f;
+        foreach (var area in _damage.Areas)
+            drawn += area.Width * area.Height;
+        Drawn = drawn / (screen.Width * screen.Height);
+    }
+
+    /// <summary>Draws again, within an area, every piece that touches it.</summary>
+    private void Draw(SKCanvas canvas, SKRect area, SKColor background)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        canvas.Clear(background);
+        foreach (var piece in _pieces)
+        {
+            if (piece.Box.IntersectsWith(area))
+                _painter.Replay(canvas, piece.From, piece.To);
+        }
+
+        canvas.Restore();
+    }
+
     private void Paint(List<Sorted> members)
     {
         foreach (var member in members)
         {
-            if (member.Placement.Alpha < MinAlpha || member.Placement.Window.Width * member.Placement.Window.Height <= 0)
-                continue;
-
-            if (member is SortingGroup group)
+            var isSeen = member.Placement.Alpha >= MinAlpha && member.Placement.Window.Width * member.Placement.Window.Height > 0;
+            if (isSeen && member is SortingGroup group)
                 Paint(group);
-            else if (member.Enabled)
+            else if (isSeen && member.Enabled)
                 Log.Guard(static job => job.Frame.Paint(job.Renderer), (Frame: this, Renderer: (Renderer)member));
+
+            // Each member ends a piece, even one that drew nothing, so that the pieces of two frames line up while the
+            // same members are drawn. Pieces are cut only where nothing is left open.
+            if (_painter.Depth == 0)
+                EndPiece();
         }
     }
 
@@ -81,7 +154,18 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         var middle = new Vector2(window.Center.X, Screen.Height - window.Center.Y);
         var seen = Rect.FromCenter(middle, window.Size + new Vector2(2 * CullingMargin));
         if (box.Width > 0 && box.Height > 0 && seen.Overlaps(box))
+        {
+            var reach = Rect.FromCenter(box.Center, box.Size + new Vector2(2 * CullingMargin));
+            _painter.Reach = new SKRect(reach.Min.X, reach.Min.Y, reach.Max.X, reach.Max.Y);
             renderer.Draw(_painter);
+        }
+    }
+
+    private void EndPiece()
+    {
+        var from = _pieces.Count == 0 ? 0 : _pieces[^1].To;
+        var (trace, box) = _painter.EndPiece();
+        _pieces.Add(new Piece(from, _painter.Count, trace, box));
     }
 
     private void Prepare(Sorted item, Matrix3x2 localToWorld, Color tint)
@@ -104,4 +188,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         _camera = camera;
         _painter.WorldToPixels = Camera.ScreenMatrixOf(camera) * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
     }
+
+    /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
+    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -5,6 +6,9 @@ namespace Furlo.Engine.Rendering;
 /// <summary>Draws into the back buffer of the current OpenGL context, which needs an 8-bit stencil.</summary>
 public sealed class OpenGlSurface : DrawSurface
 {
+    [UnmanagedFunctionPointer(CallingConvention.Winapi)]
+    private delegate nint GetString(uint name);
+
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int UnusedTextureMilliseconds = 10_000;
@@ -15,10 +19,15 @@ public sealed class OpenGlSurface : DrawSurface
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly TextureStore _textures;
+    private readonly nint _pixel = Marshal.AllocHGlobal(sizeof(uint));
+    private readonly bool _isSoftware;
+    private uint? _mark;
+    private uint _marks;
 
-    private OpenGlSurface(GRGlInterface functions, GRContext context) : base(isLive: true)
+    private OpenGlSurface(GRGlInterface functions, GRContext context, bool isSoftware) : base(isLive: true)
     {
         _functions = functions;
+        _isSoftware = isSoftware;
         _context = context;
         _context.SetResourceCacheLimit(TextureBudget);
         _textures = new TextureStore(context);
@@ -32,10 +41,49 @@ public sealed class OpenGlSurface : DrawSurface
         // X11 answers every name with an address, and calling such an EGL function crashes.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } context)
-            return new OpenGlSurface(functions, context);
+            return new OpenGlSurface(functions, context, IsSoftware(getProcAddress));
 
         functions?.Dispose();
         return null;
+    }
+
+    /// <summary>The current context's renderer, or null.</summary>
+    private static string? RendererName(Func<string, nint> getProcAddress)
+    {
+        const uint Renderer = 0x1F01;
+        var address = getProcAddress("glGetString");
+        return address == 0 ? null : Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<GetString>(address)(Renderer));
+    }
+
+    private static SKRect Marked => new(0, 0, 1, 1);
+
+    /// <summary>Whether the pixels are filled by the processor, as by Mesa's rasterisers.</summary>
+    private static bool IsSoftware(Func<string, nint> getProcAddress) =>
+        RendererName(getProcAddress) is { } name && (name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) ||
+            name.Contains("softpipe", StringComparison.OrdinalIgnoreCase));
+
+    private uint ReadMarked(SKSurface surface)
+    {
+        var info = new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return surface.ReadPixels(info, _pixel, sizeof(uint), 0, 0) ? (uint)Marshal.ReadInt32(_pixel) : 0;
+    }
+
+    private void LeaveMark()
+    {
+        if (!_isSoftware || Current is not { } surface)
+            return;
+
+        // Six bits of count, in the lowest two of each colour: unseen, and unlike the marks of the frames before.
+        var pixel = ReadMarked(surface);
+        var count = ++_marks & 63;
+        var mark = pixel & 0xFFFC_FCFC | (count & 3) | (count >> 2 & 3) << 8 | (count >> 4 & 3) << 16;
+        var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(Marked);
+        canvas.Clear(new SKColor((byte)mark, (byte)(mark >> 8), (byte)(mark >> 16), (byte)(mark >> 24)));
+        canvas.Restore();
+        _mark = mark;
     }
 
     private protected override SKSurface CreateSurface(SKSizeI size)
@@ -44,8 +92,29 @@ public sealed class OpenGlSurface : DrawSurface
         return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
+    /// <summary>
+    /// Whether the back buffer came back from the last swap as it was, which some drivers do and none promise. Each
+    /// frame leaves a mark in a corner pixel, a count in the lowest bits of its colour; the next frame finds it again
+    /// only if it got the same buffer back, unchanged.
+    /// </summary>
+    /// <remarks>
+    /// Only worth it where the processor fills the pixels: with a graphics card, reading the pixel back would make the
+    /// processor wait for the card in every frame.
+    /// </remarks>
+    private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
+    {
+        touched = Marked;
+        if (!_isSoftware)
+            return false;
+
+        var holds = _mark is { } mark && ReadMarked(surface) == mark;
+        _mark = null;
+        return holds;
+    }
+
     private protected override void Finish()
     {
+        LeaveMark();
         _context.Flush();
         _context.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
@@ -53,6 +122,7 @@ public sealed class OpenGlSurface : DrawSurface
     private protected override void Close()
     {
         _textures.Lose();
+        Marshal.FreeHGlobal(_pixel);
         _context.Dispose();
         _functions.Dispose();
     }

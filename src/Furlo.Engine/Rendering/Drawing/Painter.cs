@@ -3,8 +3,13 @@ using SkiaSharp;
 namespace Furlo.Engine.Rendering;
 
 /// <summary>
-/// Puts one renderer at a time on a Skia canvas, without allocating. Rectangles are in the renderer's space, y up.
+/// Takes down what one renderer at a time draws, to be put on a Skia canvas afterwards, without allocating. Rectangles
+/// are in the renderer's space, y up.
 /// </summary>
+/// <remarks>
+/// What is taken down is cut into pieces, one for each renderer or closed group. A piece sums up all it draws in a
+/// trace and knows the box of pixels it touches, so that two frames can be compared piece by piece.
+/// </remarks>
 internal sealed class Painter : IDisposable
 {
     private const int MaxTints = 2048;
@@ -19,10 +24,13 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKPaint _maskPaint = new() { BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint _screenPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private SKColor _appliedTint = SKColors.White;
-
-    public SKCanvas Canvas { get; set; } = null!;
+    private Command[] _commands = new Command[256];
+    private int _count;
+    private ulong _trace;
+    private SKRect _box = SKRect.Empty;
 
     /// <summary>
     /// Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.
@@ -48,15 +56,60 @@ internal sealed class Painter : IDisposable
     /// <summary>Whether the renderer is where it was a frame ago, so that it can be moved onto whole pixels unnoticed.</summary>
     public bool IsStill { get; set; }
 
+    /// <summary>The pixels that the renderer may touch where its drawing cannot tell, as with triangles.</summary>
+    public SKRect Reach { get; set; }
+
+    /// <summary>How many clips and layers are open.</summary>
+    public int Depth { get; private set; }
+
+    /// <summary>How many steps of drawing have been taken down.</summary>
+    public int Count => _count;
+
     public float PixelsPerUnit => MathF.Max(AxisScales.X, AxisScales.Y);
 
     public Vector2 AxisScales => new(float.Hypot(ToPixels.M11, ToPixels.M12), float.Hypot(ToPixels.M21, ToPixels.M22));
 
     private bool IsUpright => MathF.Abs(ToPixels.M12) + MathF.Abs(ToPixels.M21) < 1e-4f * MathF.Abs(ToPixels.M11);
 
+    private Matrix3x2 LocalMatrix => Matrix3x2.CreateScale(1, -1) * ToPixels;
+
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    /// <summary>Forgets all that was taken down.</summary>
+    public void Clear()
+    {
+        // The steps hold on to pictures and triangles.
+        Array.Clear(_commands, 0, _count);
+        _count = 0;
+        Depth = 0;
+        (_trace, _box) = (0, SKRect.Empty);
+    }
+
+    /// <summary>Ends a piece: its trace, equal for equal pixels, and the box of pixels that it touches.</summary>
+    public (ulong Trace, SKRect Box) EndPiece()
+    {
+        var piece = (_trace, _box);
+        (_trace, _box) = (0, SKRect.Empty);
+        return piece;
+    }
+
+    /// <summary>Puts the steps in a range on a canvas, closing what they leave open.</summary>
+    public void Replay(SKCanvas canvas, int from, int to)
+    {
+        var saved = canvas.SaveCount;
+        for (var index = from; index < to; index++)
+            Replay(canvas, in _commands[index]);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Puts a picture of the whole screen on a canvas, in place of what was there.</summary>
+    public void DrawScreen(SKCanvas canvas, SKSurface picture)
+    {
+        canvas.ResetMatrix();
+        picture.Draw(canvas, 0, 0, _screenPaint);
+    }
 
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
@@ -76,7 +129,6 @@ internal sealed class Painter : IDisposable
 
     public void DrawRaster(Raster raster, Rect area, Color color)
     {
-        var paint = PicturePaint(color);
         var toArea = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.X, area.Max.Y);
         var toPixels = toArea * ToPixels;
         var sampling = SamplingFor(new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22)));
@@ -87,13 +139,182 @@ internal sealed class Painter : IDisposable
             sampling = Exact;
         }
 
-        if (!raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        {
+            var whole = new SKRect(0, 0, raster.Width, raster.Height);
+            Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
+        }
+    }
+
+    /// <summary>Draws a part of a raster, given in its pixels, over an area given y down.</summary>
+    public void DrawPart(Raster raster, SKRect part, SKRect area)
+    {
+        var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
+        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+            Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
+    }
+
+    public void DrawRect(Rect area)
+    {
+        // Smoothing the edges costs as much again over the whole rectangle, as a dimming one over the screen shows.
+        var matrix = LocalMatrix;
+        var flipped = Flipped(area);
+        var corner = Vector2.Transform(new Vector2(flipped.Left, flipped.Top), matrix);
+        var size = new Vector2(flipped.Width * matrix.M11, flipped.Height * matrix.M22);
+        var onPixels = IsUpright && IsWhole(corner.X) && IsWhole(corner.Y) && IsWhole(size.X) && IsWhole(size.Y);
+        Add(new Command(Operation.Rect, matrix, ToSkia(Tint), area: flipped, isSmooth: !onPixels));
+    }
+
+    public void DrawOval(Rect area, Color color) =>
+        Add(new Command(Operation.Oval, LocalMatrix, ToSkia(color * Tint), area: Flipped(area), isSmooth: true));
+
+    /// <summary>Draws triangles whose corners are in the space that the matrix takes to pixels.</summary>
+    public void DrawTriangles(SKVertices triangles, Matrix3x2 toPixels, Raster? texture)
+    {
+        if (texture?.ReadyFor(Textures, withMipmaps: false) == false)
             return;
 
-        SetMatrix(toPixels);
+        // Triangles may change in place, so a piece with them never equals another.
+        Mix(unchecked((ulong)Stamp.Next()));
+        Add(new Command(Operation.Triangles, toPixels, ToSkia(Tint), texture, triangles: triangles));
+    }
+
+    /// <summary>Limits drawing to an area until <see cref="Restore"/>.</summary>
+    public void Clip(Rect area)
+    {
+        Depth++;
+        Add(new Command(Operation.Clip, LocalMatrix, default, area: Flipped(area), isSmooth: !IsUpright));
+    }
+
+    /// <summary>
+    /// Draws an area aside until <see cref="Restore"/>; as a mask, it then cuts what lies beneath to its own shape.
+    /// </summary>
+    public void BeginLayer(Rect area, bool asMask)
+    {
+        Depth++;
+        Add(new Command(asMask ? Operation.Mask : Operation.Layer, LocalMatrix, default, area: Flipped(area)));
+    }
+
+    public void Restore()
+    {
+        Depth--;
+        Add(new Command(Operation.Restore, Matrix3x2.Identity, default));
+    }
+
+    public void Dispose()
+    {
+        _picturePaint.Dispose();
+        _shapePaint.Dispose();
+        _maskPaint.Dispose();
+        _screenPaint.Dispose();
+        ClearTints();
+        Clear();
+    }
+
+    private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
+
+    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
+
+    private static SKSamplingOptions SamplingFor(Vector2 scales) =>
+        MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth;
+
+    private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static ulong Pair(float a, float b) => (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
+
+    /// <summary>The pixels that an area can touch, filtering and smoothed edges included.</summary>
+    private static SKRect BoxOf(in Matrix3x2 toPixels, SKRect area)
+    {
+        var a = Vector2.Transform(new Vector2(area.Left, area.Top), toPixels);
+        var b = Vector2.Transform(new Vector2(area.Right, area.Top), toPixels);
+        var c = Vector2.Transform(new Vector2(area.Left, area.Bottom), toPixels);
+        var d = Vector2.Transform(new Vector2(area.Right, area.Bottom), toPixels);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new SKRect(MathF.Floor(min.X) - 1, MathF.Floor(min.Y) - 1, MathF.Ceiling(max.X) + 1, MathF.Ceiling(max.Y) + 1);
+    }
+
+    private void Mix(ulong value)
+    {
+        var mixed = (_trace ^ value) * 0x9E3779B97F4A7C15;
+        _trace = mixed ^ (mixed >> 29);
+    }
+
+    private void Add(in Command command)
+    {
+        if (_count == _commands.Length)
+            Array.Resize(ref _commands, _count * 2);
+        _commands[_count++] = command;
+
+        var sampling = (uint)command.Sampling.Filter << 8 | (uint)command.Sampling.Mipmap << 4 | (command.IsSmooth ? 1u : 0);
+        Mix((ulong)command.Operation | (ulong)(command.Raster?.Image.UniqueId ?? 0) << 8);
+        Mix((ulong)(uint)command.Tint << 32 | sampling);
+        Mix(Pair(command.Matrix.M11, command.Matrix.M12));
+        Mix(Pair(command.Matrix.M21, command.Matrix.M22));
+        Mix(Pair(command.Matrix.M31, command.Matrix.M32));
+        Mix(Pair(command.Part.Left, command.Part.Top));
+        Mix(Pair(command.Part.Right, command.Part.Bottom));
+        Mix(Pair(command.Area.Left, command.Area.Top));
+        Mix(Pair(command.Area.Right, command.Area.Bottom));
+
+        var box = command.Operation switch
+        {
+            Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
+            Operation.Triangles => Reach,
+            _ => SKRect.Empty,
+        };
+        if (!box.IsEmpty)
+            _box = _box.IsEmpty ? box : SKRect.Union(_box, box);
+    }
+
+    private void Replay(SKCanvas canvas, in Command command)
+    {
+        switch (command.Operation)
+        {
+            case Operation.Raster:
+                SetMatrix(canvas, command.Matrix);
+                DrawPicture(canvas, command.Raster!, command.Sampling, PicturePaint(command.Tint));
+                break;
+            case Operation.Part:
+                SetMatrix(canvas, command.Matrix);
+                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, PicturePaint(command.Tint));
+                break;
+            case Operation.Rect:
+                SetMatrix(canvas, command.Matrix);
+                canvas.DrawRect(command.Area, ShapePaint(command.Tint, command.IsSmooth));
+                break;
+            case Operation.Oval:
+                SetMatrix(canvas, command.Matrix);
+                canvas.DrawOval(command.Area, ShapePaint(command.Tint, command.IsSmooth));
+                break;
+            case Operation.Triangles:
+                SetMatrix(canvas, command.Matrix);
+                var paint = PicturePaint(command.Tint);
+                paint.Shader = command.Raster?.Repeating;
+                canvas.DrawVertices(command.Triangles, SKBlendMode.Modulate, paint);
+                paint.Shader = null;
+                break;
+            case Operation.Clip:
+                canvas.Save();
+                SetMatrix(canvas, command.Matrix);
+                canvas.ClipRect(command.Area, SKClipOperation.Intersect, antialias: command.IsSmooth);
+                break;
+            case Operation.Layer or Operation.Mask:
+                SetMatrix(canvas, command.Matrix);
+                canvas.SaveLayer(command.Area, command.Operation == Operation.Mask ? _maskPaint : null);
+                break;
+            case Operation.Restore:
+                canvas.Restore();
+                break;
+        }
+    }
+
+    private void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint)
+    {
         if (raster.Patches == null || sampling == Reduced)
         {
-            Canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
+            canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
             return;
         }
 
@@ -102,91 +323,21 @@ internal sealed class Painter : IDisposable
             // Opaque patches come last.
             if (patch.IsOpaque && _appliedTint.Alpha == byte.MaxValue)
                 paint.BlendMode = SKBlendMode.Src;
-            Canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
+            canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
         }
 
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    /// <summary>Draws a part of a raster, given in its pixels, over an area given y down.</summary>
-    public void DrawPart(Raster raster, SKRect part, SKRect area)
+    private SKPaint ShapePaint(SKColor color, bool isSmooth)
     {
-        SetLocalMatrix();
-        var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
-            Canvas.DrawImage(raster.Image, part, area, sampling, PicturePaint(Color.White));
-    }
-
-    public void DrawRect(Rect area)
-    {
-        SetLocalMatrix();
-        Canvas.DrawRect(Flipped(area), ShapePaint(Color.White));
-    }
-
-    public void DrawOval(Rect area, Color color)
-    {
-        SetLocalMatrix();
-        Canvas.DrawOval(Flipped(area), ShapePaint(color));
-    }
-
-    /// <summary>Draws triangles whose corners are in the space that the matrix takes to pixels.</summary>
-    public void DrawTriangles(SKVertices triangles, Matrix3x2 toPixels, Raster? texture)
-    {
-        if (texture?.ReadyFor(Textures, withMipmaps: false) == false)
-            return;
-
-        SetMatrix(toPixels);
-        var paint = PicturePaint(Color.White);
-        paint.Shader = texture?.Repeating;
-        Canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
-        paint.Shader = null;
-    }
-
-    /// <summary>Limits drawing to an area until <see cref="Restore"/>.</summary>
-    public void Clip(Rect area)
-    {
-        Canvas.Save();
-        SetLocalMatrix();
-        Canvas.ClipRect(Flipped(area), SKClipOperation.Intersect, antialias: !IsUpright);
-    }
-
-    /// <summary>
-    /// Draws an area aside until <see cref="Restore"/>; as a mask, it then cuts what lies beneath to its own shape.
-    /// </summary>
-    public void BeginLayer(Rect area, bool asMask)
-    {
-        SetLocalMatrix();
-        Canvas.SaveLayer(Flipped(area), asMask ? _maskPaint : null);
-    }
-
-    public void Restore() => Canvas.Restore();
-
-    public void Dispose()
-    {
-        _picturePaint.Dispose();
-        _shapePaint.Dispose();
-        _maskPaint.Dispose();
-        ClearTints();
-    }
-
-    private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
-
-    private static SKSamplingOptions SamplingFor(Vector2 scales) =>
-        MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth;
-
-    private void SetLocalMatrix() => SetMatrix(Matrix3x2.CreateScale(1, -1) * ToPixels);
-
-    private void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    private SKPaint ShapePaint(Color color)
-    {
-        _shapePaint.Color = ToSkia(color * Tint);
+        _shapePaint.Color = color;
+        _shapePaint.IsAntialias = isSmooth;
         return _shapePaint;
     }
 
-    private SKPaint PicturePaint(Color color)
+    private SKPaint PicturePaint(SKColor tint)
     {
-        var tint = ToSkia(color * Tint);
         if (tint == _appliedTint)
             return _picturePaint;
 
@@ -212,5 +363,57 @@ internal sealed class Painter : IDisposable
         foreach (var filter in _tints.Values)
             filter.Dispose();
         _tints.Clear();
+    }
+
+    /// <summary>Numbers that are never given twice.</summary>
+    private static class Stamp
+    {
+        private static long _last;
+
+        public static long Next() => Interlocked.Increment(ref _last);
+    }
+
+    private enum Operation : byte
+    {
+        Raster = 1,
+        Part,
+        Rect,
+        Oval,
+        Triangles,
+        Clip,
+        Layer,
+        Mask,
+        Restore,
+    }
+
+    /// <summary>One step of drawing. Its rectangles are in the space that its matrix takes to pixels.</summary>
+    private readonly struct Command(
+        Operation operation,
+        Matrix3x2 matrix,
+        SKColor tint,
+        Raster? raster = null,
+        SKSamplingOptions sampling = default,
+        SKRect part = default,
+        SKRect area = default,
+        bool isSmooth = false,
+        SKVertices? triangles = null)
+    {
+        public Operation Operation { get; } = operation;
+
+        public Matrix3x2 Matrix { get; } = matrix;
+
+        public SKColor Tint { get; } = tint;
+
+        public Raster? Raster { get; } = raster;
+
+        public SKSamplingOptions Sampling { get; } = sampling;
+
+        public SKRect Part { get; } = part;
+
+        public SKRect Area { get; } = area;
+
+        public bool IsSmooth { get; } = isSmooth;
+
+        public SKVertices? Triangles { get; } = triangles;
     }
 }

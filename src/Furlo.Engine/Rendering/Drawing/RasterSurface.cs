@@ -27,5 +27,12 @@ public sealed class RasterSurface(bool isLive = true) : DrawSurface(isLive)
         return SKSurface.Create(_bitmap.Info, Pixels, Pitch);
     }
 
+    /// <summary>Its pixels are its own, and stay as they were drawn.</summary>
+    private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
+    {
+        touched = default;
+        return true;
+    }
+
     private protected override void Close() => _bitmap.Dispose();
 }

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Tests.Rendering;
+
+public sealed class DamageTests
+{
+    private static readonly SKRect Screen = new(0, 0, 1000, 1000);
+
+    [Fact]
+    public void Boxes_are_cut_to_the_screen_in_whole_pixels_and_those_inside_others_go()
+    {
+        var areas = Gather(new(-50, 10.5f, 100.2f, 60), new(20, 20, 40, 40), new(2000, 0, 2100, 100), SKRect.Empty);
+        Assert.Equal([new SKRect(0, 10, 101, 60)], areas);
+    }
+
+    [Fact]
+    public void Boxes_join_where_it_costs_nothing_and_far_ones_stay_apart()
+    {
+        // Two halves of one square, and a box in the far corner.
+        var areas = Gather(new(0, 0, 50, 100), new(50, 0, 100, 100), new(900, 900, 950, 950));
+        Assert.Equal([new SKRect(0, 0, 100, 100), new SKRect(900, 900, 950, 950)], areas);
+    }
+
+    [Fact]
+    public void Many_boxes_become_a_few_that_cover_them_all()
+    {
+        var boxes = Enumerable.Range(0, 30).Select(index => SKRect.Create(index * 31, index * 29, 20, 20)).ToArray();
+        var areas = Gather(boxes);
+        Assert.InRange(areas.Count, 1, 6);
+        Assert.All(boxes, box => Assert.Contains(areas, area => area.Contains(box)));
+    }
+
+    [Fact]
+    public void When_most_of_the_screen_changed_it_is_drawn_whole()
+    {
+        Assert.Equal([Screen], Gather(new(0, 0, 1000, 400), new(0, 500, 1000, 800)));
+    }
+
+    private static List<SKRect> Gather(params SKRect[] boxes)
+    {
+        var damage = new Damage();
+        damage.Begin(Screen);
+        foreach (var box in boxes)
+            damage.Add(box);
+        damage.End();
+        return damage.Areas;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using static Furlo.Engine.Tests.Rendering.Picture;
+
+namespace Furlo.Engine.Tests.Rendering;
+
+/// <summary>A live surface draws again only what changed, and must still show what a whole frame would.</summary>
+public sealed class RedrawTests : IDisposable
+{
+    private readonly WindowlessHost _host = new();
+    private readonly RasterSurface _live = new(isLive: true);
+
+    public void Dispose()
+    {
+        _live.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Frames_drawn_over_the_last_one_show_what_a_whole_frame_shows()
+    {
+        SpriteRenderer under = null!, over = null!, gone = null!;
+        Image clipped = null!;
+        SceneObject root = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            root = built.Add("Root");
+            under = root.AddSprite(Shapes, new(-3, 0), order: 1);
+            over = root.AddSprite(Square, new(-2, 1), order: 2).Tinted(Green).Scaled(3);
+            gone = root.AddSprite(Square, new(6, -2), order: 3).Tinted(Blue).Scaled(2);
+            built.Add("Mask").With(new SpriteMask { Sprite = Sprite.Load(Shapes) }).SceneObject
+                .AddSprite(Square, order: 4).Tinted(Red).Scaled(10);
+            var hud = built.AddCanvas("Hud").SceneObject;
+            clipped = hud.AddRect("Clip", new(200, 100), new(-400, -200)).With(new RectClip()).SceneObject
+                .AddImage(Frame, size: new(300, 300));
+        });
+
+        Matches("first frame");
+        Assert.Equal(1, _live.Drawn);
+
+        // Art may come in sharper over the first frames.
+        for (var frame = 0; frame < 10 && _live.Drawn > 0; frame++)
+            Matches("nothing changed");
+        Assert.Equal(0, _live.Drawn);
+
+        under.Transform.LocalPosition += new Vector3(0.37f, -0.2f, 0);
+        Matches("moved beneath another");
+        Assert.InRange(_live.Drawn, 0.01f, 0.5f);
+
+        over.Color = Red with { A = 0.5f };
+        Matches("tinted and faded");
+
+        gone.SceneObject.Active = false;
+        Matches("switched off");
+
+        clipped.Transform.LocalPosition += new Vector3(60, 40, 0);
+        Matches("moved inside a clip");
+
+        root.AddSprite(Square, new(1, 1), order: 2).Tinted(Blue);
+        Matches("added between others");
+
+        Camera.Main!.Background = Green;
+        Matches("new background");
+        Assert.Equal(1, _live.Drawn);
+
+        // A live frame does not wait for sharper art at the new size, which the steps after it then bring in.
+        Screen.Resize(640, 480);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            _host.Step();
+            _live.Draw();
+        }
+
+        Matches("new size");
+    }
+
+    /// <summary>Draws the same frame both ways and compares every pixel.</summary>
+    private void Matches(string step)
+    {
+        _host.Step();
+        _live.Draw();
+        var whole = _host.Draw();
+        var (live, expected) = (Pixels(_live), Pixels(whole));
+        var differing = live.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 1);
+        Assert.True(differing == 0, $"{step}: {differing} channels differ");
+    }
+
+    private static byte[] Pixels(RasterSurface surface)
+    {
+        var bytes = new byte[surface.Pitch * Screen.Height];
+        Marshal.Copy(surface.Pixels, bytes, 0, bytes.Length);
+        return bytes;
+    }
+}
