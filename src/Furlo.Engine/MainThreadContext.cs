@@ -16,17 +16,20 @@ public sealed class MainThreadContext : SynchronizationContext
     public override void Send(SendOrPostCallback d, object? state)
     {
         if (IsCurrentThread)
-        {
             d(state);
-            return;
-        }
+        else
+            SendFromAnotherThread(d, state);
+    }
 
+    public override SynchronizationContext CreateCopy() => this;
+
+    // A method of its own, for its closure would otherwise be made at every call, on the game thread too.
+    private void SendFromAnotherThread(SendOrPostCallback d, object? state)
+    {
         var work = new Task(() => d(state));
         Post(_ => work.RunSynchronously(TaskScheduler.Default), null);
         work.GetAwaiter().GetResult();
     }
-
-    public override SynchronizationContext CreateCopy() => this;
 
     internal void RunPosted()
     {

@@ -4,6 +4,7 @@ namespace Tivra.Core.Asyncs;
 public abstract class PromiseBase
 {
     private List<PromiseCancellationToken>? _tokens;
+    private Action? _onCancel;
 
     private protected PromiseBase()
     {
@@ -51,7 +52,7 @@ public abstract class PromiseBase
             return;
 
         (_tokens ??= []).Add(token);
-        token.cancel += Terminate;
+        token.cancel += _onCancel ??= Terminate;
     }
 
     private protected void Release()
@@ -60,7 +61,7 @@ public abstract class PromiseBase
             return;
 
         foreach (var token in _tokens)
-            token.cancel -= Terminate;
+            token.cancel -= _onCancel;
         _tokens.Clear();
     }
 }

@@ -9,14 +9,20 @@ internal sealed class BenchCommand : Command
     private readonly Argument<string[]> _names = new("name") { Description = "Only these scenes", Arity = ArgumentArity.ZeroOrMore };
     private readonly Option<bool> _rowOnly = new("--row-only") { Hidden = true };
     private readonly Option<bool> _changesOnly = new("--changes-only") { Hidden = true };
+    private readonly Option<int> _allocations = new("--allocations")
+    {
+        Description = "Only count what each scene at rest allocates in this many frames, with no window",
+    };
 
     public BenchCommand() : base("bench", "Measure scenes in a real window, beside an empty one")
     {
         Add(_names.AcceptOnlyFromAmong([.. Names]));
         Add(_rowOnly);
         Add(_changesOnly);
+        Add(_allocations);
         SetAction(given =>
-            given.GetValue(_changesOnly) ? PrintChanges()
+            given.GetValue(_allocations) is > 0 and var frames ? PrintAllocations(given.GetValue(_names), frames)
+            : given.GetValue(_changesOnly) ? PrintChanges()
             : given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_names).Single())
             : PrintTable(given.GetValue(_names)));
     }
@@ -26,6 +32,20 @@ internal sealed class BenchCommand : Command
     private static int PrintRow(string name)
     {
         Console.WriteLine(Routine.Named<BenchScene>(name).Measure().ToRow(name));
+        return 0;
+    }
+
+    private int PrintAllocations(string[]? only, int frames)
+    {
+        if (only is [var one])
+        {
+            Console.WriteLine(AllocationProbe.Run(Routine.Named<BenchScene>(one), frames));
+            return 0;
+        }
+
+        foreach (var name in only is null or [] ? Names : only)
+            if (!RunSelf(name, _allocations.Name, frames.ToString()))
+                return 1;
         return 0;
     }
 

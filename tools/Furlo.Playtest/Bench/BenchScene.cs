@@ -15,6 +15,10 @@ public abstract class BenchScene : Routine
     /// <summary>How many frames are timed; fewer for a scene that does not stay for ten seconds.</summary>
     protected virtual int Frames => 600;
 
+    internal PlayOptions Prepared() => Prepare(new PlayOptions());
+
+    internal void Bring(RunningGame game) => Script(game);
+
     internal Measurement Measure()
     {
         using var display = new Display();

@@ -12,7 +12,13 @@ public sealed class TivraAudioPlaylist : Component
     private Queue<AudioConfig>? _playlist;
 
     /// <summary>Starts again from the first track, once the one that is playing has ended.</summary>
-    public void Play() => _playlist = new(_audioConfigs);
+    public void Play()
+    {
+        // Every track's file is opened now, so that the change to the next one reads nothing while the scene runs.
+        foreach (var track in _audioConfigs)
+            track.clip?.Preload();
+        _playlist = new(_audioConfigs);
+    }
 
     public void Stop()
     {
