@@ -3,9 +3,11 @@ namespace Furlo.Engine.Animation;
 /// <summary>One graph being played by an animator.</summary>
 internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose pose)
 {
-    private Dictionary<string, (GraphState State, ClipPlayer Player)>? _states;
+    private Dictionary<string, Bound>? _states;
+    private int _boundTransitions;
     private GraphState? _state;
     private GraphState? _entered;
+    private Bound? _bound;
     private ClipPlayer? _player;
     private double _time;
     private float _blendLeft;
@@ -21,8 +23,10 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
 
     private GraphState State => _state ??= graph.Find(graph.Start);
 
-    // Built at the first step, so that a scene may go on adding to the graph after it has made the animator.
-    private Dictionary<string, (GraphState State, ClipPlayer Player)> States => _states ??= BindStates();
+    // Built at the first step, so that a scene may go on adding to the graph after it has made the animator; the ways
+    // from each state are sorted out again if it adds some later still.
+    private Dictionary<string, Bound> States =>
+        _states is { } states && _boundTransitions == graph.Transitions.Count ? states : Bind();
 
     public void Play(string state, float progress)
     {
@@ -85,12 +89,14 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
 
     private GraphState? TakeTransition(bool clipEnded)
     {
-        var name = State.Info.Name;
-        for (var i = 0; i < graph.Transitions.Count; i++)
+        if (_boundTransitions != graph.Transitions.Count)
+            Bind();
+
+        var ways = clipEnded ? _bound!.AfterClip : _bound!.Anytime;
+        for (var i = 0; i < ways.Length; i++)
         {
-            var way = graph.Transitions[i];
-            if (way.AfterClip == clipEnded && (way.From ?? name) == name && way.Except != name && way.Take(animator))
-                return States[way.To].State;
+            if (ways[i].Take(animator))
+                return States[ways[i].To].State;
         }
 
         return null;
@@ -102,7 +108,8 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
         _state = _entered = state;
         _time = time == 0d && state.CycleOffset is { } offset ? animator.GetFloat(offset) * state.Info.Length : time;
         _blendLeft = blend;
-        _player = States[state.Info.Name].Player;
+        _bound = States[state.Info.Name];
+        _player = _bound.Player;
         _player.Begin(_time);
 
         for (var i = 0; i < left?.Behaviours.Count; i++)
@@ -125,15 +132,48 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
             _player?.HoldCues(_time);
     }
 
-    private Dictionary<string, (GraphState, ClipPlayer)> BindStates()
+    private Dictionary<string, Bound> Bind()
     {
         graph.Validate();
+        _states ??= BindStates();
+        BindTransitions(_states);
+        return _states;
+    }
+
+    private Dictionary<string, Bound> BindStates()
+    {
         var keyed = graph.States.SelectMany(state => state.Tracks).DistinctBy(track => track.Id);
         Track[] rests = graph.RestsWhereUnkeyed ? [.. keyed.Select(track => track.AtRest()).OfType<Track>()] : [];
         return graph.States.ToDictionary(state => state.Info.Name, state =>
         {
             var unkeyed = rests.ExceptBy(state.Tracks.Select(track => track.Id), track => track.Id);
-            return (state, new ClipPlayer(state.Tracks.Concat(unkeyed), pose));
+            return new Bound(state, new ClipPlayer(state.Tracks.Concat(unkeyed), pose));
         });
+    }
+
+    /// <summary>Gives each state the ways that lead from it, in the graph's order.</summary>
+    private void BindTransitions(Dictionary<string, Bound> states)
+    {
+        foreach (var bound in states.Values)
+        {
+            var name = bound.State.Info.Name;
+            var ways = graph.Transitions.Where(way => (way.From ?? name) == name && way.Except != name).ToArray();
+            bound.Anytime = [.. ways.Where(way => !way.AfterClip)];
+            bound.AfterClip = [.. ways.Where(way => way.AfterClip)];
+        }
+
+        _boundTransitions = graph.Transitions.Count;
+    }
+
+    /// <summary>A state with its player, and the ways from it.</summary>
+    private sealed class Bound(GraphState state, ClipPlayer player)
+    {
+        public GraphState State => state;
+
+        public ClipPlayer Player => player;
+
+        public Transition[] Anytime { get; set; } = [];
+
+        public Transition[] AfterClip { get; set; } = [];
     }
 }

@@ -9,6 +9,9 @@ internal sealed class ClipPlayer
     private readonly long[] _nextCues;
     private readonly CueTrack[][] _holds;
 
+    // The time of the earliest cue still to come, so that a frame with none due looks at no cue track.
+    private double _nextCueTime = double.PositiveInfinity;
+
     public ClipPlayer(IEnumerable<Track> tracks, Pose pose)
     {
         var ordered = tracks.OrderBy(track => track.Begins).ToArray();
@@ -30,6 +33,8 @@ internal sealed class ClipPlayer
                 _nextCues[i]++;
         }
 
+        FindNextCue();
+
         for (var i = 0; i < _values.Length; i++)
             _blendFrom[i] = _values[i].Slot.BlendStart(Track.InCharge(_values[i].Tracks, time).ValueAt(time));
     }
@@ -47,18 +52,12 @@ internal sealed class ClipPlayer
     /// <returns>False when none was due.</returns>
     public bool FireNextCue(double time, bool silently)
     {
-        var next = -1;
-        var nextTime = double.PositiveInfinity;
-        for (var i = 0; i < _cues.Length; i++)
-        {
-            if (_cues[i].TimeOf(_nextCues[i]) is var cueTime && cueTime < nextTime)
-                (next, nextTime) = (i, cueTime);
-        }
-
-        if (nextTime > time + Track.Tolerance)
+        if (_nextCueTime > time + Track.Tolerance)
             return false;
 
+        var next = FindNextCue();
         var action = _cues[next].ActionOf(_nextCues[next]++);
+        FindNextCue();
         if (!silently && Pose.StillExists(_cues[next].Id.Owner))
             Log.Guard(action);
         return true;
@@ -71,5 +70,19 @@ internal sealed class ClipPlayer
             if (Pose.StillExists(tracks[0].Id.Owner))
                 Track.InCharge(tracks, time).Hold(time);
         }
+    }
+
+    /// <returns>The track of the earliest cue; the first of those that are due at once.</returns>
+    private int FindNextCue()
+    {
+        var next = -1;
+        _nextCueTime = double.PositiveInfinity;
+        for (var i = 0; i < _cues.Length; i++)
+        {
+            if (_cues[i].TimeOf(_nextCues[i]) is var cueTime && cueTime < _nextCueTime)
+                (next, _nextCueTime) = (i, cueTime);
+        }
+
+        return next;
     }
 }
