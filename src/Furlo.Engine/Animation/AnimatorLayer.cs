@@ -7,7 +7,8 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     private int _boundTransitions;
     private GraphState? _state;
     private GraphState? _entered;
-    private Bound? _bound;
+    private Transition[] _anytime = [];
+    private Transition[] _afterClip = [];
     private ClipPlayer? _player;
     private double _time;
     private float _blendLeft;
@@ -26,7 +27,7 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     // Built at the first step, so that a scene may go on adding to the graph after it has made the animator; the ways
     // from each state are sorted out again if it adds some later still.
     private Dictionary<string, Bound> States =>
-        _states is { } states && _boundTransitions == graph.Transitions.Count ? states : Bind();
+        _states is { } states && _boundTransitions == graph.TransitionsAdded ? states : Bind();
 
     public void Play(string state, float progress)
     {
@@ -89,10 +90,13 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
 
     private GraphState? TakeTransition(bool clipEnded)
     {
-        if (_boundTransitions != graph.Transitions.Count)
-            Bind();
+        if (_boundTransitions != graph.TransitionsAdded)
+        {
+            var bound = Bind()[State.Info.Name];
+            (_anytime, _afterClip) = (bound.Anytime, bound.AfterClip);
+        }
 
-        var ways = clipEnded ? _bound!.AfterClip : _bound!.Anytime;
+        var ways = clipEnded ? _afterClip : _anytime;
         for (var i = 0; i < ways.Length; i++)
         {
             if (ways[i].Take(animator))
@@ -108,8 +112,8 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
         _state = _entered = state;
         _time = time == 0d && state.CycleOffset is { } offset ? animator.GetFloat(offset) * state.Info.Length : time;
         _blendLeft = blend;
-        _bound = States[state.Info.Name];
-        _player = _bound.Player;
+        var bound = States[state.Info.Name];
+        (_player, _anytime, _afterClip) = (bound.Player, bound.Anytime, bound.AfterClip);
         _player.Begin(_time);
 
         for (var i = 0; i < left?.Behaviours.Count; i++)
@@ -162,7 +166,7 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
             bound.AfterClip = [.. ways.Where(way => way.AfterClip)];
         }
 
-        _boundTransitions = graph.Transitions.Count;
+        _boundTransitions = graph.TransitionsAdded;
     }
 
     /// <summary>A state with its player, and the ways from it.</summary>

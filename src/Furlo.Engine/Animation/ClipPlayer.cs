@@ -3,7 +3,7 @@ namespace Furlo.Engine.Animation;
 /// <summary>Writes the tracks of one clip into the scene as its time moves on.</summary>
 internal sealed class ClipPlayer
 {
-    private readonly (Pose.Slot Slot, ValueTrack[] Tracks)[] _values;
+    private readonly Driven[] _values;
     private readonly float[] _blendFrom;
     private readonly CueTrack[] _cues;
     private readonly long[] _nextCues;
@@ -16,7 +16,7 @@ internal sealed class ClipPlayer
     {
         var ordered = tracks.OrderBy(track => track.Begins).ToArray();
         var channels = ordered.OfType<ValueTrack>().GroupBy(track => track.Id);
-        _values = [.. channels.Select(same => (pose.SlotOf(same.First().Channel), same.ToArray()))];
+        _values = [.. channels.Select(same => new Driven(pose.SlotOf(same.First().Channel), same.ToArray()))];
         _blendFrom = new float[_values.Length];
         _cues = [.. ordered.OfType<CueTrack>()];
         _nextCues = new long[_cues.Length];
@@ -36,14 +36,14 @@ internal sealed class ClipPlayer
         FindNextCue();
 
         for (var i = 0; i < _values.Length; i++)
-            _blendFrom[i] = _values[i].Slot.BlendStart(Track.InCharge(_values[i].Tracks, time).ValueAt(time));
+            _blendFrom[i] = _values[i].Slot.BlendStart(_values[i].ValueAt(time));
     }
 
     public void WriteValues(double time, float blend, float weight)
     {
         for (var i = 0; i < _values.Length; i++)
         {
-            var value = Track.InCharge(_values[i].Tracks, time).ValueAt(time);
+            var value = _values[i].ValueAt(time);
             _values[i].Slot.Write(blend < 1f ? float.Lerp(_blendFrom[i], value, blend) : value, weight);
         }
     }
@@ -84,5 +84,15 @@ internal sealed class ClipPlayer
         }
 
         return next;
+    }
+
+    /// <summary>A number and the tracks that take turns at it; most have one, which is then held apart from the rest.</summary>
+    private readonly struct Driven(Pose.Slot slot, ValueTrack[] tracks)
+    {
+        private readonly ValueTrack? _only = tracks.Length == 1 ? tracks[0] : null;
+
+        public Pose.Slot Slot => slot;
+
+        public float ValueAt(double time) => (_only ?? Track.InCharge(tracks, time)).ValueAt(time);
     }
 }
