@@ -11,6 +11,7 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     private Transition[] _afterClip = [];
     private ClipPlayer? _player;
     private double _time;
+    private float _length;
     private float _blendLeft;
 
     public float Weight { get; set; } = graph.Weight;
@@ -72,10 +73,9 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     {
         _time += deltaTime;
         _blendLeft -= deltaTime;
-        var length = State.Info.Length;
-        var ended = _time + Track.Tolerance >= length;
+        var ended = _time + Track.Tolerance >= _length;
         if (ended && State.Then is not null)
-            _time = length;
+            _time = _length;
 
         Apply();
         if (!ended || IsFresh)
@@ -110,6 +110,7 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     {
         var left = _entered;
         _state = _entered = state;
+        _length = state.Info.Length;
         _time = time == 0d && state.CycleOffset is { } offset ? animator.GetFloat(offset) * state.Info.Length : time;
         _blendLeft = blend;
         var bound = States[state.Info.Name];
