@@ -10,13 +10,21 @@ internal sealed class BenchCommand : Command
     private readonly Option<bool> _rowOnly = new("--row-only") { Hidden = true };
     private readonly Option<bool> _changesOnly = new("--changes-only") { Hidden = true };
 
+    private readonly Option<int> _updatesOnly = new("--updates-only")
+    {
+        Description = "Time this many updates of each scene with no window, for a profiler",
+        HelpName = "FRAMES",
+    };
+
     public BenchCommand() : base("bench", "Measure scenes in a real window, beside an empty one")
     {
         Add(_names.AcceptOnlyFromAmong([.. Names]));
         Add(_rowOnly);
         Add(_changesOnly);
+        Add(_updatesOnly);
         SetAction(given =>
-            given.GetValue(_changesOnly) ? PrintChanges()
+            given.GetValue(_updatesOnly) is > 0 and var frames ? PrintUpdates(given.GetValue(_names), frames)
+            : given.GetValue(_changesOnly) ? PrintChanges()
             : given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_names).Single())
             : PrintTable(given.GetValue(_names)));
     }
@@ -26,6 +34,15 @@ internal sealed class BenchCommand : Command
     private static int PrintRow(string name)
     {
         Console.WriteLine(Routine.Named<BenchScene>(name).Measure().ToRow(name));
+        return 0;
+    }
+
+    private static int PrintUpdates(string[]? only, int frames)
+    {
+        Console.WriteLine(Measurement.UpdateHeading);
+        foreach (var name in only is null or [] ? Names : only)
+            Console.WriteLine(Measurement.UpdateRow(name, Routine.Named<BenchScene>(name).MeasureUpdates(frames)));
+
         return 0;
     }
 
