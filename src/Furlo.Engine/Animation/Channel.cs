@@ -21,17 +21,17 @@ internal abstract record Channel(object Owner, string Name, float Rest)
     /// <summary>A number that only the clip sets, starting from the first key's value.</summary>
     public static Channel WriteOnly(Action<float> write, float rest) => new Delegated(write, "Value", rest, null, write);
 
-    public static Channel X(Transform transform) => OfTransform.Make(transform, Part.X, "X");
+    public static Channel X(Transform transform) => OfTransform.Make(transform, Field.X, "X");
 
-    public static Channel Y(Transform transform) => OfTransform.Make(transform, Part.Y, "Y");
+    public static Channel Y(Transform transform) => OfTransform.Make(transform, Field.Y, "Y");
 
-    public static Channel Angle(Transform transform) => OfTransform.Make(transform, Part.Angle, AngleName);
+    public static Channel Angle(Transform transform) => OfTransform.Make(transform, Field.Angle, AngleName);
 
-    public static Channel ScaleX(Transform transform) => OfTransform.Make(transform, Part.ScaleX, "ScaleX");
+    public static Channel ScaleX(Transform transform) => OfTransform.Make(transform, Field.ScaleX, "ScaleX");
 
-    public static Channel ScaleY(Transform transform) => OfTransform.Make(transform, Part.ScaleY, "ScaleY");
+    public static Channel ScaleY(Transform transform) => OfTransform.Make(transform, Field.ScaleY, "ScaleY");
 
-    private enum Part
+    private enum Field
     {
         X,
         Y,
@@ -55,46 +55,46 @@ internal abstract record Channel(object Owner, string Name, float Rest)
     {
         private readonly Transform _transform;
         private readonly RectTransform? _rect;
-        private readonly Part _part;
+        private readonly Field _field;
 
-        private OfTransform(Transform transform, Part part, string name, float rest) : base(transform, name, rest)
+        private OfTransform(Transform transform, Field field, string name, float rest) : base(transform, name, rest)
         {
             _transform = transform;
             _rect = transform as RectTransform;
-            _part = part;
+            _field = field;
         }
 
         public override bool CanRead => true;
 
-        public static OfTransform Make(Transform transform, Part part, string name)
+        public static OfTransform Make(Transform transform, Field field, string name)
         {
-            var channel = new OfTransform(transform, part, name, rest: 0f);
+            var channel = new OfTransform(transform, field, name, rest: 0f);
             return channel with { Rest = channel.Read() };
         }
 
-        public override float Read() => _part switch
+        public override float Read() => _field switch
         {
-            Part.X => Place.X,
-            Part.Y => Place.Y,
-            Part.Angle => _transform.LocalAngle,
-            Part.ScaleX => _transform.LocalScale.X,
+            Field.X => Place.X,
+            Field.Y => Place.Y,
+            Field.Angle => _transform.LocalAngle,
+            Field.ScaleX => _transform.LocalScale.X,
             _ => _transform.LocalScale.Y,
         };
 
         public override void Write(float value)
         {
-            switch (_part)
+            switch (_field)
             {
-                case Part.X:
+                case Field.X:
                     Place = Place with { X = value };
                     break;
-                case Part.Y:
+                case Field.Y:
                     Place = Place with { Y = value };
                     break;
-                case Part.Angle:
+                case Field.Angle:
                     _transform.LocalAngle = value;
                     break;
-                case Part.ScaleX:
+                case Field.ScaleX:
                     _transform.LocalScale = _transform.LocalScale with { X = value };
                     break;
                 default:
