@@ -9,7 +9,7 @@ public sealed class Animator : Component
     private const uint HashPrime = 16777619;
 
     private readonly Pose _pose = new();
-    private readonly List<AnimatorLayer> _layers;
+    private AnimatorLayer[] _layers;
     private readonly Dictionary<string, float> _parameters = [];
 
     public Animator(params AnimatorGraph[] layers) =>
@@ -59,7 +59,7 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string name) => SetBool(name, false);
 
-    public void AddLayer(AnimatorGraph graph) => _layers.Add(new AnimatorLayer(this, graph, _pose));
+    public void AddLayer(AnimatorGraph graph) => _layers = [.. _layers, new AnimatorLayer(this, graph, _pose)];
 
     public StateInfo GetState(int layer = 0) => _layers[layer].Info;
 

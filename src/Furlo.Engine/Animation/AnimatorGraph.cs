@@ -21,6 +21,9 @@ public sealed class AnimatorGraph(string start, float blend = 0f, string layer =
 
     internal IReadOnlyList<Transition> Transitions => _transitions;
 
+    /// <summary>How many ways have been added, for a layer to see at a glance that it has some to sort out.</summary>
+    internal int TransitionsAdded { get; private set; }
+
     /// <param name="then">The state that follows when the clip has ended. Without one, the state holds.</param>
     /// <param name="cycleOffset">A float parameter that says how far into its clip, 0 to 1, the state begins.</param>
     public AnimatorGraph State(
@@ -39,8 +42,7 @@ public sealed class AnimatorGraph(string start, float blend = 0f, string layer =
     public AnimatorGraph OnTrigger(
         string trigger, string? from = null, string? to = null, string? except = null, bool afterClip = false)
     {
-        _transitions.Add(new Transition(from, to ?? trigger, except, afterClip, animator => animator.TakeTrigger(trigger)));
-        return this;
+        return Add(new Transition(from, to ?? trigger, except, afterClip, animator => animator.TakeTrigger(trigger)));
     }
 
     public AnimatorGraph OnBool(string parameter, bool value, string to, string? from = null, bool afterClip = false) =>
@@ -52,8 +54,7 @@ public sealed class AnimatorGraph(string start, float blend = 0f, string layer =
     public AnimatorGraph When(Func<Animator, bool> condition, string to, string? from = null, bool afterClip = false)
     {
         // A condition stays true, so from any state it would restart its own state on every frame.
-        _transitions.Add(new Transition(from, to, from is null ? to : null, afterClip, condition));
-        return this;
+        return Add(new Transition(from, to, from is null ? to : null, afterClip, condition));
     }
 
     public AnimatorGraph Attach(string state, StateBehaviour behaviour)
@@ -85,6 +86,13 @@ public sealed class AnimatorGraph(string start, float blend = 0f, string layer =
         var names = _transitions.SelectMany(way => new[] { way.From, way.To, way.Except });
         foreach (var name in names.Concat(_states.Select(state => state.Then)).OfType<string>())
             Find(name);
+    }
+
+    private AnimatorGraph Add(Transition transition)
+    {
+        _transitions.Add(transition);
+        TransitionsAdded++;
+        return this;
     }
 }
 

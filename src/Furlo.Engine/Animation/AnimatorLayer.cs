@@ -3,11 +3,15 @@ namespace Furlo.Engine.Animation;
 /// <summary>One graph being played by an animator.</summary>
 internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose pose)
 {
-    private Dictionary<string, (GraphState State, ClipPlayer Player)>? _states;
+    private Dictionary<string, Bound>? _states;
+    private int _boundTransitions;
     private GraphState? _state;
     private GraphState? _entered;
+    private Transition[] _anytime = [];
+    private Transition[] _afterClip = [];
     private ClipPlayer? _player;
     private double _time;
+    private float _length;
     private float _blendLeft;
 
     public float Weight { get; set; } = graph.Weight;
@@ -21,8 +25,10 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
 
     private GraphState State => _state ??= graph.Find(graph.Start);
 
-    // Built at the first step, so that a scene may go on adding to the graph after it has made the animator.
-    private Dictionary<string, (GraphState State, ClipPlayer Player)> States => _states ??= BindStates();
+    // Built at the first step, so that a scene may go on adding to the graph after it has made the animator; the ways
+    // from each state are sorted out again if it adds some later still.
+    private Dictionary<string, Bound> States =>
+        _states is { } states && _boundTransitions == graph.TransitionsAdded ? states : Bind();
 
     public void Play(string state, float progress)
     {
@@ -67,10 +73,9 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     {
         _time += deltaTime;
         _blendLeft -= deltaTime;
-        var length = State.Info.Length;
-        var ended = _time + Track.Tolerance >= length;
+        var ended = _time + Track.Tolerance >= _length;
         if (ended && State.Then is not null)
-            _time = length;
+            _time = _length;
 
         Apply();
         if (!ended || IsFresh)
@@ -85,12 +90,17 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
 
     private GraphState? TakeTransition(bool clipEnded)
     {
-        var name = State.Info.Name;
-        for (var i = 0; i < graph.Transitions.Count; i++)
+        if (_boundTransitions != graph.TransitionsAdded)
         {
-            var way = graph.Transitions[i];
-            if (way.AfterClip == clipEnded && (way.From ?? name) == name && way.Except != name && way.Take(animator))
-                return States[way.To].State;
+            var bound = Bind()[State.Info.Name];
+            (_anytime, _afterClip) = (bound.Anytime, bound.AfterClip);
+        }
+
+        var ways = clipEnded ? _afterClip : _anytime;
+        for (var i = 0; i < ways.Length; i++)
+        {
+            if (ways[i].Take(animator))
+                return States[ways[i].To].State;
         }
 
         return null;
@@ -100,9 +110,11 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
     {
         var left = _entered;
         _state = _entered = state;
+        _length = state.Info.Length;
         _time = time == 0d && state.CycleOffset is { } offset ? animator.GetFloat(offset) * state.Info.Length : time;
         _blendLeft = blend;
-        _player = States[state.Info.Name].Player;
+        var bound = States[state.Info.Name];
+        (_player, _anytime, _afterClip) = (bound.Player, bound.Anytime, bound.AfterClip);
         _player.Begin(_time);
 
         for (var i = 0; i < left?.Behaviours.Count; i++)
@@ -125,15 +137,48 @@ internal sealed class AnimatorLayer(Animator animator, AnimatorGraph graph, Pose
             _player?.HoldCues(_time);
     }
 
-    private Dictionary<string, (GraphState, ClipPlayer)> BindStates()
+    private Dictionary<string, Bound> Bind()
     {
         graph.Validate();
+        _states ??= BindStates();
+        BindTransitions(_states);
+        return _states;
+    }
+
+    private Dictionary<string, Bound> BindStates()
+    {
         var keyed = graph.States.SelectMany(state => state.Tracks).DistinctBy(track => track.Id);
         Track[] rests = graph.RestsWhereUnkeyed ? [.. keyed.Select(track => track.AtRest()).OfType<Track>()] : [];
         return graph.States.ToDictionary(state => state.Info.Name, state =>
         {
             var unkeyed = rests.ExceptBy(state.Tracks.Select(track => track.Id), track => track.Id);
-            return (state, new ClipPlayer(state.Tracks.Concat(unkeyed), pose));
+            return new Bound(state, new ClipPlayer(state.Tracks.Concat(unkeyed), pose));
         });
+    }
+
+    /// <summary>Gives each state the ways that lead from it, in the graph's order.</summary>
+    private void BindTransitions(Dictionary<string, Bound> states)
+    {
+        foreach (var bound in states.Values)
+        {
+            var name = bound.State.Info.Name;
+            var ways = graph.Transitions.Where(way => (way.From ?? name) == name && way.Except != name).ToArray();
+            bound.Anytime = [.. ways.Where(way => !way.AfterClip)];
+            bound.AfterClip = [.. ways.Where(way => way.AfterClip)];
+        }
+
+        _boundTransitions = graph.TransitionsAdded;
+    }
+
+    /// <summary>A state with its player, and the ways from it.</summary>
+    private sealed class Bound(GraphState state, ClipPlayer player)
+    {
+        public GraphState State => state;
+
+        public ClipPlayer Player => player;
+
+        public Transition[] Anytime { get; set; } = [];
+
+        public Transition[] AfterClip { get; set; } = [];
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Clip
 
     /// <summary>Keys any number: <c>Value(v => text._textAmount = v, (0, 0), (2, 1))</c>.</summary>
     public Clip Value(Action<float> set, params ClipKey<float>[] keys) =>
-        Add(new ValueTrack(new Channel(set, "Value", keys[0].Value, null, set), keys));
+        Add(new ValueTrack(Channel.WriteOnly(set, keys[0].Value), keys));
 
     /// <summary>Keeps the object active between the two times, and inactive outside them.</summary>
     public Clip Active(ClipTarget target, float from = 0f, float to = Never) => SwitchObject(target.Object, true, from, to);

@@ -3,17 +3,20 @@ namespace Furlo.Engine.Animation;
 /// <summary>Writes the tracks of one clip into the scene as its time moves on.</summary>
 internal sealed class ClipPlayer
 {
-    private readonly (Pose.Slot Slot, ValueTrack[] Tracks)[] _values;
+    private readonly Driven[] _values;
     private readonly float[] _blendFrom;
     private readonly CueTrack[] _cues;
     private readonly long[] _nextCues;
     private readonly CueTrack[][] _holds;
 
+    // The time of the earliest cue still to come, so that a frame with none due looks at no cue track.
+    private double _nextCueTime = double.PositiveInfinity;
+
     public ClipPlayer(IEnumerable<Track> tracks, Pose pose)
     {
         var ordered = tracks.OrderBy(track => track.Begins).ToArray();
         var channels = ordered.OfType<ValueTrack>().GroupBy(track => track.Id);
-        _values = [.. channels.Select(same => (pose.SlotOf(same.First().Channel), same.ToArray()))];
+        _values = [.. channels.Select(same => new Driven(pose.SlotOf(same.First().Channel), same.ToArray()))];
         _blendFrom = new float[_values.Length];
         _cues = [.. ordered.OfType<CueTrack>()];
         _nextCues = new long[_cues.Length];
@@ -30,15 +33,17 @@ internal sealed class ClipPlayer
                 _nextCues[i]++;
         }
 
+        FindNextCue();
+
         for (var i = 0; i < _values.Length; i++)
-            _blendFrom[i] = _values[i].Slot.BlendStart(Track.InCharge(_values[i].Tracks, time).ValueAt(time));
+            _blendFrom[i] = _values[i].Slot.BlendStart(_values[i].ValueAt(time));
     }
 
     public void WriteValues(double time, float blend, float weight)
     {
         for (var i = 0; i < _values.Length; i++)
         {
-            var value = Track.InCharge(_values[i].Tracks, time).ValueAt(time);
+            var value = _values[i].ValueAt(time);
             _values[i].Slot.Write(blend < 1f ? float.Lerp(_blendFrom[i], value, blend) : value, weight);
         }
     }
@@ -47,18 +52,12 @@ internal sealed class ClipPlayer
     /// <returns>False when none was due.</returns>
     public bool FireNextCue(double time, bool silently)
     {
-        var next = -1;
-        var nextTime = double.PositiveInfinity;
-        for (var i = 0; i < _cues.Length; i++)
-        {
-            if (_cues[i].TimeOf(_nextCues[i]) is var cueTime && cueTime < nextTime)
-                (next, nextTime) = (i, cueTime);
-        }
-
-        if (nextTime > time + Track.Tolerance)
+        if (_nextCueTime > time + Track.Tolerance)
             return false;
 
+        var next = FindNextCue();
         var action = _cues[next].ActionOf(_nextCues[next]++);
+        FindNextCue();
         if (!silently && Pose.StillExists(_cues[next].Id.Owner))
             Log.Guard(action);
         return true;
@@ -71,5 +70,29 @@ internal sealed class ClipPlayer
             if (Pose.StillExists(tracks[0].Id.Owner))
                 Track.InCharge(tracks, time).Hold(time);
         }
+    }
+
+    /// <returns>The track of the earliest cue; the first of those that are due at once.</returns>
+    private int FindNextCue()
+    {
+        var next = -1;
+        _nextCueTime = double.PositiveInfinity;
+        for (var i = 0; i < _cues.Length; i++)
+        {
+            if (_cues[i].TimeOf(_nextCues[i]) is var cueTime && cueTime < _nextCueTime)
+                (next, _nextCueTime) = (i, cueTime);
+        }
+
+        return next;
+    }
+
+    /// <summary>A number and the tracks that take turns at it; most have one, which is then held apart from the rest.</summary>
+    private readonly struct Driven(Pose.Slot slot, ValueTrack[] tracks)
+    {
+        private readonly ValueTrack? _only = tracks.Length == 1 ? tracks[0] : null;
+
+        public Pose.Slot Slot => slot;
+
+        public float ValueAt(double time) => (_only ?? Track.InCharge(tracks, time)).ValueAt(time);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Pose
             if (!StillExists(channel.Owner))
                 return target;
 
-            var start = _writtenAt >= pose._step - 1 ? _value : channel.Read?.Invoke() ?? target;
+            var start = _writtenAt >= pose._step - 1 ? _value : channel.CanRead ? channel.Read() : target;
             return channel.Name == Channel.AngleName ? target + Maths.DeltaAngle(target, start) : start;
         }
 
@@ -38,8 +38,17 @@ internal sealed class Pose
         {
             _value = weight >= 1f ? value : float.Lerp(_writtenAt == pose._step ? _value : channel.Rest, value, weight);
             _writtenAt = pose._step;
-            if (StillExists(channel.Owner))
-                Log.Guard(channel.Write, _value);
+            if (!StillExists(channel.Owner))
+                return;
+
+            try
+            {
+                channel.Write(_value);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 }

@@ -82,7 +82,7 @@ internal sealed record ValueTrack : Track
 
     public override float LastKeyTime => _keys[^1].Time;
 
-    public override Track? AtRest() => Channel.Read is null ? null : new ValueTrack(Channel, [(0f, Channel.Rest)]);
+    public override Track? AtRest() => !Channel.CanRead ? null : new ValueTrack(Channel, [(0f, Channel.Rest)]);
 
     public override Track AtEnd() => new ValueTrack(Channel, [(0f, _keys[^1].Value)]);
 

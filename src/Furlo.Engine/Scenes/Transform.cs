@@ -10,6 +10,9 @@ public class Transform : Component
     private Matrix4x4 _localToWorld;
     private bool _isStale = true;
 
+    // Whether the rotation was made from the angles as they stand, so that setting them again changes nothing.
+    private bool _rotationIsFromAngles;
+
     /// <summary>Null for an object at the top of its scene.</summary>
     public Transform? Parent => ParentOrRoot?.SceneObject is SceneBuilder ? null : ParentOrRoot;
 
@@ -48,8 +51,10 @@ public class Transform : Component
         get => Live(_localEulerAngles);
         set
         {
-            Change(ref _localRotation, Maths.FromEuler(value));
+            if (!(_rotationIsFromAngles && Live(_localEulerAngles) == value))
+                Change(ref _localRotation, Maths.FromEuler(value));
             _localEulerAngles = value;
+            _rotationIsFromAngles = true;
         }
     }
 
@@ -60,6 +65,7 @@ public class Transform : Component
         {
             Change(ref _localRotation, value);
             _localEulerAngles = Maths.ToEuler(value);
+            _rotationIsFromAngles = false;
         }
     }
 

@@ -14,14 +14,22 @@ internal sealed class BenchCommand : Command
         Description = "Only count what each scene at rest allocates in this many frames, with no window",
     };
 
+    private readonly Option<int> _updatesOnly = new("--updates-only")
+    {
+        Description = "Time this many updates of each scene with no window, for a profiler",
+        HelpName = "FRAMES",
+    };
+
     public BenchCommand() : base("bench", "Measure scenes in a real window, beside an empty one")
     {
         Add(_names.AcceptOnlyFromAmong([.. Names]));
         Add(_rowOnly);
         Add(_changesOnly);
         Add(_allocations);
+        Add(_updatesOnly);
         SetAction(given =>
             given.GetValue(_allocations) is > 0 and var frames ? PrintAllocations(given.GetValue(_names), frames)
+            : given.GetValue(_updatesOnly) is > 0 and var updates ? PrintUpdates(given.GetValue(_names), updates)
             : given.GetValue(_changesOnly) ? PrintChanges()
             : given.GetValue(_rowOnly) ? PrintRow(given.GetRequiredValue(_names).Single())
             : PrintTable(given.GetValue(_names)));
@@ -46,6 +54,15 @@ internal sealed class BenchCommand : Command
         foreach (var name in only is null or [] ? Names : only)
             if (!RunSelf(name, _allocations.Name, frames.ToString()))
                 return 1;
+        return 0;
+    }
+
+    private static int PrintUpdates(string[]? only, int frames)
+    {
+        Console.WriteLine(Measurement.UpdateHeading);
+        foreach (var name in only is null or [] ? Names : only)
+            Console.WriteLine(Measurement.UpdateRow(name, Routine.Named<BenchScene>(name).MeasureUpdates(frames)));
+
         return 0;
     }
 

@@ -8,6 +8,8 @@ namespace Furlo.Playtest;
 public abstract class BenchScene : Routine
 {
     private const int WarmUpFrames = 30;
+    private const int SweptBytes = 64 << 20;
+    private const int CacheLine = 64;
 
     /// <summary>Real time in which art is rasterised and hot code is compiled again, both on other threads.</summary>
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
@@ -83,6 +85,31 @@ public abstract class BenchScene : Routine
         {
             File.Delete(path);
         }
+    }
+
+    /// <summary>
+    /// Times the update alone, with no window, so that a profiler sees the engine's frame without the drawing. Between
+    /// frames it sweeps the caches as drawing in software does, which would else flatter the update several times over.
+    /// </summary>
+    internal double[] MeasureUpdates(int frames)
+    {
+        using var game = new RunningGame(Prepare(new PlayOptions()));
+        Script(game);
+        CollectGarbage();
+        game.Host.Step(WarmUpFrames * 10);
+
+        var update = new double[frames];
+        var clutter = new long[SweptBytes / sizeof(long)];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var i = 0; i < clutter.Length; i += CacheLine / sizeof(long))
+                clutter[i]++;
+            var start = Stopwatch.GetTimestamp();
+            game.Host.Step();
+            update[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return update;
     }
 
     /// <summary>

@@ -10,7 +10,15 @@ internal sealed record Measurement(double[] Update, double[] Draw, double BytesP
         scene               mean     p99    mean     p99    mean     p99    /frame       MiB        %
         """;
 
+    public const string UpdateHeading =
+        """
+                               update ms
+        scene               mean     p99
+        """;
+
     private const double Mebibyte = 1 << 20;
+
+    public static string UpdateRow(string name, double[] update) => $"{name,-16}{Columns(update)}";
 
     public string ToRow(string name)
     {
