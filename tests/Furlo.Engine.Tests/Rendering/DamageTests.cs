@@ -31,9 +31,12 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void When_most_of_the_screen_changed_it_is_drawn_whole()
+    public void When_most_of_the_screen_changed_or_small_changes_are_everywhere_it_is_drawn_whole()
     {
         Assert.Equal([Screen], Gather(new(0, 0, 1000, 400), new(0, 500, 1000, 800)));
+
+        var scattered = Enumerable.Range(0, 40).Select(index => SKRect.Create(index % 8 * 120, index / 8 * 190, 10, 10));
+        Assert.Equal([Screen], Gather([.. scattered]));
     }
 
     private static List<SKRect> Gather(params SKRect[] boxes)

@@ -4,8 +4,9 @@ namespace Furlo.Engine.Rendering;
 
 /// <summary>The parts of the screen that must be drawn again, gathered into a few areas.</summary>
 /// <remarks>
-/// Each area costs drawing everything that touches it, so boxes are joined pair by pair, always the pair whose join
-/// takes in the fewest pixels that neither covers, until few enough are left.
+/// Each area costs drawing everything that touches it, so boxes are joined: as they come, where that takes in no pixels
+/// that neither covers, and at the end pair by pair, always the pair whose join takes in the fewest, until few enough
+/// are left. Where many boxes stay apart, so much moves that the screen is drawn whole.
 /// </remarks>
 internal sealed class Damage
 {
@@ -13,23 +14,38 @@ internal sealed class Damage
     private const int MaxAreas = 6;
 
     /// <summary>Share of the screen above which it is drawn whole.</summary>
-    private const float Whole = 0.6f;
+    private const float WholeAbove = 0.5f;
+
+    /// <summary>Areas kept apart before the end, beyond which joining them all would cost more than it saves.</summary>
+    private const int MaxGathered = 32;
 
     private readonly List<SKRect> _areas = [];
     private SKRect _screen;
+    private bool _isWhole;
 
     /// <summary>Areas in whole pixels, on the screen; they may overlap.</summary>
     public List<SKRect> Areas => _areas;
+
+    /// <summary>Whether the screen is drawn whole.</summary>
+    public bool IsWhole => _areas.Count == 1 && _areas[0] == _screen;
+
+    /// <summary>Gives up the areas for the whole screen.</summary>
+    public void Whole()
+    {
+        _areas.Clear();
+        _areas.Add(_screen);
+    }
 
     public void Begin(SKRect screen)
     {
         _screen = screen;
         _areas.Clear();
+        _isWhole = false;
     }
 
     public void Add(SKRect box)
     {
-        if (!box.IntersectsWith(_screen))
+        if (_isWhole || !box.IntersectsWith(_screen))
             return;
 
         var area = SKRect.Intersect(box, _screen);
@@ -37,24 +53,32 @@ internal sealed class Damage
         if (area.IsEmpty)
             return;
 
-        for (var index = 0; index < _areas.Count; index++)
+        var joined = -1;
+        for (var index = 0; index < _areas.Count && joined < 0; index++)
         {
-            var other = _areas[index];
-            if (other.Contains(area))
+            if (_areas[index].Contains(area))
                 return;
-            if (area.Contains(other))
-            {
-                _areas[index] = area;
-                return;
-            }
+            if (Waste(area, _areas[index]) <= 0)
+                joined = index;
         }
 
-        _areas.Add(area);
+        if (joined >= 0)
+            _areas[joined] = SKRect.Union(_areas[joined], area);
+        else if (_areas.Count < MaxGathered)
+            _areas.Add(area);
+        else
+            _isWhole = true;
     }
 
     /// <summary>Joins areas until few are left, or the screen when most of it would be drawn anyway.</summary>
     public void End()
     {
+        if (_isWhole)
+        {
+            Whole();
+            return;
+        }
+
         while (_areas.Count > MaxAreas || JoinsForFree())
             Join(Cheapest());
 
@@ -62,11 +86,8 @@ internal sealed class Damage
         foreach (var area in _areas)
             total += area.Width * area.Height;
 
-        if (total > Whole * _screen.Width * _screen.Height)
-        {
-            _areas.Clear();
-            _areas.Add(_screen);
-        }
+        if (total > WholeAbove * _screen.Width * _screen.Height)
+            Whole();
     }
 
     private static float Size(SKRect area) => area.Width * area.Height;

@@ -6,6 +6,7 @@ namespace Furlo.Engine.Rendering;
 public abstract class DrawSurface : IDisposable
 {
     private readonly FramePainter _frames;
+    private readonly FramePainter.HoldsLast _holdsLast;
     private readonly ArtLibrary _art = ArtLibrary.Current;
     private SKSurface? _surface;
     private SKSizeI _size;
@@ -14,10 +15,14 @@ public abstract class DrawSurface : IDisposable
     private protected DrawSurface(bool isLive)
     {
         _frames = new FramePainter(isLive);
+        _holdsLast = (out SKRect touched) => HoldsLastFrame(_surface!, out touched);
         _art.PreparesAhead |= isLive;
     }
 
     private protected SKSurface? Current => _surface;
+
+    /// <summary>Whether the next frame may well be drawn over this one, so that it is worth knowing if it stays.</summary>
+    private protected bool MayDrawOver => _frames.ChangedLittle;
 
 
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
@@ -39,9 +44,7 @@ public abstract class DrawSurface : IDisposable
             _surface = CreateSurface(_size = size);
         }
 
-        var touched = SKRect.Empty;
-        var onLast = !isNew && !whole && HoldsLastFrame(_surface!, out touched);
-        _frames.Paint(_surface!.Canvas, Textures, onLast, touched);
+        _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast);
         Finish();
     }
 

@@ -22,14 +22,19 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private SKColor _lastBackground;
     private Camera? _camera;
 
+    /// <summary>Whether the canvas still holds the last frame drawn here, but for the pixels touched since.</summary>
+    public delegate bool HoldsLast(out SKRect touched);
+
     /// <summary>The share of the screen drawn in the last frame.</summary>
     public float Drawn { get; private set; }
 
+    /// <summary>Whether the last frame changed little enough to be drawn over the one before, had that been there.</summary>
+    public bool ChangedLittle { get; private set; }
+
     /// <param name="canvas">Where to draw.</param>
     /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
-    /// <param name="onLast">Whether the canvas still holds the last frame drawn here, but for the pixels touched.</param>
-    /// <param name="touched">Pixels changed since the last frame by someone else.</param>
-    public void Paint(SKCanvas canvas, TextureStore? textures, bool onLast = false, SKRect touched = default)
+    /// <param name="holdsLast">Asked only when the frame changed little; null to draw it whole.</param>
+    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null)
     {
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
@@ -45,7 +50,20 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         canvas.RestoreToCount(1);
         var background = Painter.ToSkia(Background() with { A = 1 });
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        FindDamage(isLive && onLast && size == _lastSize && background == _lastBackground, touched);
+        FindDamage(isLive && holdsLast != null && size == _lastSize && background == _lastBackground && _lastPieces.Count > 0);
+        ChangedLittle = !_damage.IsWhole;
+
+        // Only worth asking, which may cost a read from the screen, when the answer is of use.
+        if (ChangedLittle && holdsLast!(out var touched))
+            _damage.Add(touched);
+        else
+            _damage.Whole();
+
+        var drawn = 0f;
+        foreach (var area in _damage.Areas)
+            drawn += area.Width * area.Height;
+        Drawn = drawn / (size.Width * size.Height);
+
         foreach (var area in _damage.Areas)
             Draw(canvas, area, background);
 
@@ -69,14 +87,13 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     }
 
     /// <summary>Where this frame differs from the last: the old and new boxes of every piece that changed.</summary>
-    private void FindDamage(bool isOnLast, SKRect touched)
+    private void FindDamage(bool isOnLast)
     {
         var screen = new SKRect(0, 0, Screen.Width, Screen.Height);
         _damage.Begin(screen);
         if (!isOnLast)
             _damage.Add(screen);
 
-        _damage.Add(touched);
         for (var index = 0; isOnLast && index < Math.Max(_pieces.Count, _lastPieces.Count); index++)
         {
             var now = index < _pieces.Count ? _pieces[index] : default;
@@ -89,10 +106,6 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         }
 
         _damage.End();
-        var drawn = 0f;
-        foreach (var area in _damage.Areas)
-            drawn += area.Width * area.Height;
-        Drawn = drawn / (screen.Width * screen.Height);
     }
 
     /// <summary>Draws again, within an area, every piece that touches it.</summary>

@@ -70,7 +70,8 @@ public sealed class OpenGlSurface : DrawSurface
 
     private void LeaveMark()
     {
-        if (!_isSoftware || Current is not { } surface)
+        _mark = null;
+        if (!_isSoftware || !MayDrawOver || Current is not { } surface)
             return;
 
         // Six bits of count, in the lowest two of each colour: unseen, and unlike the marks of the frames before.
@@ -107,9 +108,7 @@ public sealed class OpenGlSurface : DrawSurface
         if (!_isSoftware)
             return false;
 
-        var holds = _mark is { } mark && ReadMarked(surface) == mark;
-        _mark = null;
-        return holds;
+        return _mark is { } mark && ReadMarked(surface) == mark;
     }
 
     private protected override void Finish()
