@@ -14,8 +14,7 @@ internal sealed class AllocationProbe : EventListener
 
     public static string Run(BenchScene scene, int frames)
     {
-        using var game = new RunningGame(scene.Prepared());
-        scene.Bring(game);
+        using var game = scene.Start();
         BenchScene.CollectGarbage();
         game.Host.Run(2f);
 

@@ -17,15 +17,18 @@ public abstract class BenchScene : Routine
     /// <summary>How many frames are timed; fewer for a scene that does not stay for ten seconds.</summary>
     protected virtual int Frames => 600;
 
-    internal PlayOptions Prepared() => Prepare(new PlayOptions());
-
-    internal void Bring(RunningGame game) => Script(game);
+    /// <summary>Starts the game and brings the scene on screen.</summary>
+    internal RunningGame Start()
+    {
+        var game = new RunningGame(Prepare(new PlayOptions()));
+        Script(game);
+        return game;
+    }
 
     internal Measurement Measure()
     {
         using var display = new Display();
-        using var game = new RunningGame(Prepare(new PlayOptions()));
-        Script(game);
+        using var game = Start();
 
         // A scene that the game starts in by itself comes with the garbage of its start, which the loader clears after
         // every change of scene.
@@ -93,8 +96,7 @@ public abstract class BenchScene : Routine
     /// </summary>
     internal double[] MeasureUpdates(int frames)
     {
-        using var game = new RunningGame(Prepare(new PlayOptions()));
-        Script(game);
+        using var game = Start();
         CollectGarbage();
         game.Host.Step(WarmUpFrames * 10);
 

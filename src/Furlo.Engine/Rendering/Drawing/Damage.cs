@@ -26,6 +26,18 @@ internal sealed class Damage
     /// <summary>Areas in whole pixels, on the screen; they may overlap.</summary>
     public List<SKRect> Areas => _areas;
 
+    /// <summary>The share of the screen that the areas cover, counting overlaps twice.</summary>
+    public float Covered
+    {
+        get
+        {
+            var total = 0f;
+            foreach (var area in _areas)
+                total += Size(area);
+            return total / Size(_screen);
+        }
+    }
+
     /// <summary>Whether the screen is drawn whole.</summary>
     public bool IsWhole => _areas.Count == 1 && _areas[0] == _screen;
 
@@ -82,11 +94,7 @@ internal sealed class Damage
         while (_areas.Count > MaxAreas || JoinsForFree())
             Join(Cheapest());
 
-        var total = 0f;
-        foreach (var area in _areas)
-            total += area.Width * area.Height;
-
-        if (total > WholeAbove * _screen.Width * _screen.Height)
+        if (Covered > WholeAbove)
             Whole();
     }
 

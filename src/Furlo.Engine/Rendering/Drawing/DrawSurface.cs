@@ -24,7 +24,6 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Whether the next frame may well be drawn over this one, so that it is worth knowing if it stays.</summary>
     private protected bool MayDrawOver => _frames.ChangedLittle;
 
-
     private protected SKSurface Surface => _surface ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     /// <summary>Readies the art parser on another thread. A host calls it before it opens its window.</summary>

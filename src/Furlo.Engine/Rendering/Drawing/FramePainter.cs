@@ -22,6 +22,9 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private SKColor _lastBackground;
     private Camera? _camera;
 
+    /// <summary>Where the next piece's steps begin.</summary>
+    private int PieceStart => _pieces.Count == 0 ? 0 : _pieces[^1].To;
+
     /// <summary>Whether the canvas still holds the last frame drawn here, but for the pixels touched since.</summary>
     public delegate bool HoldsLast(out SKRect touched);
 
@@ -43,7 +46,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         _pieces.Clear();
         LookThrough(null);
         Paint(DrawOrder.Capture().Top);
-        if (_painter.Count > (_pieces.Count == 0 ? 0 : _pieces[^1].To))
+        if (_painter.Count > PieceStart)
             EndPiece();
 
         // A renderer that threw may have left its clip behind.
@@ -59,11 +62,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         else
             _damage.Whole();
 
-        var drawn = 0f;
-        foreach (var area in _damage.Areas)
-            drawn += area.Width * area.Height;
-        Drawn = drawn / (size.Width * size.Height);
-
+        Drawn = _damage.Covered;
         foreach (var area in _damage.Areas)
             Draw(canvas, area, background);
 
@@ -176,9 +175,8 @@ internal sealed class FramePainter(bool isLive) : IDisposable
 
     private void EndPiece()
     {
-        var from = _pieces.Count == 0 ? 0 : _pieces[^1].To;
         var (trace, box) = _painter.EndPiece();
-        _pieces.Add(new Piece(from, _painter.Count, trace, box));
+        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box));
     }
 
     private void Prepare(Sorted item, Matrix3x2 localToWorld, Color tint)

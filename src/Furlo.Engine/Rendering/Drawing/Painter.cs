@@ -24,13 +24,13 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true };
     private readonly SKPaint _maskPaint = new() { BlendMode = SKBlendMode.DstIn };
-    private readonly SKPaint _screenPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
     private SKColor _appliedTint = SKColors.White;
     private Command[] _commands = new Command[256];
     private int _count;
     private ulong _trace;
     private SKRect _box = SKRect.Empty;
+    private ulong _triangles;
 
     /// <summary>
     /// Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.
@@ -104,13 +104,6 @@ internal sealed class Painter : IDisposable
         canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Puts a picture of the whole screen on a canvas, in place of what was there.</summary>
-    public void DrawScreen(SKCanvas canvas, SKSurface picture)
-    {
-        canvas.ResetMatrix();
-        picture.Draw(canvas, 0, 0, _screenPaint);
-    }
-
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
     {
@@ -175,7 +168,7 @@ internal sealed class Painter : IDisposable
             return;
 
         // Triangles may change in place, so a piece with them never equals another.
-        Mix(unchecked((ulong)Stamp.Next()));
+        Mix(++_triangles);
         Add(new Command(Operation.Triangles, toPixels, ToSkia(Tint), texture, triangles: triangles));
     }
 
@@ -206,7 +199,6 @@ internal sealed class Painter : IDisposable
         _picturePaint.Dispose();
         _shapePaint.Dispose();
         _maskPaint.Dispose();
-        _screenPaint.Dispose();
         ClearTints();
         Clear();
     }
@@ -363,14 +355,6 @@ internal sealed class Painter : IDisposable
         foreach (var filter in _tints.Values)
             filter.Dispose();
         _tints.Clear();
-    }
-
-    /// <summary>Numbers that are never given twice.</summary>
-    private static class Stamp
-    {
-        private static long _last;
-
-        public static long Next() => Interlocked.Increment(ref _last);
     }
 
     private enum Operation : byte
