@@ -42,7 +42,10 @@ public abstract class BenchScene : Routine
         for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingTime;)
             window.Draw();
         TimeFrames(game, window, WarmUpFrames);
+        var scene = SceneManager.Loaded.Select(loaded => loaded.Path).ToList();
         var measured = TimeFrames(game, window, Frames);
+        if (SceneManager.IsBusy || !SceneManager.Loaded.Select(loaded => loaded.Path).SequenceEqual(scene))
+            throw new InvalidOperationException($"{Name}: the scene changed while it was timed");
         CheckRedrawing(window);
         return measured;
     }

@@ -1,3 +1,4 @@
+using App;
 using Furlo.Staging;
 
 namespace Furlo.Playtest;
@@ -18,8 +19,21 @@ public sealed class EventBusTestBench() : StartedBench(ScenePaths.EventBusTest);
 
 public sealed class FeedTestBench() : StartedBench(ScenePaths.FeedTest);
 
-/// <summary>The frame of a mini-game with no game in it, which wins by itself.</summary>
-public sealed class EmptyGameBench() : StartedBench(ScenePaths.EmptyGame);
+/// <summary>The frame of a mini-game with no game in it, from its start through its win window.</summary>
+public sealed class EmptyGameBench() : SelfWinningBench(ScenePaths.EmptyGame);
 
-/// <summary>The frame of the trainer with no station in it, which wins by itself.</summary>
-public sealed class EmptyTrainerBench() : StartedBench(ScenePaths.EmptyTrainer);
+/// <summary>The frame of the trainer with no station in it, from its start through its win.</summary>
+public sealed class EmptyTrainerBench() : SelfWinningBench(ScenePaths.EmptyTrainer);
+
+/// <summary>
+/// A scene that wins by itself and leaves for the map about 3.3 s after it starts. It is timed from its start and only
+/// for as long as it stays: the one second of warming up and two of measuring end before it leaves.
+/// </summary>
+public abstract class SelfWinningBench(string path) : BenchScene
+{
+    protected override int Frames => 120;
+
+    protected override PlayOptions Prepare(PlayOptions options) => options with { Boot = () => FurloGame.Start(path) };
+
+    protected override void Script(RunningGame game) => game.WaitForScene(path);
+}
