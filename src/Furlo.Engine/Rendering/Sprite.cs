@@ -48,6 +48,9 @@ public sealed class Sprite
     /// <summary>One shape or group alone. It keeps the pivot of the whole, so the elements of a picture fit together.</summary>
     public Sprite Element(string id) => ArtLibrary.Current.LoadElement(Artwork, id);
 
+    /// <summary>Several elements, in the order of their ids, sooner than one by one.</summary>
+    public Sprite[] Elements(params IEnumerable<string> ids) => ArtLibrary.Current.LoadElements(Artwork, ids);
+
     /// <summary>What the drawing says about one of its elements in a <c>data-</c> attribute, if anything.</summary>
     public string? Note(string id, string name) => Artwork.File?.Attribute(id, $"data-{name}");
 

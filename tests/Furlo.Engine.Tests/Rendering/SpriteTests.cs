@@ -105,4 +105,18 @@ public sealed class SpriteTests : IDisposable
         Assert.All(corners, point => Assert.Contains(point, outline));
         Assert.InRange(outline.Count, 6, 7);
     }
+
+    [Fact]
+    public void Elements_loaded_together_are_those_loaded_alone_in_the_order_asked()
+    {
+        var drawing = Sprite.Load(Shapes);
+        var together = drawing.Elements("corner", "tail", "disc");
+        Assert.Contains("tail", Assert.Single(_host.TakeErrors()).ToString());
+
+        Assert.Equal([drawing.Element("corner"), drawing.Element("tail"), drawing.Element("disc")], together);
+        Assert.Empty(together[1].Outlines);
+        Assert.InRange(together[0].Outline.Length, 6, 7);
+        var disc = Assert.Single(together[2].Outlines);
+        Assert.All(disc, point => Assert.InRange(Vector2.Distance(point * Sprite.PixelsPerUnit, new(-50, -50)), 38, 41));
+    }
 }

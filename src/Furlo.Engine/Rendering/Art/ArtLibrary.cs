@@ -22,16 +22,18 @@ internal sealed class ArtLibrary : IDisposable
 
     public Sprite Load(string name) => Use(_sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null));
 
-    public Sprite LoadElement(Artwork whole, string id)
-    {
-        var name = $"{whole.Name}#{id}";
-        if (_sprites.TryGetValue(name, out var known))
-            return Use(known);
+    public Sprite LoadElement(Artwork whole, string id) => Use(FindElement(whole, id));
 
-        var isMissing = whole.File?.ElementIds.Contains(id) == false;
-        if (isMissing)
-            Log.Error($"The picture \"{whole.Name}\" has no element \"{id}\".");
-        return Use(Add(name, isMissing ? null : whole.File, id));
+    /// <summary>
+    /// Each element's size comes from its outline, which is traced first: for many elements at once, that is done side by
+    /// side on other threads.
+    /// </summary>
+    public Sprite[] LoadElements(Artwork whole, IEnumerable<string> ids)
+    {
+        var sprites = ids.Select(id => FindElement(whole, id)).ToArray();
+        foreach (var sprite in sprites)
+            sprite.Artwork.TraceAhead();
+        return Array.ConvertAll(sprites, Use);
     }
 
     public void Dispose()
@@ -52,6 +54,18 @@ internal sealed class ArtLibrary : IDisposable
     {
         foreach (var sprite in _sprites.Values)
             sprite.Artwork.Leave(scene);
+    }
+
+    private Sprite FindElement(Artwork whole, string id)
+    {
+        var name = $"{whole.Name}#{id}";
+        if (_sprites.TryGetValue(name, out var known))
+            return known;
+
+        var isMissing = whole.File?.ElementIds.Contains(id) == false;
+        if (isMissing)
+            Log.Error($"The picture \"{whole.Name}\" has no element \"{id}\".");
+        return Add(name, isMissing ? null : whole.File, id);
     }
 
     private Sprite Add(string name, SvgFile? file, string? elementId) =>

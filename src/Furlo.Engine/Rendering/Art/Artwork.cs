@@ -17,6 +17,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     private float _screenScale;
     private bool _isBroken = file == null;
     private List<Vector2[]>? _outlines;
+    private Task<List<Vector2[]>>? _tracing;
     private Rect? _bounds;
 
     public string Name => name;
@@ -26,7 +27,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     /// <summary>In pixels of the drawing, y up, around its origin.</summary>
     public Rect Bounds => _bounds ??= MeasureBounds();
 
-    public IReadOnlyList<Vector2[]> Outlines => _outlines ??= TraceOutlines();
+    public IReadOnlyList<Vector2[]> Outlines => _outlines ??= CollectOutlines();
 
     public bool HoldsPixels => _raster != null || _coming != null;
 
@@ -52,6 +53,13 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         _raster = null;
         _coming?.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _coming = null;
+    }
+
+    /// <summary>Starts tracing the outlines on another thread, ahead of the first call that needs them.</summary>
+    public void TraceAhead()
+    {
+        if (_outlines == null && _tracing == null && file != null)
+            _tracing = Task.Run(TraceOutlines);
     }
 
     /// <summary>Starts making pixels on another thread, ahead of the first frame that shows them.</summary>
@@ -126,23 +134,31 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         return Rect.FromMinMax(points.Aggregate(Vector2.Min) - margin, points.Aggregate(Vector2.Max) + margin);
     }
 
-    private List<Vector2[]> TraceOutlines()
+    private List<Vector2[]> CollectOutlines()
     {
         if (file == null)
             return [];
 
+        var tracing = _tracing;
+        _tracing = null;
         try
         {
-            var box = file.ViewBox;
-            using var raster = file.Rasterise(elementId, box, 1);
-            return OutlineTracer.Trace(raster)
-                .ConvertAll(outline => Array.ConvertAll(outline, point => new Vector2(box.Left + point.X, -box.Top - point.Y)));
+            return tracing != null ? tracing.GetAwaiter().GetResult() : TraceOutlines();
         }
         catch (Exception error) when (IsBadFile(error))
         {
             Fail(error);
             return [];
         }
+    }
+
+    /// <summary>Rasterises the drawing, or its element, at its own size and follows the edges; safe on any thread.</summary>
+    private List<Vector2[]> TraceOutlines()
+    {
+        var box = file!.ViewBox;
+        using var raster = file.Rasterise(elementId, box, 1);
+        return OutlineTracer.Trace(raster)
+            .ConvertAll(outline => Array.ConvertAll(outline, point => new Vector2(box.Left + point.X, -box.Top - point.Y)));
     }
 
     private void Fail(Exception error)

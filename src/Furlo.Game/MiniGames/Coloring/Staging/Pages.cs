@@ -57,11 +57,12 @@ internal static class Pages
         protected override void OnCreate()
         {
             var drawing = Sprite.Load(drawingName);
-            var ids = drawing.ElementIds.Where(id => drawing.Note(id, "paint") != null).ToArray();
-            picture.back.Sprite = drawing.Element("back");
-            picture.pictureParts = [.. ids.Select((id, index) => AddPart(drawing, id, above: ids[(index + 1)..]))];
+            string[] ids = [.. drawing.ElementIds.Where(id => drawing.Note(id, "paint") != null)];
+            var shapes = drawing.Elements([.. ids, "back", "outline"]);
+            picture.back.Sprite = shapes[^2];
+            picture.pictureParts = [.. ids.Select((id, index) => AddPart(drawing, id, shapes[index], above: shapes[(index + 1)..^2]))];
             picture.colors = [.. picture.pictureParts.Select(part => part.colorInfo).Distinct()];
-            SceneObject.AddSprite(drawing.Element("outline"));
+            SceneObject.AddSprite(shapes[^1]);
         }
 
         private static Vector2 ReadPoint(string text)
@@ -70,9 +71,8 @@ internal static class Pages
             return new Vector2(numbers[0], -numbers[1]) / Sprite.PixelsPerUnit;
         }
 
-        private PicturePart AddPart(Sprite drawing, string id, string[] above)
+        private PicturePart AddPart(Sprite drawing, string id, Sprite shape, Sprite[] above)
         {
-            var shape = drawing.Element(id);
             var paint = Paints.GetInfoByColor(drawing.Note(id, "paint")!)
                 ?? throw new FormatException($"The part \"{id}\" of {drawing} asks for a paint that is not on the palette.");
             var numberAt = ReadPoint(drawing.Note(id, "number")!);
@@ -87,7 +87,7 @@ internal static class Pages
                 collider2d = part.With(new PolygonCollider
                 {
                     Points = shape.Outline,
-                    Cutouts = [.. above.Select(other => drawing.Element(other).Outline)],
+                    Cutouts = [.. above.Select(other => other.Outline)],
                     TakesPointer = false,
                 }),
                 colorInfo = paint,
