@@ -7,14 +7,14 @@ namespace Furlo.Engine.Rendering;
 /// its own, and by default the C library serves large blocks from those arenas once a large block has been freed; their
 /// gaps are then never handed back. A fixed threshold keeps pixel buffers in mappings of their own, which go when freed.
 /// </summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int MmapThresholdBytes = 256 * 1024;
 
     private static bool _isSet;
 
-    public static void KeepLargeBlocksApart()
+    internal static void KeepLargeBlocksApart()
     {
         if (_isSet || !OperatingSystem.IsLinux())
             return;
@@ -29,6 +29,25 @@ internal static class NativeHeap
             // Another C library: it keeps its own counsel.
         }
     }
+
+    /// <summary>Hands the free pages of every arena back to the system, after a change of scene has freed many.</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeap(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with no such call.
+        }
+    }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int TrimHeap(nuint keptBytes);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);

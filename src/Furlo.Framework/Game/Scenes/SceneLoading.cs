@@ -19,10 +19,15 @@ internal static class SceneLoading
     }
 
     /// <summary>
-    /// Collects what the scenes left behind and hands the room back to the system. Between loads the collector may never
-    /// run by itself, since on a machine with a large cache it waits for as much garbage as that cache holds.
+    /// Collects what the scenes left behind and hands the room back to the system, from the C heap as well. Between loads
+    /// the collector may never run by itself, since on a machine with a large cache it waits for as much garbage as that
+    /// cache holds.
     /// </summary>
-    public static void FreeMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    public static void FreeMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
 
     public static Promise WaitForFader() => Timeline.Delay(fadeDelay, unscaled: true);
 
