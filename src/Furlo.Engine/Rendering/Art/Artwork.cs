@@ -59,7 +59,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     public void TraceAhead()
     {
         if (_outlines == null && _tracing == null && file != null)
-            _tracing = Task.Run(TraceOutlines);
+            _tracing = Task.Factory.StartNew(TraceOutlines, TaskCreationOptions.LongRunning);
     }
 
     /// <summary>Starts making pixels on another thread, ahead of the first frame that shows them.</summary>
@@ -156,7 +156,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     private List<Vector2[]> TraceOutlines()
     {
         var box = file!.ViewBox;
-        using var raster = file.Rasterise(elementId, box, 1);
+        using var raster = file.Rasterise(elementId, box, 1, isUrgent: true);
         return OutlineTracer.Trace(raster)
             .ConvertAll(outline => Array.ConvertAll(outline, point => new Vector2(box.Left + point.X, -box.Top - point.Y)));
     }

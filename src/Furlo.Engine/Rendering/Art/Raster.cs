@@ -67,6 +67,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether the pixels went with the OpenGL context that held them.</summary>
     public bool IsLost => _textures?.IsLost == true;
 
+    /// <summary>Whether the pixels are already where a surface with these textures (null for one in memory) draws from.</summary>
+    public bool IsIn(TextureStore? textures) => _textures == textures && !IsLost;
+
     /// <summary>
     /// Readies the pixels for a surface: into its textures (null for a surface in memory), with mipmaps if asked.
     /// </summary>

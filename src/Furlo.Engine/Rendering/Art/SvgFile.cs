@@ -13,8 +13,6 @@ internal sealed class SvgFile
     private static readonly HashSet<string> Shapes =
         ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
 
-    // The parser keeps caches of its own that are not made for several threads.
-    private static readonly Lock Parser = new();
 
     private readonly Func<Stream> _open;
 
@@ -60,8 +58,11 @@ internal sealed class SvgFile
         file.Rasterise(elementId: null, file.ViewBox, scale: 1).Dispose();
     }
 
-    /// <summary>Parses the drawing, or one element of it, and rasterises an area of it.</summary>
-    public Raster Rasterise(string? elementId, SKRect area, float scale)
+    /// <summary>
+    /// Parses the drawing, or one element of it, and rasterises an area of it. An urgent parse is one that the game thread
+    /// waits for.
+    /// </summary>
+    public Raster Rasterise(string? elementId, SKRect area, float scale, bool isUrgent = false)
     {
         var root = Read();
         if (elementId != null)
@@ -70,9 +71,8 @@ internal sealed class SvgFile
         root.SetAttributeValue("height", ViewBox.Height);
 
         using var svg = new SKSvg();
-        SKPicture picture;
-        lock (Parser)
-            picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new FormatException("it draws nothing");
+        var text = root.ToString(SaveOptions.DisableFormatting);
+        var picture = ParserGate.Pass(isUrgent, () => svg.FromSvg(text)) ?? throw new FormatException("it draws nothing");
         return Raster.Of(area, scale, canvas => canvas.DrawPicture(picture, ViewBox.Left, ViewBox.Top));
     }
 

@@ -14,6 +14,9 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     /// <summary>In pixels: outlines and accents stick out of a label's bounds.</summary>
     private const float CullingMargin = 32;
 
+    /// <summary>Pictures of a hidden scene moved into textures in one frame; some take a few milliseconds each.</summary>
+    private const int CoveredUploadsPerFrame = 4;
+
     private readonly Painter _painter = new();
     private readonly Damage _damage = new();
     private List<Piece> _pieces = [];
@@ -41,6 +44,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     {
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
+        _painter.CoveredUploads = CoveredUploadsPerFrame;
 
         _painter.Clear();
         _pieces.Clear();

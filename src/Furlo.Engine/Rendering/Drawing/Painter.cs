@@ -39,6 +39,12 @@ internal sealed class Painter : IDisposable
 
     public Patience Patience { get; set; }
 
+    /// <summary>
+    /// How many more pictures of a scene behind a transition may move into textures in this frame. Those of a scene that
+    /// has just loaded arrive all at once, and are taken in a few at a time while it is hidden.
+    /// </summary>
+    public int CoveredUploads { get; set; }
+
     /// <summary>The textures of the surface, or null when it is in memory.</summary>
     public TextureStore? Textures { get; set; }
 
@@ -132,7 +138,7 @@ internal sealed class Painter : IDisposable
             sampling = Exact;
         }
 
-        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
@@ -143,7 +149,7 @@ internal sealed class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
             Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
     }
 
@@ -164,13 +170,15 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws triangles whose corners are in the space that the matrix takes to pixels.</summary>
     public void DrawTriangles(SKVertices triangles, Matrix3x2 toPixels, Raster? texture)
     {
-        if (texture?.ReadyFor(Textures, withMipmaps: false) == false)
+        if (texture != null && (!MayReady(texture) || !texture.ReadyFor(Textures, withMipmaps: false)))
             return;
 
         // Triangles may change in place, so a piece with them never equals another.
         Mix(++_triangles);
         Add(new Command(Operation.Triangles, toPixels, ToSkia(Tint), texture, triangles: triangles));
     }
+
+    private bool MayReady(Raster raster) => Patience != Patience.None || raster.IsIn(Textures) || CoveredUploads-- > 0;
 
     /// <summary>Limits drawing to an area until <see cref="Restore"/>.</summary>
     public void Clip(Rect area)
