@@ -45,6 +45,13 @@ public sealed class Sprite
     /// <summary>The picture of a name such as "fishing/boat". A missing one is logged as an error and draws nothing.</summary>
     public static Sprite Load(string name) => ArtLibrary.Current.Load(name);
 
+    /// <summary>
+    /// Traces, one after another in the background, the outlines of the elements that a drawing's ids name, for a scene
+    /// that will soon cut it up. Nothing else is made or kept for them.
+    /// </summary>
+    public static void TraceInBackground(string name, Func<Sprite, IEnumerable<string>> elementIds) =>
+        ArtLibrary.Current.TraceInBackground(name, elementIds);
+
     /// <summary>One shape or group alone. It keeps the pivot of the whole, so the elements of a picture fit together.</summary>
     public Sprite Element(string id) => ArtLibrary.Current.LoadElement(Artwork, id);
 

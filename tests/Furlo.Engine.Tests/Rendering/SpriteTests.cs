@@ -119,4 +119,16 @@ public sealed class SpriteTests : IDisposable
         var disc = Assert.Single(together[2].Outlines);
         Assert.All(disc, point => Assert.InRange(Vector2.Distance(point * Sprite.PixelsPerUnit, new(-50, -50)), 38, 41));
     }
+
+    [Fact]
+    public void Outlines_traced_in_the_background_are_those_of_the_elements_loaded_later()
+    {
+        Sprite.TraceInBackground(Shapes, drawing => [.. drawing.ElementIds, "tail"]);
+        Assert.Contains("tail", Assert.Single(_host.TakeErrors()).ToString());
+
+        var (corner, disc) = (Sprite.Load(Shapes).Element("corner"), Sprite.Load(Shapes).Element("disc"));
+        Assert.InRange(corner.Outline.Length, 6, 7);
+        Assert.Contains(new Vector2(400, 200), corner.Outline.Select(point => Vector2.Round(point * Sprite.PixelsPerUnit)));
+        Assert.InRange(Assert.Single(disc.Outlines).Length, 8, 400);
+    }
 }

@@ -56,6 +56,18 @@ internal sealed class ArtLibrary : IDisposable
             sprite.Artwork.Leave(scene);
     }
 
+    /// <summary>
+    /// Traces the outlines of a drawing's elements one after another in the background, for a scene to come. Neither
+    /// the drawing nor its elements are claimed by a scene, and no pixels are made for them.
+    /// </summary>
+    public void TraceInBackground(string name, Func<Sprite, IEnumerable<string>> elementIds)
+    {
+        var whole = _sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null);
+        var tracing = Task.CompletedTask;
+        foreach (var id in elementIds(whole))
+            tracing = FindElement(whole.Artwork, id).Artwork.TraceAfter(tracing);
+    }
+
     private Sprite FindElement(Artwork whole, string id)
     {
         var name = $"{whole.Name}#{id}";

@@ -55,11 +55,23 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         _coming = null;
     }
 
-    /// <summary>Starts tracing the outlines on another thread, ahead of the first call that needs them.</summary>
+    /// <summary>Whether the outlines are neither known nor being traced.</summary>
+    public bool IsUntraced => _outlines == null && _tracing == null && file != null;
+
+    /// <summary>Starts tracing the outlines on a thread of its own, for the game thread that will soon need them.</summary>
     public void TraceAhead()
     {
-        if (_outlines == null && _tracing == null && file != null)
-            _tracing = Task.Factory.StartNew(TraceOutlines, TaskCreationOptions.LongRunning);
+        if (IsUntraced)
+            _tracing = Task.Factory.StartNew(() => TraceOutlines(isUrgent: true), TaskCreationOptions.LongRunning);
+    }
+
+    /// <summary>Traces the outlines in the background once another tracing has ended, for a later scene.</summary>
+    /// <returns>The tracing, for the next one to follow.</returns>
+    public Task TraceAfter(Task before)
+    {
+        if (IsUntraced)
+            _tracing = before.ContinueWith(_ => TraceOutlines(isUrgent: false), TaskScheduler.Default);
+        return _tracing ?? before;
     }
 
     /// <summary>Starts making pixels on another thread, ahead of the first frame that shows them.</summary>
@@ -143,7 +155,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         _tracing = null;
         try
         {
-            return tracing != null ? tracing.GetAwaiter().GetResult() : TraceOutlines();
+            return tracing != null ? tracing.GetAwaiter().GetResult() : TraceOutlines(isUrgent: true);
         }
         catch (Exception error) when (IsBadFile(error))
         {
@@ -153,10 +165,10 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     }
 
     /// <summary>Rasterises the drawing, or its element, at its own size and follows the edges; safe on any thread.</summary>
-    private List<Vector2[]> TraceOutlines()
+    private List<Vector2[]> TraceOutlines(bool isUrgent)
     {
         var box = file!.ViewBox;
-        using var raster = file.Rasterise(elementId, box, 1, isUrgent: true);
+        using var raster = file.Rasterise(elementId, box, 1, isUrgent);
         return OutlineTracer.Trace(raster)
             .ConvertAll(outline => Array.ConvertAll(outline, point => new Vector2(box.Left + point.X, -box.Top - point.Y)));
     }

@@ -43,7 +43,7 @@ internal static class Pages
             Effects.Twinkles(back, Size, rate: 12f, order: 1);
             back.AddSound("ui/sparkle", ShootSoundOnEvent.Event.WhenEnabled);
             var picture = page.With(new Picture { back = back.With(new SpriteRenderer()) });
-            page.With(new Cutter(picture, $"coloring/pictures/{name}"));
+            page.With(new Cutter(picture, DrawingOf(name)));
         }
 
         return pages;
@@ -51,18 +51,31 @@ internal static class Pages
 
     private static ColorInfo Paint(string name, Color color) => new() { Name = name, paletteColor = color };
 
-    /// <summary>Cuts a drawing into its parts when its page is opened: tracing all five would hold the scene up.</summary>
+    private static string DrawingOf(string name) => $"coloring/pictures/{name}";
+
+    private static string[] PartIds(Sprite drawing) => [.. drawing.ElementIds.Where(id => drawing.Note(id, "paint") != null)];
+
+    /// <summary>The elements that a page is cut into: its parts, in drawing order, then its back and its outline.</summary>
+    private static string[] CutIds(Sprite drawing) => [.. PartIds(drawing), "back", "outline"];
+
+    /// <summary>
+    /// Cuts a drawing into its parts when its page is opened: tracing all five would hold the scene up. The others are then
+    /// traced in the background, one after another: each visit shows the next picture, which is then cut at once.
+    /// </summary>
     private sealed class Cutter(Picture picture, string drawingName) : Component
     {
         protected override void OnCreate()
         {
             var drawing = Sprite.Load(drawingName);
-            string[] ids = [.. drawing.ElementIds.Where(id => drawing.Note(id, "paint") != null)];
-            var shapes = drawing.Elements([.. ids, "back", "outline"]);
+            var ids = PartIds(drawing);
+            var shapes = drawing.Elements(CutIds(drawing));
             picture.back.Sprite = shapes[^2];
             picture.pictureParts = [.. ids.Select((id, index) => AddPart(drawing, id, shapes[index], above: shapes[(index + 1)..^2]))];
             picture.colors = [.. picture.pictureParts.Select(part => part.colorInfo).Distinct()];
             SceneObject.AddSprite(shapes[^1]);
+
+            foreach (var name in Names)
+                Sprite.TraceInBackground(DrawingOf(name), CutIds);
         }
 
         private static Vector2 ReadPoint(string text)
