@@ -74,6 +74,36 @@ public sealed class RedrawTests : IDisposable
         Matches("new size");
     }
 
+    [Fact]
+    public void What_moves_beneath_an_opaque_picture_is_not_drawn_again()
+    {
+        SpriteRenderer under = null!, cover = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            under = built.AddSprite(Square, order: 1).Tinted(Red).Scaled(0.5f);
+            cover = built.AddSprite(Square, order: 2).Tinted(Blue).Scaled(5);
+        });
+        Matches("first frame");
+        for (var frame = 0; frame < 10 && _live.Drawn > 0; frame++)
+            Matches("settling");
+
+        under.Transform.LocalPosition += new Vector3(0.6f, 0.3f, 0);
+        Matches("moved beneath");
+        Assert.Equal(0, _live.Drawn);
+
+        // Half out from under its edge, only what shows is drawn again.
+        under.Transform.LocalPosition = new Vector3(5.6f, 0, 0);
+        Matches("half out");
+        var halfOut = _live.Drawn;
+        Assert.InRange(halfOut, 0.0001f, 0.02f);
+
+        under.Transform.LocalPosition = new Vector3(5.6f, 0.5f, 0);
+        cover.Color = Blue with { A = 0.5f };
+        Matches("seen through");
+        Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
+    }
+
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
     private void Matches(string step)
     {

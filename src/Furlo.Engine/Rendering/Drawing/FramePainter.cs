@@ -21,6 +21,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private readonly Damage _damage = new();
     private List<Piece> _pieces = [];
     private List<Piece> _lastPieces = [];
+    private readonly List<(int Index, SKRect Opaque)> _occluders = [];
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
     private Camera? _camera;
@@ -48,6 +49,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
 
         _painter.Clear();
         _pieces.Clear();
+        _occluders.Clear();
         LookThrough(null);
         Paint(DrawOrder.Capture().Top);
         if (_painter.Count > PieceStart)
@@ -104,8 +106,10 @@ internal sealed class FramePainter(bool isLive) : IDisposable
             if (now.Trace == last.Trace && now.Box == last.Box)
                 continue;
 
-            _damage.Add(now.Box);
-            _damage.Add(last.Box);
+            // Beneath an opaque piece that is drawn later, nothing shows. Should that piece have changed as well, its own
+            // boxes cover the place.
+            _damage.Add(Uncovered(now.Box, index));
+            _damage.Add(Uncovered(last.Box, index));
         }
 
         _damage.End();
@@ -118,13 +122,44 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         canvas.Clear(background);
-        foreach (var piece in _pieces)
+        for (var index = 0; index < _pieces.Count; index++)
         {
-            if (piece.Box.IntersectsWith(area))
+            var piece = _pieces[index];
+            if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)
                 _painter.Replay(canvas, piece.From, piece.To);
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// What of a box the opaque pieces of this frame drawn after the given one leave to be seen, as far as one rectangle
+    /// holds it: an opaque piece across the whole width or height of the box cuts it short.
+    /// </summary>
+    private SKRect Uncovered(SKRect box, int after)
+    {
+        foreach (var (index, opaque) in _occluders)
+        {
+            if (index <= after || box.IsEmpty || !opaque.IntersectsWith(box))
+                continue;
+
+            if (opaque.Left <= box.Left && opaque.Right >= box.Right)
+            {
+                if (opaque.Top <= box.Top)
+                    box.Top = MathF.Min(opaque.Bottom, box.Bottom);
+                else if (opaque.Bottom >= box.Bottom)
+                    box.Bottom = opaque.Top;
+            }
+            else if (opaque.Top <= box.Top && opaque.Bottom >= box.Bottom)
+            {
+                if (opaque.Left <= box.Left)
+                    box.Left = MathF.Min(opaque.Right, box.Right);
+                else if (opaque.Right >= box.Right)
+                    box.Right = opaque.Left;
+            }
+        }
+
+        return box.Width > 0 && box.Height > 0 ? box : SKRect.Empty;
     }
 
     private void Paint(List<Sorted> members)
@@ -179,8 +214,10 @@ internal sealed class FramePainter(bool isLive) : IDisposable
 
     private void EndPiece()
     {
-        var (trace, box) = _painter.EndPiece();
-        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box));
+        var (trace, box, opaque) = _painter.EndPiece();
+        if (!opaque.IsEmpty)
+            _occluders.Add((_pieces.Count, opaque));
+        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box, opaque));
     }
 
     private void Prepare(Sorted item, Matrix3x2 localToWorld, Color tint)
@@ -205,5 +242,5 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     }
 
     /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
-    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box);
+    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box, SKRect Opaque);
 }

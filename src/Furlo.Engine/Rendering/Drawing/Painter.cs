@@ -30,6 +30,7 @@ internal sealed class Painter : IDisposable
     private int _count;
     private ulong _trace;
     private SKRect _box = SKRect.Empty;
+    private SKRect _opaque = SKRect.Empty;
     private ulong _triangles;
 
     /// <summary>
@@ -90,14 +91,17 @@ internal sealed class Painter : IDisposable
         Array.Clear(_commands, 0, _count);
         _count = 0;
         Depth = 0;
-        (_trace, _box) = (0, SKRect.Empty);
+        (_trace, _box, _opaque) = (0, SKRect.Empty, SKRect.Empty);
     }
 
-    /// <summary>Ends a piece: its trace, equal for equal pixels, and the box of pixels that it touches.</summary>
-    public (ulong Trace, SKRect Box) EndPiece()
+    /// <summary>
+    /// Ends a piece: its trace, equal for equal pixels, the box of pixels that it touches, and the largest rectangle of
+    /// whole pixels that it covers opaquely, hiding whatever was drawn there before.
+    /// </summary>
+    public (ulong Trace, SKRect Box, SKRect Opaque) EndPiece()
     {
-        var piece = (_trace, _box);
-        (_trace, _box) = (0, SKRect.Empty);
+        var piece = (_trace, _box, _opaque);
+        (_trace, _box, _opaque) = (0, SKRect.Empty, SKRect.Empty);
         return piece;
     }
 
@@ -266,6 +270,52 @@ internal sealed class Painter : IDisposable
         };
         if (!box.IsEmpty)
             _box = _box.IsEmpty ? box : SKRect.Union(_box, box);
+
+        var opaque = OpaqueOf(command);
+        if (opaque.Width * opaque.Height > _opaque.Width * _opaque.Height)
+            _opaque = opaque;
+    }
+
+    /// <summary>
+    /// The whole pixels that a step fills with opaque colour: an upright rectangle, or the opaque middle of an upright
+    /// picture, in full colour and outside any clip or layer. A pixel of filtering is given up at each edge.
+    /// </summary>
+    private SKRect OpaqueOf(in Command command)
+    {
+        var matrix = command.Matrix;
+        // Mipmaps blend in texels from further out than a pixel.
+        if (Depth > 0 || command.Tint.Alpha != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0 || command.Sampling == Reduced)
+            return SKRect.Empty;
+
+        var area = command.Operation switch
+        {
+            Operation.Rect => command.Area,
+            Operation.Raster or Operation.Part when !command.Raster!.Core.IsEmpty => CoreWithin(command),
+            _ => SKRect.Empty,
+        };
+        if (area.IsEmpty)
+            return SKRect.Empty;
+
+        var a = Vector2.Transform(new Vector2(area.Left, area.Top), matrix);
+        var b = Vector2.Transform(new Vector2(area.Right, area.Bottom), matrix);
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        var edge = command.Operation == Operation.Rect && !command.IsSmooth ? 0 : 1;
+        var pixels = new SKRect(MathF.Ceiling(min.X) + edge, MathF.Ceiling(min.Y) + edge, MathF.Floor(max.X) - edge, MathF.Floor(max.Y) - edge);
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRect.Empty;
+    }
+
+    /// <summary>Where a picture's opaque middle lands, in the space that the step's matrix takes to pixels.</summary>
+    private static SKRect CoreWithin(in Command command)
+    {
+        var (part, area) = (command.Part, command.Area);
+        var core = SKRect.Intersect(command.Raster!.Core, part);
+        if (core.IsEmpty || part.Width <= 0 || part.Height <= 0)
+            return SKRect.Empty;
+
+        var (scaleX, scaleY) = (area.Width / part.Width, area.Height / part.Height);
+        return new SKRect(
+            area.Left + (core.Left - part.Left) * scaleX, area.Top + (core.Top - part.Top) * scaleY,
+            area.Left + (core.Right - part.Left) * scaleX, area.Top + (core.Bottom - part.Top) * scaleY);
     }
 
     private void Replay(SKCanvas canvas, in Command command)
