@@ -20,7 +20,7 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Set while there is a window. Without one, nothing is parsed until a screenshot is taken.</summary>
     public bool PreparesAhead { get; set; }
 
-    public Sprite Load(string name) => Use(_sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null));
+    public Sprite Load(string name) => Use(Find(name));
 
     public Sprite LoadElement(Artwork whole, string id) => Use(FindElement(whole, id));
 
@@ -62,11 +62,13 @@ internal sealed class ArtLibrary : IDisposable
     /// </summary>
     public void TraceInBackground(string name, Func<Sprite, IEnumerable<string>> elementIds)
     {
-        var whole = _sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null);
+        var whole = Find(name);
         var tracing = Task.CompletedTask;
         foreach (var id in elementIds(whole))
             tracing = FindElement(whole.Artwork, id).Artwork.TraceAfter(tracing);
     }
+
+    private Sprite Find(string name) => _sprites.GetValueOrDefault(name) ?? Add(name, Open(name), elementId: null);
 
     private Sprite FindElement(Artwork whole, string id)
     {

@@ -66,50 +66,7 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         var pixels = bitmap.GetPixelSpan();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(pixels, width, height) : null;
-        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, OpaqueCore(pixels, width, height));
-    }
-
-    /// <summary>
-    /// Grows a rectangle from the middle pixel, a row or column at a time on each side, for as long as the new row or column
-    /// is wholly opaque. A side that meets a pixel that is not stops for good, since a longer row only adds pixels.
-    /// </summary>
-    private static SKRectI OpaqueCore(ReadOnlySpan<byte> pixels, int width, int height)
-    {
-        const int bytesPerPixel = 4, alpha = 3;
-        var (x, y) = (width / 2, height / 2);
-        if (pixels[(y * width + x) * bytesPerPixel + alpha] != byte.MaxValue)
-            return SKRectI.Empty;
-
-        var core = new SKRectI(x, y, x + 1, y + 1);
-        var (growsLeft, growsUp, growsRight, growsDown) = (true, true, true, true);
-        while (growsLeft || growsUp || growsRight || growsDown)
-        {
-            if (growsLeft &= core.Left > 0 && IsOpaque(pixels, width, core.Left - 1, core.Top, core.Left, core.Bottom))
-                core.Left--;
-            if (growsUp &= core.Top > 0 && IsOpaque(pixels, width, core.Left, core.Top - 1, core.Right, core.Top))
-                core.Top--;
-            if (growsRight &= core.Right < width && IsOpaque(pixels, width, core.Right, core.Top, core.Right + 1, core.Bottom))
-                core.Right++;
-            if (growsDown &= core.Bottom < height && IsOpaque(pixels, width, core.Left, core.Bottom, core.Right, core.Bottom + 1))
-                core.Bottom++;
-        }
-
-        return core;
-    }
-
-    private static bool IsOpaque(ReadOnlySpan<byte> pixels, int width, int left, int top, int right, int bottom)
-    {
-        const int bytesPerPixel = 4, alpha = 3;
-        for (var row = top; row < bottom; row++)
-        {
-            for (var column = left; column < right; column++)
-            {
-                if (pixels[(row * width + column) * bytesPerPixel + alpha] != byte.MaxValue)
-                    return false;
-            }
-        }
-
-        return true;
+        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height));
     }
 
     /// <summary>Whether the pixels went with the OpenGL context that held them.</summary>

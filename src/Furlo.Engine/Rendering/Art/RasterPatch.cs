@@ -45,20 +45,66 @@ internal readonly record struct RasterPatch(SKRect Area, bool IsOpaque)
         return [.. patches.OrderBy(patch => patch.IsOpaque)];
     }
 
+    /// <summary>
+    /// A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque. It grows from the middle
+    /// pixel a row or column at a time on each side, for as long as the new row or column is solid; a side that meets a
+    /// pixel that is not stops for good, since a longer row only adds pixels.
+    /// </summary>
+    public static SKRectI OpaqueCore(ReadOnlySpan<byte> bgra, int width, int height)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bgra);
+        var (x, y) = (width / 2, height / 2);
+        var core = new SKRectI(x, y, x + 1, y + 1);
+        if (!IsSolid(pixels, width, core))
+            return SKRectI.Empty;
+
+        var (growsLeft, growsUp, growsRight, growsDown) = (true, true, true, true);
+        while (growsLeft || growsUp || growsRight || growsDown)
+        {
+            if (growsLeft &= core.Left > 0 && IsSolid(pixels, width, new SKRectI(core.Left - 1, core.Top, core.Left, core.Bottom)))
+                core.Left--;
+            if (growsUp &= core.Top > 0 && IsSolid(pixels, width, new SKRectI(core.Left, core.Top - 1, core.Right, core.Top)))
+                core.Top--;
+            if (growsRight &= core.Right < width && IsSolid(pixels, width, new SKRectI(core.Right, core.Top, core.Right + 1, core.Bottom)))
+                core.Right++;
+            if (growsDown &= core.Bottom < height && IsSolid(pixels, width, new SKRectI(core.Left, core.Bottom, core.Right, core.Bottom + 1)))
+                core.Bottom++;
+        }
+
+        return core;
+    }
+
     private static Cover CoverOf(ReadOnlySpan<uint> pixels, int width, SKRectI tile)
     {
         bool anyInk = false, anyGap = false;
         for (var y = tile.Top; y < tile.Bottom; y++)
         {
-            var row = pixels.Slice(y * width + tile.Left, tile.Width);
+            var row = Row(pixels, width, tile, y);
             anyInk |= row.ContainsAnyExcept(0u);
-            anyGap |= row.ContainsAnyExceptInRange(Solid, uint.MaxValue);
+            anyGap |= HasGap(row);
             if (anyInk && anyGap)
                 return Cover.Partial;
         }
 
         return anyInk ? Cover.Opaque : Cover.Empty;
     }
+
+    private static bool IsSolid(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+    {
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            if (HasGap(Row(pixels, width, area, y)))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static ReadOnlySpan<uint> Row(ReadOnlySpan<uint> pixels, int width, SKRectI area, int y) =>
+        pixels.Slice(y * width + area.Left, area.Width);
+
+    /// <summary>Whether a pixel of the row lets anything through.</summary>
+    private static bool HasGap(ReadOnlySpan<uint> row) => row.ContainsAnyExceptInRange(Solid, uint.MaxValue);
 
     private static void Add(List<RasterPatch> patches, SKRect area, Cover cover)
     {

@@ -13,7 +13,6 @@ internal sealed class SvgFile
     private static readonly HashSet<string> Shapes =
         ["g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "use"];
 
-
     private readonly Func<Stream> _open;
 
     public SvgFile(Func<Stream> open)

@@ -217,7 +217,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         var (trace, box, opaque) = _painter.EndPiece();
         if (!opaque.IsEmpty)
             _occluders.Add((_pieces.Count, opaque));
-        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box, opaque));
+        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box));
     }
 
     private void Prepare(Sorted item, Matrix3x2 localToWorld, Color tint)
@@ -242,5 +242,5 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     }
 
     /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
-    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box, SKRect Opaque);
+    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box);
 }
