@@ -97,9 +97,18 @@ public static class SceneManager
         }
 
         var scene = new Scene(path);
-        scene.Root.With(new SubContainer());
-        state.Known[path](scene.Root);
-        Wiring.Wire(scene.Root, ProjectContainer);
+        try
+        {
+            scene.Root.With(new SubContainer());
+            state.Known[path](scene.Root);
+            Wiring.Wire(scene.Root, ProjectContainer);
+        }
+        catch
+        {
+            // Nothing of it has run yet; destroying it disposes the containers that its wiring made.
+            scene.Root.DestroyNow();
+            throw;
+        }
 
         state.Loaded.Add(scene);
         state.Active ??= scene;

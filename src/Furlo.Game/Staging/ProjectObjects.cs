@@ -9,6 +9,7 @@ using ScenesLoading;
 using Tivra.Analytics;
 using Tivra.Analytics.YandexAppMetrica;
 using Tivra.Game.Patterns;
+using Tivra.Game.Scenes;
 using Tivra.LocalNotifications.Staging;
 
 namespace Furlo.Staging;
@@ -33,8 +34,16 @@ internal static class ProjectObjects
         project.With(new RootInstaller
         {
             gameConfig = GameAssets.Root,
-            loader = sceneEvents.With(new TransitionLoaderComponent { _transitionScene = new(ScenePaths.Transition) }),
-            faderLoader = spareEvents.With(new FaderLoaderComponent { _emptyScene = new(ScenePaths.Empty) }),
+            loader = sceneEvents.With(new TransitionLoaderComponent
+            {
+                _transitionScene = new(ScenePaths.Transition),
+                _fallbackScenes = FallbackScenes,
+            }),
+            faderLoader = spareEvents.With(new FaderLoaderComponent
+            {
+                _emptyScene = new(ScenePaths.Empty),
+                _fallbackScenes = FallbackScenes,
+            }),
             sceneEvents = sceneEvents,
             tivraAudio = audio,
             userSettings = GameAssets.UserSettings,
@@ -55,6 +64,10 @@ internal static class ProjectObjects
             analytics = project.With(new FurloAnalytics()),
         });
     }
+
+    // The map leads everywhere. Should it be what cannot be built, the digit menu is the one other place to play that
+    // needs no map; the splash would only ask for the map again, and a second try would build the same code on the same data.
+    private static SceneField[] FallbackScenes => [GameAssets.Root.homeScene, GameAssets.Root.trainerMenuScene];
 
     // The facade finds this asset by its name.
     private static void ConfigureAnalytics() => Assets.Get(TivraAnalyticsConfig.DefaultName, () => new TivraAnalyticsConfig

@@ -39,16 +39,30 @@ public sealed class HierarchyTests : IDisposable
         Assert.Equal(("Next", true, false), (SceneManager.ActiveScene.Path, kept.Exists(), lost.Exists()));
     }
 
-    [Fact]
-    public void A_scene_that_fails_to_build_is_not_loaded_and_its_operation_says_why()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_fails_to_build_or_to_be_injected_is_not_loaded_leaves_nothing_behind_and_says_why(bool inWiring)
     {
-        SceneManager.Register("Broken", _ => throw new InvalidOperationException("No lake"));
+        SceneObject? built = null;
+        var destroyed = false;
+        SceneManager.Register("Broken", scene =>
+        {
+            built = scene.Add("Boat");
+            built.Destroying += () => destroyed = true;
+            if (inWiring)
+                built.With(new Rower());
+            else
+                throw new InvalidOperationException("No lake");
+        });
 
         var load = SceneManager.Load("Broken", LoadMode.Additive);
         _host.Step();
 
-        Assert.Equal("No lake", load.Error?.Message);
+        Assert.Contains(inWiring ? nameof(Oar) : "No lake", load.Error?.Message);
         Assert.Empty(SceneManager.Loaded);
+        Assert.True(destroyed);
+        Assert.False(built.Exists());
         Assert.Single(_host.TakeErrors());
     }
 
@@ -61,5 +75,12 @@ public sealed class HierarchyTests : IDisposable
         var copy = creator.Instantiate(new Template<Transform>("Copy", parent => parent.Add("Copy").Transform));
 
         Assert.Same(creator.SceneObject.Scene, copy.SceneObject.Scene);
+    }
+
+    private sealed class Oar;
+
+    private sealed class Rower : Component
+    {
+        [Inject] public readonly Oar Oar = null!;
     }
 }

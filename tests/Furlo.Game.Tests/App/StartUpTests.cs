@@ -129,6 +129,51 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(1f, GameMixer.Current.Music.Gain);
     }
 
+    [Theory]
+    [InlineData("Broken", "Broken", ScenePaths.Map)]
+    [InlineData("Broken", "Broken Map", ScenePaths.TrainerMenu)]
+    [InlineData(ScenePaths.Map, "Map", ScenePaths.TrainerMenu)]
+    [InlineData("Broken", "Broken Map Trainer/Menu", ScenePaths.Transition)]
+    public void A_scene_that_cannot_be_built_gives_way_to_the_map_or_then_the_digit_menu_each_tried_once(
+        string target, string broken, string endsOn)
+    {
+        StartOnMap();
+        var builds = new Dictionary<string, int>();
+        foreach (var path in broken.Split(' '))
+        {
+            SceneManager.Register(path, _ =>
+            {
+                builds[path] = builds.GetValueOrDefault(path) + 1;
+                throw new FormatException("A damaged picture");
+            });
+        }
+
+        var starts = 0;
+        SceneManager.SceneLoaded += scene =>
+        {
+            if (scene.Path == endsOn)
+                Resolve<ISceneEvents>().start += () => starts++;
+        };
+
+        Timescale.CreateAccessor(0f);
+        Resolve<IScenesLoader>().LoadScene(target);
+        _host.Run(30f);
+
+        var errors = string.Join('\n', _host.TakeErrors());
+        Assert.All(broken.Split(' '), path => Assert.Equal((path, 1), (path, builds[path])));
+        Assert.All(broken.Split(' '), path => Assert.Contains($"\"{path}\"", errors));
+        Assert.Equal(endsOn, Assert.Single(SceneManager.Loaded).Path);
+        Assert.Equal(endsOn == ScenePaths.Transition ? 0 : 1, starts);
+        Assert.False(((FaderComponent)SceneManager.ProjectContainer.Resolve<IFader>("TransitionFader")).isVisible);
+        Assert.Equal(1f, Time.Scale);
+
+        if (endsOn == ScenePaths.Map)
+        {
+            _host.Tap(Screen.Size / 2);
+            Assert.Equal(1, _mapClicks);
+        }
+    }
+
     [Fact]
     public void A_stored_mute_holds_after_a_restart_and_a_scene_change()
     {

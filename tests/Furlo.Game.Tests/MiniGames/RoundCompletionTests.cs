@@ -2,6 +2,7 @@ using App;
 using Furlo.Staging;
 using MiniGames.Games.ArcherGame;
 using MiniGames.Games.BalloonGame;
+using MiniGames.Games.Fishing;
 
 namespace Furlo.Game.Tests.MiniGames;
 
@@ -10,6 +11,7 @@ public sealed class RoundCompletionTests
     [Theory]
     [InlineData(ScenePaths.Balloon)]
     [InlineData(ScenePaths.Archer)]
+    [InlineData(ScenePaths.Fishing)]
     public void A_round_that_begins_while_the_last_one_is_completed_keeps_its_own_wait(string scene)
     {
         using var game = new RunningGame(new PlayOptions { Boot = () => FurloGame.Start(scene) });
@@ -37,6 +39,12 @@ public sealed class RoundCompletionTests
         {
             var balloons = SceneManager.FindAll<ExerciseController>()[0];
             return (balloons.WaitCompleteRound, balloons.CompleteRound);
+        }
+
+        if (scene == ScenePaths.Fishing)
+        {
+            var fishing = SceneManager.FindAll<FishingGameController>()[0];
+            return (fishing.WaitCompleteRound, fishing.CompleteRound);
         }
 
         var archery = SceneManager.FindAll<ArcherGameController>()[0];

@@ -1,4 +1,5 @@
 using Tivra.Game.Scenes;
+using Tivra.Game.TimescaleUtils;
 
 namespace ScenesLoading;
 
@@ -6,6 +7,12 @@ namespace ScenesLoading;
 public abstract class ScenesLoaderComponent : Component, IScenesLoader
 {
     private const float FirstStartDelay = 3f;
+
+    /// <summary>
+    /// Where a change goes, in this order, when its scene cannot be built, so that the child is never left on the
+    /// transition scene. Within one change each is tried once, and only after the scenes before it have failed.
+    /// </summary>
+    public SceneField[] _fallbackScenes = [];
 
     private string _currentScene = "";
     private bool _hasChangedScene;
@@ -56,14 +63,40 @@ public abstract class ScenesLoaderComponent : Component, IScenesLoader
         sceneEvents.ClearStart();
         sceneEvents.InvokeFinish();
 
+        // A fallback is part of the change that failed and never begins one of its own, so nothing can go round in a loop.
+        string[] toTry =
+            [.. _fallbackScenes.Select(fallback => fallback.ScenePath).Prepend(scene).Where(SceneManager.CanLoad).Distinct()];
+        for (var i = 0; i < toTry.Length; i++)
+        {
+            if (await TryLoad(toTry[i], next: i + 1 < toTry.Length ? toTry[i + 1] : null))
+            {
+                sceneEvents.InvokeStart();
+                return;
+            }
+        }
+
+        // The loaders have opened the fader as they failed; what the failed changes left frozen thaws here.
+        Timescale.Clear();
+    }
+
+    private async Promise<bool> TryLoad(string scene, string? next)
+    {
         var loader = CreateLoader();
 
         // Again, for the target of an interrupted change, which may have arrived and subscribed in the meantime.
         loader.startLoading += sceneEvents.ClearStart;
         loader.startLoading += sceneEvents.InvokeStartLoading;
         loader.finishLoading += sceneEvents.InvokeFinishLoading;
-        await loader.LoadSceneAsync(scene);
-
-        sceneEvents.InvokeStart();
+        try
+        {
+            await loader.LoadSceneAsync(scene);
+            return true;
+        }
+        catch (Exception error)
+        {
+            var instead = next is null ? "no other scene is left to try" : $"going to \"{next}\" instead";
+            Log.Exception(new InvalidOperationException($"The change to the scene \"{scene}\" failed; {instead}.", error));
+            return false;
+        }
     }
 }

@@ -28,6 +28,29 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
+    public void No_fish_sets_out_while_the_right_one_is_caught()
+    {
+        // Just after a fish sets out from the left bank, the right bank's next is a second away, well inside the catch.
+        Seen? caught;
+        do
+        {
+            var known = Swimming();
+            _game.WaitUntil("a fish from the left bank", () => Swimming().Except(known).Any(FromTheLeft));
+            caught = Fishes(right: true).FirstOrDefault();
+        }
+        while (caught is null);
+
+        var swimming = Swimming();
+        _game.Tap(caught);
+
+        _game.WaitUntil("the first star", () =>
+        {
+            Assert.Empty(Swimming().Except(swimming));
+            return Stars == 1;
+        });
+    }
+
+    [Fact]
     public void A_wrong_fish_whose_effect_is_cut_short_still_leaves_the_stage()
     {
         WaitForFish(right: false);
@@ -83,6 +106,10 @@ public sealed class FishingTests : IDisposable
         _game.WaitUntil("the pull to end", () => outcome.IsCompleted);
         Assert.Equal(worksTheReel, outcome.GetAwaiter().GetResult());
     }
+
+    private static List<Fish> Swimming() => SceneManager.FindAll<Fish>();
+
+    private static bool FromTheLeft(Fish fish) => fish.Transform.Position.X < 0f;
 
     private List<Seen> Fishes() => _game.Labels().FindAll(label => label.IsInside("Fish"));
 
