@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Furlo.Playtest;
 using Furlo.Staging;
 
@@ -59,6 +60,25 @@ public sealed class RealGameTests : IDisposable
         game.WaitForLine("Running silently");
         Waiting.Until("a picture", () => desktop.Capture().Distinct().Count() > ColorsInAPicture);
         game.QuitCleanly();
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void An_open_data_folder_is_closed_to_others_and_what_the_game_writes_there_is_its_owners_alone()
+    {
+        var folder = _data["open"];
+        Directory.CreateDirectory(folder, (UnixFileMode)0b111_101_101);
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", folder]);
+
+        game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
+        game.QuitCleanly();
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        var written = Directory.GetFiles(folder).Select(Path.GetFileName).ToHashSet();
+        Assert.Superset(new HashSet<string?> { "UserProgress", "device-id", "furlo.lock", "furlo.log" }, written);
+        Assert.All(written, name =>
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, name!))));
     }
 
     [Fact]

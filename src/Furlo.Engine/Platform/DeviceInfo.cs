@@ -27,11 +27,31 @@ public sealed class DeviceInfo(IFiles files)
 
     private string ReadOrMakeId()
     {
-        if (files.Exists(IdFileName) && files.ReadText(IdFileName).Trim() is { Length: > 0 } kept)
+        if (ReadKeptId() is { Length: > 0 } kept)
             return kept;
 
         var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
         files.WriteText(IdFileName, id);
         return id;
+    }
+
+    // What cannot be read as a file, a folder for one, is set aside rather than left to make every save fail. The files
+    // enciphered under the old identifier are then kept aside too, as any file that cannot be read is.
+    private string? ReadKeptId()
+    {
+        try
+        {
+            return files.ReadText(IdFileName).Trim();
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var kept = files.SetAside(IdFileName);
+            Log.Warning($"{IdFileName} cannot be read ({error.Message}); it is kept as {kept}, and a new one is made");
+            return null;
+        }
     }
 }

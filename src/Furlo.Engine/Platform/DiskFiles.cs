@@ -2,12 +2,26 @@ using System.Text;
 
 namespace Furlo.Engine.Platform;
 
-/// <summary>Files in a folder on disk, which is made if it is missing.</summary>
-public sealed class DiskFiles(string dataFolder) : IFiles
+/// <summary>Files in a folder on disk, which is made if it is missing. On Linux and macOS only their owner may read them.</summary>
+public sealed class DiskFiles : IFiles
 {
     private const string UnfinishedSuffix = ".tmp";
+    private const string SetAsideSuffix = ".unreadable-";
 
-    public string DataFolder { get; } = Directory.CreateDirectory(dataFolder).FullName;
+    private readonly DiskCalls _disk;
+
+    public DiskFiles(string dataFolder)
+        : this(dataFolder, DiskCalls.System)
+    {
+    }
+
+    internal DiskFiles(string dataFolder, DiskCalls disk)
+    {
+        _disk = disk;
+        DataFolder = OwnerOnly.MakeFolder(dataFolder);
+    }
+
+    public string DataFolder { get; }
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
@@ -25,22 +39,33 @@ public sealed class DiskFiles(string dataFolder) : IFiles
             File.Delete(Locate(path));
     }
 
+    public string SetAside(string path)
+    {
+        var from = Locate(path);
+        var number = 1;
+        while (Path.Exists($"{from}{SetAsideSuffix}{number}"))
+            number++;
+
+        var to = $"{from}{SetAsideSuffix}{number}";
+        _disk.Move(from, to);
+        _disk.FlushFolder(Path.GetDirectoryName(to)!);
+        return Path.GetFileName(to);
+    }
+
     public Journal OpenJournal(string path, int maxBytes) => new(Locate(path), maxBytes);
 
     private string Locate(string path) => Path.Combine(DataFolder, path);
 
-    private static void Replace(string target, byte[] bytes)
+    private void Replace(string target, byte[] bytes)
     {
         var unfinished = target + UnfinishedSuffix;
         try
         {
-            using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            _disk.WriteNew(unfinished, bytes);
+            _disk.Move(unfinished, target);
 
-            File.Move(unfinished, target, overwrite: true);
+            // Until the folder itself is on the disk, a power cut can still take the new name away.
+            _disk.FlushFolder(Path.GetDirectoryName(target)!);
         }
         finally
         {

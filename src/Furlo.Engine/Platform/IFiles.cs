@@ -20,5 +20,11 @@ public interface IFiles
     /// <summary>Does nothing when the file is missing.</summary>
     void Delete(string path);
 
+    /// <summary>
+    /// Moves whatever lies at the path, a file or a folder, to the first free name "path.unreadable-N", and gives that
+    /// name. For what cannot be read as a file, so that a new one can take its place.
+    /// </summary>
+    string SetAside(string path);
+
     Journal OpenJournal(string path, int maxBytes);
 }

@@ -26,7 +26,8 @@ public sealed class Journal(string path, int maxBytes)
             if (file.Exists && file.Length + bytes.Length > _maxFileBytes)
                 File.Move(path, path + OlderSuffix, overwrite: true);
 
-            File.AppendAllBytes(path, bytes);
+            using var stream = new FileStream(path, OwnerOnly.Options(FileMode.Append));
+            stream.Write(bytes);
         }
     }
 }

@@ -13,5 +13,11 @@ public sealed class FileStorage(IFolderSource folderSource) : IStorage
 
     public string Read(string file) => Exists(file) ? Files.ReadText(PathOf(file)) : "";
 
+    /// <summary>The file as it lies on disk, which may not be UTF-8 at all; empty when it is missing.</summary>
+    internal byte[] ReadBytes(string file) => Exists(file) ? Files.ReadBytes(PathOf(file)) : [];
+
+    /// <summary>Copies byte for byte, replacing <paramref name="to"/> if it exists.</summary>
+    internal void Copy(string from, string to) => Files.Copy(PathOf(from), PathOf(to));
+
     private string PathOf(string file) => Path.Join(folderSource.GetPath(), file);
 }

@@ -25,23 +25,32 @@ internal static class UnreadableFiles
             return;
 
         var storage = TivraStorage.defaultStorage;
-        if (storage.Read(fileName) is { Length: > 0 } text)
+        if (Content(storage, fileName) is { Length: > 0 } content)
         {
-            var copy = CopyName(storage, fileName, text);
-            storage.Write(copy, text);
+            var copy = CopyName(storage, fileName, content);
+
+            // A file is copied as bytes: read as text, a damaged byte would come back as another character.
+            if (storage is FileStorage files)
+                files.Copy(fileName, copy);
+            else
+                storage.Write(copy, storage.Read(fileName));
             Log.Warning($"{fileName} could not be read; a copy is kept beside it as {copy}");
         }
         AwaitingCopy.Value.Remove(fileName);
     }
 
     // An earlier copy of something else is never replaced, and meeting the same file again adds none.
-    private static string CopyName(IStorage storage, string fileName, string text)
+    private static string CopyName(IStorage storage, string fileName, byte[] content)
     {
         for (var number = 1; ; number++)
         {
             var name = $"{fileName}.unreadable-{number}";
-            if (!storage.Exists(name) || storage.Read(name) == text)
+            if (!storage.Exists(name) || Content(storage, name).AsSpan().SequenceEqual(content))
                 return name;
         }
     }
+
+    /// <summary>Exactly what the storage holds under the name.</summary>
+    private static byte[] Content(IStorage storage, string name) =>
+        storage is FileStorage files ? files.ReadBytes(name) : TivraEncoding.StringToBytes(storage.Read(name));
 }

@@ -75,6 +75,9 @@ internal static class GameAssets
 
     public static UserAuthInfoConfig UserAuthInfo => Named(() => new UserAuthInfoConfig { type = TivraUserModelType.Settings });
 
+    public static UserAuthProfileConfig UserAuthProfile =>
+        Named(() => new UserAuthProfileConfig { type = TivraUserModelType.Settings });
+
     /// <summary>A stored model that is missing from this list is not loaded at start-up, and is left out of dumps.</summary>
     public static UserFilesConfig UserFiles => Named(() => ListFiles(
     [
@@ -86,6 +89,7 @@ internal static class GameAssets
         UserRate,
         UserNotifications,
         UserAuthInfo,
+        UserAuthProfile,
     ]));
 
     private static T Named<T>(Func<T> create) where T : Asset => Assets.Get(typeof(T).Name, create);

@@ -234,6 +234,7 @@ public sealed class SignInTests
         Acknowledge(game, "signin.failed");
         Assert.Equal($"Not signed in: {reason}", game.Host.Logged.Last(entry => entry.Message.StartsWith("Not signed")).Message);
         Assert.False(game.Stored<UserAuthInfo>().IsAuthorized);
+        Assert.Equal("", game.Stored<UserAuthInfo>().OathToken ?? "");
         Assert.True(game.Find(Button)!.CanBePressed);
         Assert.Empty(SceneManager.FindAll<TivraAuthFader>());
         Assert.Empty(SceneManager.FindAll<TivraAuthDialog>());

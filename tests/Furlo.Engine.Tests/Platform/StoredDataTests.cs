@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Furlo.Engine.Tests.Platform;
 
 public sealed class StoredDataTests : IDisposable
@@ -42,6 +44,69 @@ public sealed class StoredDataTests : IDisposable
         Assert.NotEqual(id, elsewhere.Platform.Device.Id);
     }
 
+    [Fact]
+    public void A_device_id_that_cannot_be_read_as_a_file_is_set_aside_for_a_new_one()
+    {
+        Directory.CreateDirectory(_folder["device-id"]);
+        File.WriteAllText(_folder["device-id/inside"], "kept");
+        Directory.CreateDirectory(_folder["device-id.unreadable-1"]);
+
+        string id;
+        using (var first = Start())
+        {
+            id = first.Platform.Device.Id;
+            first.Platform.Files.WriteText("progress", id);
+            Assert.Contains(first.Logged, entry => entry.Message.Contains("it is kept as device-id.unreadable-2"));
+        }
+
+        using var second = Start();
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, second.Platform.Device.Id);
+        Assert.Equal("kept", File.ReadAllText(_folder["device-id.unreadable-2/inside"]));
+    }
+
+    [Fact]
+    public void Every_replacement_is_written_through_moved_into_place_and_then_its_folder_flushed()
+    {
+        var disk = new RecordingDisk();
+        var files = new DiskFiles(_folder.Path, disk);
+
+        files.WriteText("progress", "1");
+        files.Copy("progress", "progress.copy");
+        Directory.CreateDirectory(_folder["device-id"]);
+        files.SetAside("device-id");
+
+        Assert.Equal(
+            [
+                "write progress.tmp", "move progress.tmp progress", "flush",
+                "write progress.copy.tmp", "move progress.copy.tmp progress.copy", "flush",
+                "move device-id device-id.unreadable-1", "flush",
+            ],
+            disk.Calls);
+        Assert.Equal("1", File.ReadAllText(_folder["progress.copy"]));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void On_unix_the_data_folder_and_the_files_written_in_it_are_for_their_owner_only()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var open = _folder["open"];
+        Directory.CreateDirectory(open, (UnixFileMode)0b111_101_101);
+        var files = new DiskFiles(open);
+        files.WriteText("progress", "1");
+        files.Copy("progress", "progress.copy");
+        files.OpenJournal("events", maxBytes: 100).Append("line");
+        var made = new DiskFiles(_folder["made/below"]);
+
+        Assert.Equal("700", Mode(open));
+        Assert.Equal("700", Mode(made.DataFolder));
+        Assert.Equal(["600", "600", "600"], new[] { "progress", "progress.copy", "events" }.Select(name => Mode(open, name)));
+        Assert.NotEqual("700", Mode(_folder["made"]));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"language\":\"Ger")]
@@ -73,7 +138,34 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal(Enumerable.Range(200 - kept.Length, kept.Length).Select(i => $"line {i}"), kept);
     }
 
+    [UnsupportedOSPlatform("windows")]
+    private static string Mode(params string[] path) =>
+        Convert.ToString((int)File.GetUnixFileMode(Path.Combine(path)), 8);
+
     private long BytesKept() => new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length);
 
     private WindowlessHost Start() => new(new WindowlessOptions { DataFolder = _folder.Path });
+
+    private sealed class RecordingDisk : DiskCalls
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void WriteNew(string path, byte[] bytes)
+        {
+            Calls.Add($"write {Path.GetFileName(path)}");
+            base.WriteNew(path, bytes);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Calls.Add($"move {Path.GetFileName(from)} {Path.GetFileName(to)}");
+            base.Move(from, to);
+        }
+
+        public override void FlushFolder(string folder)
+        {
+            Calls.Add("flush");
+            base.FlushFolder(folder);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Tivra.Storage;
 using Tivra.Storage.UserModel;
 
@@ -55,6 +56,25 @@ public sealed class UserModelTests : IDisposable
         Assert.Equal(damaged, Files.ReadText("Notes.unreadable-1"));
         Assert.False(Files.Exists("Notes.unreadable-2"));
         Assert.Contains(_host.Logged, entry => entry.Message.Contains("Notes.unreadable-1"));
+    }
+
+    [Fact]
+    public void A_file_with_a_byte_that_is_not_utf8_is_copied_byte_for_byte()
+    {
+        var damaged = Encoding.ASCII.GetBytes(KnownBody);
+        damaged[10] = 0xE9;
+        File.WriteAllBytes(Path.Combine(Files.DataFolder, "Notes"), damaged);
+        var config = new NotesConfig();
+
+        config.Load();
+        config.Save();
+        File.WriteAllBytes(Path.Combine(Files.DataFolder, "Notes"), damaged);
+        config.Load();
+        config.Save();
+
+        Assert.Equal(damaged, Files.ReadBytes("Notes.unreadable-1"));
+        Assert.False(Files.Exists("Notes.unreadable-2"));
+        _host.TakeErrors();
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Auth.Staging;
 using Tivra.Auth;
+using Tivra.Storage;
 
 namespace Furlo.Game.Tests.Services;
 
@@ -50,6 +51,33 @@ public sealed class AuthFacadeTests : IDisposable
 
         Assert.Equal("Auth failed with unknown error", run.GetAwaiter().GetResult().ErrorMessage);
         AssertSignedOutAndUncovered();
+    }
+
+    [Fact]
+    public void An_account_without_an_e_mail_is_a_failure_and_nothing_of_it_is_stored()
+    {
+        var changes = 0;
+        _facade.UserAuthChanged += _ => changes++;
+        var run = Choose();
+
+        _provider.Answer.SetResult(AuthenticationResponse.Success(new UserAuthInfo("Test", "7", "token", "")));
+
+        var result = run.GetAwaiter().GetResult();
+        Assert.Equal((AuthResultStatus.Failed, "The account has no e-mail address"), (result.Status, result.ErrorMessage));
+        Assert.Equal(0, changes);
+        Assert.False(_host.Platform.Files.Exists(nameof(UserAuthInfo)));
+        AssertSignedOutAndUncovered();
+    }
+
+    [Fact]
+    public void A_stored_account_without_an_e_mail_loses_its_token_when_it_is_read()
+    {
+        new UserAuthInfoConfig().SetInfo(new UserAuthInfo("Test", "7", "token", ""));
+
+        Assert.False(_facade.TryGetAuthInfo(out var account));
+
+        Assert.Equal("", account.OathToken);
+        Assert.DoesNotContain("token", CryptHelper.Decrypt(_host.Platform.Files.ReadText(nameof(UserAuthInfo))));
     }
 
     [Theory]

@@ -26,6 +26,7 @@ public sealed class StoredFileTests
         { "UserRate", """{"show":true}""" },
         { "UserColoring", """{"selectedPictureIndex":0}""" },
         { "UserInfo", """{"userId":"","appMetricaId":"","email":"","message":""}""" },
+        { "UserAuthProfile", """{"_provider":"","_id":""}""" },
     };
 
     [Theory]

@@ -6,6 +6,7 @@ public delegate void UserAuthChangedDelegate(UserAuthInfo authInfo);
 public sealed class TivraAuthFacade : Asset
 {
     private const string UnknownError = "Auth failed with unknown error";
+    private const string NoEmail = "The account has no e-mail address";
 
     public TivraAuthConfig _authConfig = null!;
     public UserAuthInfoConfig _userAuthInfoConfig = null!;
@@ -49,6 +50,10 @@ public sealed class TivraAuthFacade : Asset
         var response = await chosen.GetProvider().Authenticate();
         if (response.status != AuthStatus.Succeeded)
             return new AuthResult(AuthResultStatus.Failed, response.errorMessage is { Length: > 0 } told ? told : UnknownError);
+
+        // Such an account would not count as signed in, so nothing would ever offer to log it out: its token stays unstored.
+        if (!response.authInfo.IsAuthorized)
+            return new AuthResult(AuthResultStatus.Failed, NoEmail);
 
         _userAuthInfoConfig.SetInfo(response.authInfo);
         foreach (var hook in _loginPostProcess.ToArray())

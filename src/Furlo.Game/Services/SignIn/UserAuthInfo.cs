@@ -46,4 +46,11 @@ public sealed class UserAuthInfoConfig : TivraUserModel<UserAuthInfo>
         Load();
         return userData;
     }
+
+    // An account without an e-mail counts as nobody, so nothing offers to log it out: a token kept with one is dropped.
+    protected override void AfterLoad()
+    {
+        if (!userData.IsAuthorized && !string.IsNullOrEmpty(userData.OathToken))
+            SetInfo(UserAuthInfo.Empty);
+    }
 }

@@ -26,9 +26,6 @@ public sealed class AuthController : Component
     public async Promise<AuthResult> RunAuth()
     {
         var result = await _authFacade.RunAuth();
-        if (result.AuthInfo is { IsAuthorized: false })
-            result = new AuthResult(AuthResultStatus.Failed, "The account has no e-mail address");
-
         if (!result.Success)
         {
             Log.Info($"Not signed in: {result.ErrorMessage}");
