@@ -40,41 +40,52 @@ internal sealed class DataFolderLock : IDisposable
     internal static DataFolderLock? TakeOrHandOver(string folder, string link, TimeSpan queueWait)
     {
         string queuePath;
-        FileStream queue;
+        FileStream? queue;
         try
         {
-            var files = new DiskFiles(folder);
-            queuePath = Path.Combine(files.DataFolder, QueueName);
-            queue = OpenQueue(queuePath, queueWait)
-                ?? throw new StartupException($"cannot hand the link to the game in {folder}: its queue stayed busy");
+            queuePath = Path.Combine(new DiskFiles(folder).DataFolder, QueueName);
+            queue = OpenQueue(queuePath, queueWait);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error) when (IsFileError(error))
         {
-            throw new StartupException($"cannot write to the data folder {folder}: {error.Message}");
+            throw CannotWrite(folder, error);
         }
 
-        using (queue)
+        using (queue ?? throw new StartupException($"cannot hand the link to the game in {folder}: {queuePath} stays busy"))
         {
-            FileStream? heldLock = null;
+            FileStream? heldLock;
             try
             {
                 heldLock = TryLock(Path.Combine(Path.GetDirectoryName(queuePath)!, LockName));
-                if (heldLock is null)
+            }
+            catch (Exception error) when (IsFileError(error))
+            {
+                throw CannotWrite(folder, error);
+            }
+
+            if (heldLock is null)
+            {
+                try
                 {
                     Append(queue, link);
                     return null;
                 }
+                catch (Exception error) when (IsFileError(error))
+                {
+                    throw new StartupException($"cannot hand the link to the game in {folder}: {error.Message}");
+                }
+            }
 
+            try
+            {
                 // Drops the links that an earlier game never took.
                 queue.SetLength(0);
                 return new DataFolderLock(heldLock, queuePath);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (IsFileError(error))
             {
-                heldLock?.Dispose();
-                throw new StartupException(heldLock is null
-                    ? $"cannot hand the link to the game in {folder}: {error.Message}"
-                    : $"cannot write to the data folder {folder}: {error.Message}");
+                heldLock.Dispose();
+                throw CannotWrite(folder, error);
             }
         }
     }
@@ -96,6 +107,11 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException or ArgumentException;
+
+    private static StartupException CannotWrite(string folder, Exception error) =>
+        new($"cannot write to the data folder {folder}: {error.Message}");
 
     private static void Append(FileStream queue, string link)
     {
