@@ -94,11 +94,12 @@ internal sealed class GameLoop(GameWindow window, Speakers? speakers, DataFolder
 
     private void AnswerSecondStart()
     {
-        if (folderLock.TakeHandedLink() is not { } link)
+        var links = folderLock.TakeHandedLinks();
+        if (links.Count == 0)
             return;
 
         window.Raise();
-        if (link.Length > 0)
+        foreach (var link in links.Where(link => link.Length > 0))
             Runtime.Current.Platform.Links.Deliver(link);
     }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Furlo.Engine;
 
 public enum LogLevel
@@ -11,12 +13,18 @@ public enum LogLevel
 /// <summary>One message of the log.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
-    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+    /// <summary>
+    /// The level and the text. A text of several lines, such as a stack trace, goes on indented lines after the first, and
+    /// any other control character is escaped, so that only an entry's first line starts at the left edge.
+    /// </summary>
+    public override string ToString() => $"{Level}: {Log.Escape(Exception?.ToString() ?? Message, keepLineBreaks: true)}";
 }
 
 /// <summary>The engine's log. The host decides where it goes; any thread may write.</summary>
 public static class Log
 {
+    private const string ContinuationIndent = "  ";
+
     public static event Action<LogEntry>? Written;
 
     public static void Info(string message) => Written?.Invoke(new(LogLevel.Info, message));
@@ -26,6 +34,12 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
     public static void Exception(Exception exception) => Written?.Invoke(new(LogLevel.Exception, exception.Message, exception));
+
+    /// <summary>
+    /// Outside text, such as a link, made fit for a line of the log: every control character, line breaks included, becomes
+    /// an escape such as \n or \x1B.
+    /// </summary>
+    public static string Escape(string? text) => Escape(text ?? "", keepLineBreaks: false);
 
     /// <summary>Runs a callback and logs what it throws, so that the frame goes on.</summary>
     public static void Guard(Action? callback) => Guard(static call => call?.Invoke(), callback);
@@ -42,4 +56,39 @@ public static class Log
             Exception(exception);
         }
     }
+
+    internal static string Escape(string text, bool keepLineBreaks)
+    {
+        if (keepLineBreaks)
+            text = text.TrimEnd('\r', '\n');
+        if (!text.Any(NeedsEscape))
+            return text;
+
+        var escaped = new StringBuilder(text.Length + 16);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var character = text[i];
+            if (keepLineBreaks && (character == '\n' || text.AsSpan(i).StartsWith("\r\n")))
+            {
+                i += character == '\r' ? 1 : 0;
+                escaped.Append('\n').Append(ContinuationIndent);
+            }
+            else if (NeedsEscape(character))
+                escaped.Append(EscapeOf(character));
+            else
+                escaped.Append(character);
+        }
+        return escaped.ToString();
+    }
+
+    private static bool NeedsEscape(char character) => char.IsControl(character) || character is '\u2028' or '\u2029';
+
+    private static string EscapeOf(char character) => character switch
+    {
+        '\n' => @"\n",
+        '\r' => @"\r",
+        '\t' => @"\t",
+        < '\u0100' => $@"\x{(int)character:X2}",
+        _ => $@"\u{(int)character:X4}",
+    };
 }

@@ -92,6 +92,17 @@ public sealed class RealGameTests : IDisposable
 
         Assert.Equal(0, second.WaitForExit());
         first.WaitForLine("Parameter: at = later");
+
+        // Quicker than the game looks for them.
+        foreach (var name in new[] { "t1", "t2", "t3" })
+        {
+            using var next = new GameProcess(desktop, ["--data-dir", _data.Path, $"furlo://look?at={name}"]);
+            Assert.Equal(0, next.WaitForExit());
+        }
+        first.WaitForLine("Parameter: at = t3");
+        Assert.Equal(
+            ["launch", "later", "t1", "t2", "t3"],
+            first.Lines.Where(line => line.Contains("Parameter: at = ")).Select(line => line.Split(" = ")[1]));
         first.QuitCleanly();
     }
 

@@ -18,7 +18,13 @@ public sealed class Journal(string path, int maxBytes)
     {
         var bytes = Encoding.UTF8.GetBytes(line + '\n');
         if (bytes.Length > _maxFileBytes)
-            bytes = [.. bytes.AsSpan(0, _maxFileBytes - 1), (byte)'\n'];
+        {
+            // Not inside a character: the bytes that continue one all start with the bits 10.
+            var cut = _maxFileBytes - 1;
+            while (cut > 0 && (bytes[cut] & 0xC0) == 0x80)
+                cut--;
+            bytes = [.. bytes.AsSpan(0, cut), (byte)'\n'];
+        }
 
         lock (_gate)
         {

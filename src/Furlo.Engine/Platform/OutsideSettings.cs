@@ -19,4 +19,15 @@ public sealed class OutsideSettings(IEnumerable<KeyValuePair<string, string>> va
         Log.Warning($"The setting {key} is not a whole number; using {fallback}");
         return fallback;
     }
+
+    /// <summary>A whole number from <paramref name="least"/> to <paramref name="most"/>; any other is refused.</summary>
+    public int GetInt(string key, int fallback, int least, int most)
+    {
+        var number = GetInt(key, fallback);
+        if (number >= least && number <= most)
+            return number;
+
+        Log.Warning($"The setting {key} must be from {least} to {most}; using {fallback}");
+        return fallback;
+    }
 }

@@ -28,12 +28,12 @@ public sealed class DeepLinkingController : Component
         if (DeepLink.Parse(url) is { } deepLink)
             FollowDeepLink(deepLink);
         else
-            Log.Warning($"Failed to parse Deep Link URL: {url}");
+            Log.Warning($"Failed to parse Deep Link URL: {Log.Escape(url)}");
     }
 
     public void FollowDeepLink(DeepLink deepLink)
     {
-        Log.Info(deepLink.ToString());
+        Log.Info(Escaped(deepLink).ToString());
         if (deepLink.link != OpenLink || !deepLink.parameters.ContainsKey(TargetParameter))
             return;
 
@@ -44,4 +44,13 @@ public sealed class DeepLinkingController : Component
     public DeepLink? GetDeepLink() => _deepLink;
 
     public void ClearDeepLink() => _deepLink = null;
+
+    /// <summary>A copy to log, in which a line break of the link cannot pass for a line of the log.</summary>
+    private static DeepLink Escaped(DeepLink deepLink)
+    {
+        var escaped = new DeepLink { scheme = Log.Escape(deepLink.scheme), link = Log.Escape(deepLink.link) };
+        foreach (var (name, value) in deepLink.parameters)
+            escaped.parameters[Log.Escape(name)] = value is null ? null : Log.Escape(value);
+        return escaped;
+    }
 }

@@ -32,5 +32,5 @@ public sealed class GameMapScenario : GameScenario
         OpenSubmenu(link.parameters[DeepLinkingController.TargetParameter]);
     }
 
-    private static void OpenSubmenu(string? name) => Log.Info($"DeepLinking.OpenSubmenu: {name}");
+    private static void OpenSubmenu(string? name) => Log.Info($"DeepLinking.OpenSubmenu: {Log.Escape(name)}");
 }

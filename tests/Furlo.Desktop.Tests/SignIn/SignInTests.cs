@@ -99,6 +99,19 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_timeout_too_long_for_a_timer_is_refused_and_signing_in_still_works()
+    {
+        using var server = new IdentityServer();
+        using var game = Start(new(server.Settings) { ["SignIn:TimeoutSeconds"] = "4294968" });
+
+        Choose(game, Yandex);
+        Browse(game, game.Host.OpenedUrls.Single());
+
+        Acknowledge(game, "signin.done");
+        Assert.Contains(game.Host.Logged, entry => entry.Message.Contains("SignIn:TimeoutSeconds"));
+    }
+
+    [Fact]
     public void Escape_and_the_cancel_button_give_up_and_the_next_attempt_still_works()
     {
         using var server = new IdentityServer();

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text;
 
 namespace Furlo.Engine.Tests.Platform;
 
@@ -136,6 +137,22 @@ public sealed class StoredDataTests : IDisposable
         Assert.InRange(BytesKept(), 50, 100);
         string[] kept = [.. File.ReadAllLines(_folder["events.old"]), .. File.ReadAllLines(_folder["events"])];
         Assert.Equal(Enumerable.Range(200 - kept.Length, kept.Length).Select(i => $"line {i}"), kept);
+    }
+
+    [Theory]
+    [InlineData("é")]
+    [InlineData("€")]
+    [InlineData("🦊")]
+    public void A_line_too_long_for_the_journal_is_cut_between_characters(string character)
+    {
+        var line = string.Concat(Enumerable.Repeat(character, 100));
+        new DiskFiles(_folder.Path).OpenJournal("events", maxBytes: 100).Append(line);
+
+        var bytes = File.ReadAllBytes(_folder["events"]);
+        var kept = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(bytes);
+
+        Assert.InRange(bytes.Length, 46, 50);
+        Assert.Equal(line[..(kept.Length - 1)] + "\n", kept);
     }
 
     [UnsupportedOSPlatform("windows")]

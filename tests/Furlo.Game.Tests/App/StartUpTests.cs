@@ -101,6 +101,19 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(isFollowed, _events.Contains("finish"));
     }
 
+    [Theory]
+    [InlineData("furlo://open?target=x\n2026-01-01 Error: forged\u001B[31m", "Scheme: furlo\nLink: open\nParameter: target = x\\n2026-01-01 Error: forged\\x1B[31m\n")]
+    [InlineData("furlo:open\n2026-01-01 Error: forged", "Failed to parse Deep Link URL: furlo:open\\n2026-01-01 Error: forged")]
+    public void A_link_is_logged_with_its_line_breaks_escaped_and_followed_as_it_came(string link, string logged)
+    {
+        Start(link);
+
+        _host.Step();
+
+        Assert.Contains(logged, _host.Logged.Select(entry => entry.Message));
+        Assert.Equal(link.Split('=').ElementAtOrDefault(1), Resolve<DeepLinkingController>().GetDeepLink()?.parameters["target"]);
+    }
+
     [Fact]
     public void A_change_from_a_frozen_scene_takes_the_pointer_from_its_first_frame_to_its_last_and_then_thaws()
     {

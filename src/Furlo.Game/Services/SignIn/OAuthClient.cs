@@ -5,6 +5,9 @@ public sealed class OAuthClient(string section, string scope, string authorizeUr
 {
     private const int DefaultTimeoutSeconds = 300;
 
+    // A cancellation timer takes at most 2^32 - 2 milliseconds, some 49 days.
+    private const int MostTimeoutSeconds = 4_294_967;
+
     private readonly OutsideSettings _settings = Runtime.Current.Platform.Settings;
 
     /// <summary>A provider without a client id is not offered.</summary>
@@ -28,7 +31,7 @@ public sealed class OAuthClient(string section, string scope, string authorizeUr
     public int RedirectPort => _settings.GetInt($"SignIn:{section}:RedirectPort", 0);
 
     public TimeSpan Timeout =>
-        TimeSpan.FromSeconds(Math.Max(1, _settings.GetInt("SignIn:TimeoutSeconds", DefaultTimeoutSeconds)));
+        TimeSpan.FromSeconds(_settings.GetInt("SignIn:TimeoutSeconds", DefaultTimeoutSeconds, 1, MostTimeoutSeconds));
 
     /// <summary>Whether a secret may be sent to the address: only over HTTPS, or within this machine.</summary>
     public static bool IsPrivate(string url) =>
