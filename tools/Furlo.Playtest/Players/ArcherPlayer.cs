@@ -13,11 +13,11 @@ public sealed class ArcherPlayer : MiniGamePlayer
     /// <summary>How near the target's middle the dots must end, as a share of the screen's height at 16:9.</summary>
     private const float Near = 0.11f;
 
-    /// <summary>The pulls that are tried, in the same measure. A gentler one lobs over a target that is in the way.</summary>
-    private static readonly float[] Pulls = [0.22f, 0.17f, 0.14f];
-
     /// <summary>Seconds for which the exit window stays open over an answer's effect, which waits meanwhile.</summary>
     private const float Hesitation = 2f;
+
+    /// <summary>The pulls that are tried, in the same measure. A gentler one lobs over a target that is in the way.</summary>
+    private static readonly float[] Pulls = [0.22f, 0.17f, 0.14f];
 
     private bool _draws;
     private bool _hasHesitated;
