@@ -79,6 +79,20 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_small_stays_in_the_frame_in_which_a_larger_copy_asks_for_sharper_pixels()
+    {
+        _host.Load(scene =>
+        {
+            scene.AddSprite(Square, at: new(-5, 0)).Color = Red;
+            scene.AddSprite(Square, at: new(5, 0)).Scaled(3);
+        });
+
+        var frame = _host.Draw();
+        frame.Shows(Red, -5 * Sprite.PixelsPerUnit);
+        frame.Shows(Color.White, 5 * Sprite.PixelsPerUnit + 140);
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_border_and_a_filled_one_stops_at_its_level()
     {
         var image = _host.Load(scene => scene.AddCanvas("Hud").SceneObject.AddImage(Frame, size: new(600, 200)));

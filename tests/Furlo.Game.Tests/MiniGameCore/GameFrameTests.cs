@@ -29,6 +29,24 @@ public sealed class GameFrameTests
     }
 
     [Fact]
+    public void Furlo_cheers_the_win_with_an_open_mouth_even_while_he_speaks()
+    {
+        using var game = Start(rounds: 1, level: 0, unlocked: 0);
+        game.WaitFor("the win window", () => game.Find("WinWindow"));
+
+        var spoke = false;
+        for (var frames = 0; frames < 150; frames++)
+        {
+            game.Host.Step();
+            var mouths = game.Sprites("cast/mouth").FindAll(mouth => mouth.IsInside("WinWindow"));
+            spoke |= mouths.Exists(mouth => mouth.Sprite == "cast/mouth-open");
+            Assert.DoesNotContain(mouths, mouth => mouth.Sprite == "cast/mouth-round");
+        }
+
+        Assert.True(spoke);
+    }
+
+    [Fact]
     public void A_skip_during_the_win_window_grants_no_second_prize()
     {
         using var game = Start(rounds: 1, level: 3, unlocked: 3);

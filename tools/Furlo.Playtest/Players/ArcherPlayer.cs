@@ -13,10 +13,14 @@ public sealed class ArcherPlayer : MiniGamePlayer
     /// <summary>How near the target's middle the dots must end, as a share of the screen's height at 16:9.</summary>
     private const float Near = 0.11f;
 
+    /// <summary>Seconds for which the exit window stays open over an answer's effect, which waits meanwhile.</summary>
+    private const float Hesitation = 2f;
+
     /// <summary>The pulls that are tried, in the same measure. A gentler one lobs over a target that is in the way.</summary>
     private static readonly float[] Pulls = [0.22f, 0.17f, 0.14f];
 
     private bool _draws;
+    private bool _hasHesitated;
 
     public override string Scene => ScenePaths.Archer;
 
@@ -70,7 +74,21 @@ public sealed class ArcherPlayer : MiniGamePlayer
 
         _draws = !_draws;
         Watch(game, wrong ? "wrong-target" : "right-target", after: 0.5f);
+        HesitateOnce(game);
         game.Wait(wrong ? 3.5f : 1.5f);
+    }
+
+    /// <summary>Asks to leave in the middle of the first effect, and stays after all.</summary>
+    private void HesitateOnce(RunningGame game)
+    {
+        if (_hasHesitated)
+            return;
+
+        _hasHesitated = true;
+        game.Tap("home");
+        Watch(game, "exit-window", after: 0.5f);
+        Watch(game, "exit-window-later", after: Hesitation);
+        game.Tap("No");
     }
 
     private static Vector2 EndOfDots() =>

@@ -7,6 +7,7 @@ internal sealed class ArtLibrary : IDisposable
 
     private readonly Dictionary<string, Sprite> _sprites = [];
     private readonly HashSet<Artwork> _unclaimed = [];
+    private readonly List<Raster> _replaced = [];
 
     private ArtLibrary()
     {
@@ -36,10 +37,25 @@ internal sealed class ArtLibrary : IDisposable
         return Array.ConvertAll(sprites, Use);
     }
 
+    /// <summary>
+    /// Keeps pixels that sharper ones have replaced until the frame is drawn: what it took down before the replacement
+    /// still draws from them.
+    /// </summary>
+    public void Replaced(Raster raster) => _replaced.Add(raster);
+
+    /// <summary>Lets go of the replaced pixels, once a frame has been drawn and finished.</summary>
+    public void DropReplaced()
+    {
+        foreach (var raster in _replaced)
+            raster.Dispose();
+        _replaced.Clear();
+    }
+
     public void Dispose()
     {
         foreach (var sprite in _sprites.Values)
             sprite.Artwork.Release();
+        DropReplaced();
     }
 
     // What a scene asked for while it was built stays ready for as long as the scene, whether it is shown yet or not.

@@ -123,7 +123,8 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
         try
         {
             var raster = coming.GetAwaiter().GetResult();
-            _raster?.Dispose();
+            if (_raster != null)
+                ArtLibrary.Current.Replaced(_raster);
             _raster = raster;
         }
         catch (Exception error)

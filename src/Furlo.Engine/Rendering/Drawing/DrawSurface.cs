@@ -45,6 +45,7 @@ public abstract class DrawSurface : IDisposable
 
         _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast);
         Finish();
+        _art.DropReplaced();
     }
 
     /// <summary>Saves the frame last drawn.</summary>

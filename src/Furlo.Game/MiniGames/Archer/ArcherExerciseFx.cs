@@ -1,3 +1,4 @@
+using MiniGames.Core.Signals;
 using Utils;
 
 namespace MiniGames.Games.ArcherGame;
@@ -15,7 +16,10 @@ public sealed class ArcherExerciseFx : Component
     public required SplashTarget _targetSplash;
     public required ShootSoundOnEvent _backSound;
 
+    [Inject] private readonly SignalBus _signalBus = null!;
+
     private Animator _animator = null!;
+    private IDisposable? _pause;
     private Target? _incorretTarget;
 
     public async Promise Intro(ExerciseFlag flag)
@@ -45,7 +49,14 @@ public sealed class ArcherExerciseFx : Component
         _incorretTarget?.ResetView();
     }
 
-    protected override void OnCreate() => _animator = RequireComponent<Animator>();
+    // Its clock is unscaled, so the exit window's pause holds it as it holds the other games' effects.
+    protected override void OnCreate()
+    {
+        _animator = RequireComponent<Animator>();
+        _pause = _animator.PauseWithGame(_signalBus);
+    }
+
+    protected override void OnDestroy() => _pause?.Dispose();
 
     private Promise Present(ExerciseFlag flag, string answer, string trigger, string until)
     {

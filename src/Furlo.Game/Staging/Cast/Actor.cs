@@ -21,7 +21,7 @@ internal sealed class Actor
         AddSharedStates();
         Animator = Root.Animate(Graph);
 
-        AddMouth(Root.With(new SoundSource()));
+        Mouth = AddMouth(Root.With(new SoundSource()));
         Voice = Root.With(new CharacterVoice());
         Lines = Root.With(new CharacterVoiceList { _voices = Voices.Of(rig.Species.Name) });
         Say = Root.With(new CharacterSay { _voiceList = Lines, _true = Voices.Praise, _false = Voices.Encouragement });
@@ -44,6 +44,8 @@ internal sealed class Actor
     public Animator Animator { get; }
 
     public EyeAnimation Eyes { get; }
+
+    public TalkingMouth Mouth { get; }
 
     public CharacterVoice Voice { get; }
 
@@ -73,6 +75,13 @@ internal sealed class Actor
     public Actor Unscaled()
     {
         Animator.Unscaled = true;
+        return this;
+    }
+
+    /// <summary>Talks through a cheer: the mouth only smiles and opens wide, and never rounds to the "o" of surprise.</summary>
+    public Actor CheersAsItTalks()
+    {
+        Mouth._shapes = [Rig.Species.Mouth("smile"), Rig.Species.Mouth("open")];
         return this;
     }
 
@@ -120,7 +129,7 @@ internal sealed class Actor
         _shut = Species.Eye("shut"),
     });
 
-    private void AddMouth(SoundSource voice) => Root.With(new TalkingMouth
+    private TalkingMouth AddMouth(SoundSource voice) => Root.With(new TalkingMouth
     {
         _voice = voice,
         _mouth = Rig.Mouth,

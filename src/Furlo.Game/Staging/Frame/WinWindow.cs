@@ -20,7 +20,7 @@ internal static class WinWindow
         var window = Windows.Modal(scene, "WinWindow", Size, title: "game.win", order);
         var stage = window.Body.AddWorldUnits("Stage", at: new(0, -170));
         Effects.Halo(stage, Palette.Sun, at: new(0, 3.5f)).Scaled(0.9f);
-        var furlo = Cast.Furlo(stage).Scaled(1.08f).Unscaled();
+        var furlo = Cast.Furlo(stage).Scaled(1.08f).Unscaled().CheersAsItTalks();
 
         // Not under the body: that pops in from no size, and so would the confetti.
         var air = window.Root.AddWorldUnits("Air");

@@ -155,6 +155,21 @@ public sealed class ArcherTests : IDisposable
     }
 
     [Fact]
+    public void The_exit_window_holds_the_effect_of_a_hit_until_the_child_stays()
+    {
+        _game.Tap(Targets.Single(target => target.Number == Result));
+        WaitForCheck();
+        _game.WaitFor("the answer on the stage", () => _game.Find("Splash"));
+        _game.Tap("home");
+        _game.Wait(5f);
+        Assert.NotNull(_game.Find("Splash"));
+        Assert.Equal(0, Stars);
+
+        _game.Tap("No");
+        _game.WaitUntil("a star", () => Stars == 1, timeout: 5f);
+    }
+
+    [Fact]
     public void Without_effects_no_round_is_lost()
     {
         SceneManager.FindAll<ArcherGameController>()[0]._enableFx = false;

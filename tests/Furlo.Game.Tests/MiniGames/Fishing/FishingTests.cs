@@ -82,6 +82,21 @@ public sealed class FishingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_hooked_fish_loses_its_number_with_its_plate_and_shows_a_whole_belly()
+    {
+        var caught = _game.WaitToPress("a fish in the middle", () => Fishes(right: true).FindAll(IsInTheMiddle));
+        var plate = caught.Object.Transform;
+        Assert.True(IsCream(plate.LocalToScreen(new(0.75f, 0f))), "a swimming fish carries its number on a plate");
+
+        _game.Tap(caught);
+        _game.WaitFor("the fish on the line", () => _game.Find("Line"));
+        _game.Wait(0.2f);
+
+        Assert.DoesNotContain(_game.Labels(), label => label.Object == caught.Object);
+        Assert.False(IsCream(plate.LocalToScreen(Vector2.Zero)), "the hooked fish shows an empty plate");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -110,6 +125,14 @@ public sealed class FishingTests : IDisposable
     private static List<Fish> Swimming() => SceneManager.FindAll<Fish>();
 
     private static bool FromTheLeft(Fish fish) => fish.Transform.Position.X < 0f;
+
+    private static bool IsInTheMiddle(Seen fish) => Math.Abs(fish.Position.X / Screen.Width - 0.5f) < 0.3f;
+
+    private bool IsCream(Vector2 point)
+    {
+        var seen = _game.Host.Draw().ColorAt(point);
+        return Vector3.Distance(new(seen.R, seen.G, seen.B), new(Palette.Cream.R, Palette.Cream.G, Palette.Cream.B)) < 0.05f;
+    }
 
     private List<Seen> Fishes() => _game.Labels().FindAll(label => label.IsInside("Fish"));
 

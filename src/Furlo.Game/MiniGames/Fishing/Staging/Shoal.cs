@@ -11,6 +11,9 @@ internal static class Shoal
     private const float CrossingSeconds = 15f;
     private const float FishScale = 0.9f;
 
+    /// <summary>The middle of the cream plate on a fish's belly, where its number goes.</summary>
+    private static readonly Vector2 Plate = new Vector2(-6f, -3f) / Sprite.PixelsPerUnit;
+
     private static readonly (string Body, string Tail, Color Fins)[] Looks =
     [
         ("sunny", "fan", Palette.Fox),
@@ -61,7 +64,8 @@ internal static class Shoal
         var look = fish.Add(bodyName).Inactive();
         var swimmer = look.Add("Swimmer");
         var tail = swimmer.AddSprite($"fishing/tail-{tailName}", new(-1.55f, 0f)).Tinted(fins);
-        swimmer.AddSprite($"fishing/fish-{bodyName}");
+        var picture = Sprite.Load($"fishing/fish-{bodyName}");
+        swimmer.AddSprite(picture.Element("fish"));
         var mouth = swimmer.Add("Mouth", at: new(1.8f, -0.4f));
 
         var moves = new AnimatorGraph(start: "Swim", blend: 0.2f)
@@ -72,11 +76,19 @@ internal static class Shoal
         return look.With(new FishView
         {
             _collider = look.With(new RectCollider { Size = new(5f, 2.8f), Offset = new(-0.4f, 0f) }),
-            _text = swimmer.AddLabel("", fontSize: 1.25f, Palette.Ink, new(-0.14f, -0.05f), box: new(1.8f, 1.6f)),
+            _text = AddNumber(swimmer, picture.Element("belly")),
             _lineAnchor = mouth.Transform,
             _animator = look.Animate(moves),
             _bubbleParticles = Effects.Bubbles(mouth, at: new(0.4f, 0.3f), rate: 0.5f, rise: 1f),
             _fastBubbleParticles = Effects.Bubbles(mouth, width: 2f, rate: 14f, rise: 0.8f).Inactive(),
         });
+    }
+
+    // The plate belongs to the number: a fish whose number is hidden, as on the line, shows a whole belly and no blank.
+    private static Label AddNumber(SceneObject swimmer, Sprite plate)
+    {
+        var number = swimmer.AddLabel("", fontSize: 1.25f, Palette.Ink, Plate, box: new(1.8f, 1.6f), order: 2);
+        number.SceneObject.AddSprite(plate, at: -Plate, order: 1);
+        return number;
     }
 }
