@@ -18,7 +18,7 @@ internal static class MuseumButton
         var button = Buttons.Round(hud, "museum", Palette.Sun).Anchored(Anchors.BottomRight, new(-Inset, Inset));
         button.With(new RewardScreenButton { _launchFromTrainerMenu = fromTrainerMenu });
 
-        var number = CountBadge.Add(button.Face, at: new(-42, 22));
+        var number = CountBadge.Add(button.Face, at: new(-44, 18));
         var badge = number.Transform.Parent!.SceneObject;
         badge.Animate(Clips.Pulse(badge, 1.14f), unscaled: true);
         badge.With(new RewardCounter { _text = number.With(new TextAdapter()) });

@@ -81,7 +81,7 @@ internal static class DigitButton
     private static ParticleEmitter AddMark(SceneObject root)
     {
         // Behind the slice, so that they twinkle round its rim and never over its number.
-        var mark = Effects.Twinkles(root, area: new(4.8f, 4.4f), rate: 12f, order: -1);
+        var mark = Effects.Twinkles(root, area: new(5.6f, 5.2f), rate: 20f, order: -1);
         mark.PlaysOnEnable = false;
 
         // Playing an emitter plays those below it too.
