@@ -1,3 +1,4 @@
+using DataModels.UserData;
 using GameMap.DragCamera;
 
 namespace Furlo.Game.Tests.Map;
@@ -36,6 +37,32 @@ public sealed class MapCameraTests
         Assert.InRange(EdgeOfView(), 229f, 230.1f);
 
         float EdgeOfView() => side * MapVisit.CameraX + Camera.Main!.View.Width / 2;
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Wherever_the_map_comes_to_rest_its_level_buttons_are_clear_of_the_corner_buttons(int width, int height)
+    {
+        // A prize waits in the museum, so that its button shows its badge; the path repeats its shape every six levels.
+        var options = new PlayOptions { Size = (width, height) }.Storing<UserRewards>(rewards =>
+        {
+            rewards.Receive("pearl-shell");
+            rewards.Own("pearl-shell");
+        });
+        using var game = MapVisit.Later(past => past.UnlockedLevelIndex = 0, options);
+        var corners = new[] { "museum", "Count", "times-table", "Settings" }.Select(name => game.Find(name)!).ToList();
+
+        for (var step = 0; step < 40; step++)
+        {
+            game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(Screen.Width / 14f, 0), seconds: 0.3f);
+            game.Wait(1.5f);
+            var levels = game.FindAll("Open").Concat(game.FindAll("Locked"));
+            foreach (var level in levels)
+                Assert.False(corners.Exists(corner => corner.Area.Intersect(level.Area) is { Width: > 0, Height: > 0 }),
+                    $"level {level.Text} lies under a corner button");
+        }
     }
 
     [Fact]

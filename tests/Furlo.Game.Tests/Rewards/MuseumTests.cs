@@ -91,6 +91,44 @@ public sealed class MuseumTests
         Assert.Equal(canReset, game.Find("restart") is not null);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_hint_keeps_clear_of_the_showcases_while_it_shows(int width, int height)
+    {
+        using var game = new RunningGame(new PlayOptions { Size = (width, height) }.InMuseum(placed: 35));
+        game.WaitUntil("the hint", () => game.Find("Hint") is not null);
+        var showcases = game.FindAll("Showcase");
+
+        game.WaitUntil("the hint to go", () =>
+        {
+            var hint = game.Find("Hint");
+            Assert.DoesNotContain(showcases, showcase => hint?.Area.Intersect(showcase.Area) is { Width: > 0, Height: > 0 });
+            return hint is null;
+        });
+    }
+
+    /// <param name="across">72 pixels at 720, for a canvas that is scaled to the screen's height, or at 4:3 its width.</param>
+    [Theory]
+    [InlineData(1280, 720, 72f)]
+    [InlineData(1024, 768, 57.6f)]
+    [InlineData(2560, 1080, 108f)]
+    public void The_bones_of_the_progress_bar_are_as_large_as_a_control_and_the_bar_fits_between_Furlo_and_the_tray(
+        int width, int height, float across)
+    {
+        using var game = new RunningGame(new PlayOptions { Size = (width, height) }.InMuseum(placed: 5, waiting: 3));
+        game.WaitUntil("the tray", () => game.Find("Tray") is not null);
+        game.Wait(1f);
+
+        var bar = game.Find("Progress")!;
+        Assert.All(new[] { game.Find("Furlo")!, game.Find("Tray")! }, neighbour =>
+            Assert.False(bar.Area.Intersect(neighbour.Area) is { Width: > 0, Height: > 0 }, $"the bar covers {neighbour}"));
+        var bones = game.Sprites("museum/dino/").FindAll(bone => bone.IsInside("Progress"));
+        Assert.Equal(Prizes.Skeleton.Length, bones.Count);
+        Assert.All(bones, bone => Assert.InRange(Math.Max(bone.Area.Width, bone.Area.Height), across - 0.5f, float.MaxValue));
+    }
+
     [Fact]
     public void Saying_no_to_the_reset_changes_nothing_and_it_can_be_asked_again()
     {

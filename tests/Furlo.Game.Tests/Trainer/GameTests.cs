@@ -136,4 +136,39 @@ public sealed class GameTests
 
         List<Seen> Stars(string place) => game.FindAll("star").FindAll(star => star.IsInside(place));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_longest_sum_leaves_every_cell_of_the_board_in_sight(int width, int height)
+    {
+        using var game = new RunningGame(new PlayOptions { Size = (width, height) }.AtStation(digit: 2, station: 0));
+        TrainerPlayer.WaitForTask(game);
+        for (var answer = 1; answer < 2 * TrainerGameBase.TableLength - 2; answer++)
+            game.AnswerAndGoOn();
+
+        // The eighth task's outro, then the last task, whose intro types out all nine addends.
+        var (longest, answers) = ("", 0);
+        game.Answer();
+        game.WaitUntil("the last outro to end", () =>
+        {
+            if (game.Find("Banner") is { } sum)
+            {
+                var plate = game.Sprites("ui/plate").Single(picture => picture.IsInside("Banner")).Area;
+                var cells = game.Sprites("trainer/cell").FindAll(cell => cell.IsInside("Board"));
+                Assert.DoesNotContain(cells, cell => cell.Area.Intersect(plate) is { Width: > 0, Height: > 0 });
+                longest = sum.Text.Length > longest.Length ? sum.Text : longest;
+            }
+            else if (answers < 2 && game.Find("Task") is not null && TrainerPlayer.Offered(game).Count > 0)
+            {
+                TrainerPlayer.WaitForTask(game);
+                game.Answer();
+                answers++;
+            }
+            return answers == 2 && game.Find("Banner") is null && longest.EndsWith("=18");
+        });
+
+        Assert.Equal("2+2+2+2+2+2+2+2+2=2×9=18", longest);
+    }
 }

@@ -109,6 +109,23 @@ public sealed class TrackTests
             game.FindAll("Digit").Single(digit => digit.Object.RequireComponent<TrainerSelection>()._selectionFx.IsEmitting).Text;
     }
 
+    [Fact]
+    public void The_marked_digit_twinkles_round_its_slice_and_never_over_its_number()
+    {
+        using var game = new RunningGame(AtMenu(progress => progress.selectedDigit = 3));
+        game.Wait(4f);
+        var marked = game.FindAll("Digit").Single(digit => digit.Object.RequireComponent<TrainerSelection>()._selectionFx.IsEmitting);
+        var number = game.Labels().Single(label => label.Text == marked.Text).Object.RequireComponent<Label>();
+
+        for (var look = 0; look < 30; look++, game.Wait(0.1f))
+        {
+            var drawn = ScreenContents.Find<Renderer>(_ => true);
+            var area = drawn.Single(part => part.Renderer == number).Area;
+            var inFront = drawn.SkipWhile(part => part.Renderer != number).Skip(1);
+            Assert.DoesNotContain(inFront, part => part.Area.Intersect(area) is { Width: > 0, Height: > 0 });
+        }
+    }
+
     [Theory]
     [InlineData(5, 0)]
     [InlineData(5, 1)]

@@ -12,8 +12,13 @@ internal sealed record MuseumHud(
     UiActivator Activator, Button Back)
 {
     private const float Inset = GameFrame.CornerInset;
-    private const float BonePitch = 50f;
     private const float HintSeconds = 4f;
+
+    // The bar fits between Furlo and the tray, and its bones are as large as a child's control.
+    private const float BarWidth = 800f;
+    private const float BarHeight = 88f;
+    private const float BoneSize = 72f;
+    private const float FirstBoneX = -154f;
 
     private static readonly Vector2 TopLeft = new(Inset, -Inset);
 
@@ -58,15 +63,15 @@ internal sealed record MuseumHud(
 
     private static ProgressBarController AddProgressBar(SceneObject hud)
     {
-        var bar = hud.AddImage("ui/panel", new(0, 42), new(760, 72), Anchors.Bottom).Named("Progress").SceneObject;
-        var track = bar.AddImage("museum/bar-fill", new(-186, 1), new(240, 30)).Tinted(PrizePictures.Silhouette);
+        var bar = hud.AddImage("ui/panel", new(0, 50), new(BarWidth, BarHeight), Anchors.Bottom).Named("Progress").SceneObject;
+        var track = bar.AddImage("museum/bar-fill", new(-266, 1), new(124, 30)).Tinted(PrizePictures.Silhouette);
         var fill = track.SceneObject.AddImage("museum/bar-fill").Stretched().Tinted(Palette.Leaf);
-        bar.AddImage("map/boxes/gift", new(-334, -7), new(44, 34));
-        bar.AddImage("map/boxes/gift-lid", new(-334, 15), new(48, 28));
+        bar.AddImage("map/boxes/gift", new(-362, -7), new(44, 34));
+        bar.AddImage("map/boxes/gift-lid", new(-362, 15), new(48, 28));
         return bar.With(new ProgressBarController
         {
             _slider = track.With(new Slider { FillImage = fill, Interactable = false }),
-            _icons = [.. Prizes.Skeleton.Select((bone, place) => AddBoneIcon(bar, bone, new(-22 + place * BonePitch, 1)))],
+            _icons = [.. Prizes.Skeleton.Select((bone, place) => AddBoneIcon(bar, bone, new(FirstBoneX + place * BoneSize, 1)))],
             _rewardContext = MuseumScene.Context,
             _incrementCound = bar.AddSound("ui/star"),
         });
@@ -74,7 +79,7 @@ internal sealed record MuseumHud(
 
     private static SkeletonPartIcon AddBoneIcon(SceneObject bar, SkeletonPartModel bone, Vector2 at)
     {
-        var size = new Vector2(BonePitch - 4);
+        var size = new Vector2(BoneSize);
         var icon = bar.AddRect("BoneIcon", size, at);
         return icon.With(new SkeletonPartIcon
         {
@@ -86,8 +91,9 @@ internal sealed record MuseumHud(
 
     private static UiMessage AddHint(SceneObject hud)
     {
-        // Measured from the bottom middle, where the canvas and the world agree on every shape of screen.
-        var hint = hud.AddRect("Hint", size: default, at: new(-430, 150), Anchors.Bottom);
+        // Measured from the bottom middle, where the canvas and the world agree on every shape of screen: right of the
+        // showcase over Furlo's head, and low enough for the tail to point at him.
+        var hint = hud.AddRect("Hint", size: default, at: new(-250, 108), Anchors.Bottom);
         var body = hint.AddRect("Body", size: default).Inactive();
         var bubble = SpeechBubble.Add(body, new(470, 124), new(170, 104));
         return hint.With(new UiMessage

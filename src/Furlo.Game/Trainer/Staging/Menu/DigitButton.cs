@@ -80,7 +80,8 @@ internal static class DigitButton
 
     private static ParticleEmitter AddMark(SceneObject root)
     {
-        var mark = Effects.Twinkles(root, area: new(4.8f, 4.4f), rate: 12f, order: 1);
+        // Behind the slice, so that they twinkle round its rim and never over its number.
+        var mark = Effects.Twinkles(root, area: new(5.6f, 5.2f), rate: 20f, order: -1);
         mark.PlaysOnEnable = false;
 
         // Playing an emitter plays those below it too.
@@ -88,7 +89,7 @@ internal static class DigitButton
         {
             Sprites = [Sprite.Load("fx/rays")],
             Colors = [Palette.Sun],
-            Order = -1,
+            Order = -2,
             Loops = true,
             StartsFull = true,
             Rate = 1.5f,

@@ -11,10 +11,11 @@ internal static class AdditionStation
     /// <summary>Seconds from the stars' start until their groups have landed and been counted.</summary>
     private const float CountingSeconds = 2.2f;
 
-    private static readonly Vector2 BoxAt = new(1.5f, 0.2f);
-
-    /// <summary>During the intro the sum lies under the box, for the stars to rise from.</summary>
-    private static readonly Vector2 SumAt = new(1.5f, -6.3f);
+    /// <summary>
+    /// Under the sum, which stays in the task line's place: a long sum is wider than the room beside the board, so the sum
+    /// goes above the box rather than below it, where it would cover the board's bottom row.
+    /// </summary>
+    private static readonly Vector2 BoxAt = new(1.5f, -2.5f);
 
     public static void Add(Station station)
     {
@@ -78,11 +79,10 @@ internal static class AdditionStation
             .Active(view, to: landed)
             .Active(shade, to: landed)
             .Fade(shade, (0, 0), (ZoomSeconds, 1), (back, 1), (landed, 0))
-            .Move(banner.Root, (0, SumAt))
             .With(banner.TypeOut(StarFlight.LeadIn - 0.3f))
             .At(StarFlight.LeadIn, station.Sound("trainer/star-fly"))
             .At(StarFlight.LeadIn + 0.6f, station.Sound("trainer/star-land"))
-            .At(landed - 0.3f, banner.HandOver(from: SumAt))
+            .At(landed - 0.3f, banner.HandOver())
             .Enable(board.Box.With(new QuadBoxCreateStarsTrigger { Enabled = false }), from: landed);
     }
 
