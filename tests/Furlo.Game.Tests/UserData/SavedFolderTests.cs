@@ -1,3 +1,4 @@
+using System.Reflection;
 using DataModels.UserData;
 using Furlo.Staging;
 using Tivra.Storage;
@@ -53,4 +54,39 @@ public sealed class SavedFolderTests
         }
         Assert.DoesNotContain(Directory.GetFiles(folder.Path), name => name.Contains("unreadable"));
     }
+
+    public static TheoryData<Type> StoredRecords => [.. RecordsHeldBy(typeof(UserProgress).Assembly, typeof(Tivra.Storage.UserFiles.DumpModel).Assembly)];
+
+    /// <summary>The order that the compiler gives is the order of declaration, which reflection reads here from the metadata.</summary>
+    [Theory]
+    [MemberData(nameof(StoredRecords))]
+    public void Each_record_stores_its_fields_in_declared_order_base_class_first(Type record) =>
+        Assert.Equal(DeclaredStoredFields(record), Json.FieldNames(record));
+
+    private static IEnumerable<Type> RecordsHeldBy(params Assembly[] assemblies)
+    {
+        var found = new HashSet<Type>();
+        var pending = new Stack<Type>(assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsDefined(typeof(StoredRecordAttribute), inherit: false)));
+        while (pending.TryPop(out var type))
+        {
+            if (!found.Add(type))
+                continue;
+            foreach (var field in StoredFieldsOf(type))
+            {
+                var held = field.FieldType.IsArray ? field.FieldType.GetElementType()!
+                    : field.FieldType.IsGenericType ? field.FieldType.GenericTypeArguments[0] : field.FieldType;
+                if (!held.IsPrimitive && !held.IsEnum && held != typeof(string))
+                    pending.Push(held);
+            }
+        }
+        return found.OrderBy(type => type.FullName);
+    }
+
+    private static string[] DeclaredStoredFields(Type record) => [.. StoredFieldsOf(record).Select(field => field.Name)];
+
+    private static IEnumerable<FieldInfo> StoredFieldsOf(Type? type) => type is null ? [] : StoredFieldsOf(type.BaseType).Concat(
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => field.IsPublic ? !field.IsDefined(typeof(NotStoredAttribute)) : field.IsDefined(typeof(StoredAttribute)))
+            .OrderBy(field => field.MetadataToken));
 }
