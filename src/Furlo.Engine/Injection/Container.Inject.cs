@@ -11,12 +11,15 @@ public sealed partial class Container
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// What the container reads of a type that it makes or injects: its constructors, and the marked fields and methods
-    /// of the type and of its base classes. Trimming keeps them for every type that flows here.
+    /// What is kept of a plain class that the container makes or injects: everything, because only that keeps what the
+    /// container reads of its base classes too (their constructors, marked fields and marked methods).
     /// </summary>
     public const DynamicallyAccessedMemberTypes InjectedMembers = DynamicallyAccessedMemberTypes.All;
 
-    /// <summary>What is kept of each component's class, which is each class between a component and <see cref="Component"/>.</summary>
+    /// <summary>
+    /// What the container reads of one class: its constructors, fields, methods and interfaces. Each component's class
+    /// keeps it, and so does each class between a component and <see cref="Component"/>.
+    /// </summary>
     public const DynamicallyAccessedMemberTypes ComponentMembers =
         DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields |
         DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods |
@@ -35,7 +38,7 @@ public sealed partial class Container
         return Inject(typeof(T), target);
     }
 
-    private T Inject<T>([DynamicallyAccessedMembers(InjectedMembers)] Type type, T target) where T : class
+    private T Inject<T>([DynamicallyAccessedMembers(ComponentMembers)] Type type, T target) where T : class
     {
         var needs = NeedsOf(type);
         foreach (var (field, request) in needs.Fields)
@@ -54,27 +57,33 @@ public sealed partial class Container
         if (component.IsInjected)
             return;
         component.IsInjected = true;
-        Inject(component);
+        Inject(TypeOf(component), component);
     }
 
     /// <summary>A component's own type, with what the container reads of it.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2073", Justification =
-        "Component carries ComponentMembers on the type itself, which trimming applies to every class derived from it, so " +
-        "also to each base class of a component up to Component, whose own base classes hold nothing to inject. That " +
-        "is all that the container and the scheduler read of a component's type, its base classes included.")]
-    [return: DynamicallyAccessedMembers(InjectedMembers)]
+        "Component carries ComponentMembers on the type itself, which trimming applies to every class derived from it.")]
+    [return: DynamicallyAccessedMembers(ComponentMembers)]
     internal static Type TypeOf(Component component) => component.GetType();
 
-    private static Needs NeedsOf([DynamicallyAccessedMembers(InjectedMembers)] Type type)
+    /// <summary>The base class, with what the container reads of it.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification =
+        "A component's base classes up to Component are derived from it, so they carry its ComponentMembers, and above " +
+        "Component there is nothing to inject. Any other type comes here from a generic parameter marked " +
+        "InjectedMembers, which keeps the members of its base classes as well.")]
+    [return: DynamicallyAccessedMembers(ComponentMembers)]
+    private static Type? BaseOf([DynamicallyAccessedMembers(ComponentMembers)] Type type) => type.BaseType;
+
+    private static Needs NeedsOf([DynamicallyAccessedMembers(ComponentMembers)] Type type)
     {
         if (!NeedsByType.TryGetValue(type, out var needs))
             NeedsByType[type] = needs = FindNeeds(type);
         return needs;
     }
 
-    private static Needs FindNeeds([DynamicallyAccessedMembers(InjectedMembers)] Type type)
+    private static Needs FindNeeds([DynamicallyAccessedMembers(ComponentMembers)] Type type)
     {
-        var inherited = type.BaseType == null ? new Needs([], []) : NeedsOf(type.BaseType);
+        var inherited = BaseOf(type) is { } baseType ? NeedsOf(baseType) : new Needs([], []);
         var fields = type.GetFields(OwnMembers)
             .Where(field => field.IsDefined(typeof(InjectAttribute)))
             .Select(field => (field, field.GetCustomAttribute<InjectAttribute>()!));
@@ -82,7 +91,7 @@ public sealed partial class Container
         return new([.. inherited.Fields, .. fields], [.. inherited.Methods, .. methods]);
     }
 
-    private object Construct([DynamicallyAccessedMembers(InjectedMembers)] Type type)
+    private object Construct([DynamicallyAccessedMembers(ComponentMembers)] Type type)
     {
         var constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)
             ?? throw new InjectionException($"{type.Name} has no public constructor.");

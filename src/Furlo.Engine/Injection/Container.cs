@@ -32,7 +32,7 @@ public sealed partial class Container
     public void BindInterfacesAndSelf<[DynamicallyAccessedMembers(InjectedMembers)] T>() where T : class => Bind(InterfacesAndSelf<T>(), null, Single<T>());
 
     /// <summary>Binds one copy of a template, made when it is first asked for, under its type and its interfaces.</summary>
-    public void BindFromTemplate<[DynamicallyAccessedMembers(InjectedMembers)] T>(Template<T> template, string? id = null) where T : Component
+    public void BindFromTemplate<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>(Template<T> template, string? id = null) where T : Component
     {
         var copy = new Lazy<object>(() => Instantiate(template));
         Bind(InterfacesAndSelf<T>(), id, () => copy.Value);
@@ -79,7 +79,7 @@ public sealed partial class Container
         _owned.Clear();
     }
 
-    private static Type[] InterfacesAndSelf<[DynamicallyAccessedMembers(InjectedMembers)] T>() => [typeof(T), .. typeof(T).GetInterfaces()];
+    private static Type[] InterfacesAndSelf<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>() => [typeof(T), .. typeof(T).GetInterfaces()];
 
     private static string Describe(Type contract, string? id)
     {
