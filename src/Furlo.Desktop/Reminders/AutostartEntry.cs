@@ -16,7 +16,7 @@ internal sealed partial class AutostartEntry(string folder, string dataFolder)
         "autostart");
 
     private static IEnumerable<string> Program => Path.GetFileName(Environment.ProcessPath) == "dotnet"
-        ? [Environment.ProcessPath!, typeof(AutostartEntry).Assembly.Location]
+        ? [Environment.ProcessPath!, Path.Combine(AppContext.BaseDirectory, typeof(AutostartEntry).Assembly.GetName().Name + ".dll")]
         : [Environment.ProcessPath!];
 
     /// <summary>Of an entry that exists only the command is renewed, so one that the user has switched off stays off.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Furlo.Desktop;
 
@@ -10,13 +11,6 @@ internal sealed class PendingReminders(IFiles files, string autostartFolder)
 {
     private const string FileName = "reminders.json";
 
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        WriteIndented = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     private readonly AutostartEntry _autostart = new(autostartFolder, files.DataFolder);
 
     /// <summary>A damaged list counts as empty: the game makes a new one at its next start.</summary>
@@ -27,7 +21,7 @@ internal sealed class PendingReminders(IFiles files, string autostartFolder)
 
         try
         {
-            return [.. JsonSerializer.Deserialize<Reminder?[]>(files.ReadText(FileName), Format)?.OfType<Reminder>() ?? []];
+            return [.. JsonSerializer.Deserialize(files.ReadText(FileName), RemindersJson.Default.ReminderArray)?.OfType<Reminder>() ?? []];
         }
         catch (JsonException)
         {
@@ -44,7 +38,13 @@ internal sealed class PendingReminders(IFiles files, string autostartFolder)
             return;
         }
 
-        files.WriteText(FileName, JsonSerializer.Serialize(reminders, Format));
+        files.WriteText(FileName, JsonSerializer.Serialize(reminders, RemindersJson.Default.IReadOnlyCollectionReminder));
         _autostart.Add();
     }
 }
+
+/// <summary>The list's format: indented, and a reminder must have all its members.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Reminder?[]))]
+[JsonSerializable(typeof(IReadOnlyCollection<Reminder>))]
+internal sealed partial class RemindersJson : JsonSerializerContext;

@@ -3,6 +3,7 @@ using System.Collections.Specialized;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Duende.IdentityModel;
 using Duende.IdentityModel.Client;
 using Tivra.Auth;
@@ -53,7 +54,7 @@ internal sealed class CodeFlow
         if (user.IsError || user.TryGet(JwtClaimTypes.Subject) is not { Length: > 0 } id)
             throw new SignInException($"The user's details could not be read (status {(int)user.HttpStatusCode})");
 
-        return JsonSerializer.Serialize(new { id, email = user.TryGet(JwtClaimTypes.Email), token });
+        return JsonSerializer.Serialize(new Answer(id, user.TryGet(JwtClaimTypes.Email), token), AnswerJson.Default.Answer);
     }
 
     private static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(SecretBytes));
@@ -92,3 +93,13 @@ internal sealed class CodeFlow
             : throw new SignInException($"No token (status {(int)response.HttpStatusCode}): {Loggable(response.Error)}");
     }
 }
+
+/// <summary>What the flow answers: the account's id and e-mail address, and its token.</summary>
+internal sealed record Answer(
+    [property: JsonPropertyName("id")] string Id,
+    [property: JsonPropertyName("email")] string? Email,
+    [property: JsonPropertyName("token")] string Token);
+
+/// <summary>The answer's converter.</summary>
+[JsonSerializable(typeof(Answer))]
+internal sealed partial class AnswerJson : JsonSerializerContext;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Furlo.Engine.Injection;
 
 /// <summary>Hands objects their collaborators by type and id. What it lacks it asks of the container above.</summary>
@@ -20,17 +22,17 @@ public sealed partial class Container
         Bind([typeof(TContract)], id, () => instance);
 
     /// <summary>Binds one object that the container makes and injects when it is first asked for, and disposes at its end.</summary>
-    public void BindSingle<T>(string? id = null) where T : class => BindSingle<T, T>(id);
+    public void BindSingle<[DynamicallyAccessedMembers(InjectedMembers)] T>(string? id = null) where T : class => BindSingle<T, T>(id);
 
     /// <inheritdoc cref="BindSingle{T}"/>
-    public void BindSingle<TContract, T>(string? id = null) where T : class, TContract =>
+    public void BindSingle<TContract, [DynamicallyAccessedMembers(InjectedMembers)] T>(string? id = null) where T : class, TContract =>
         Bind([typeof(TContract)], id, Single<T>());
 
     /// <inheritdoc cref="BindSingle{T}"/>
-    public void BindInterfacesAndSelf<T>() where T : class => Bind(InterfacesAndSelf<T>(), null, Single<T>());
+    public void BindInterfacesAndSelf<[DynamicallyAccessedMembers(InjectedMembers)] T>() where T : class => Bind(InterfacesAndSelf<T>(), null, Single<T>());
 
     /// <summary>Binds one copy of a template, made when it is first asked for, under its type and its interfaces.</summary>
-    public void BindFromTemplate<T>(Template<T> template, string? id = null) where T : Component
+    public void BindFromTemplate<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>(Template<T> template, string? id = null) where T : Component
     {
         var copy = new Lazy<object>(() => Instantiate(template));
         Bind(InterfacesAndSelf<T>(), id, () => copy.Value);
@@ -77,7 +79,7 @@ public sealed partial class Container
         _owned.Clear();
     }
 
-    private static Type[] InterfacesAndSelf<T>() => [typeof(T), .. typeof(T).GetInterfaces()];
+    private static Type[] InterfacesAndSelf<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] T>() => [typeof(T), .. typeof(T).GetInterfaces()];
 
     private static string Describe(Type contract, string? id)
     {
@@ -87,7 +89,7 @@ public sealed partial class Container
         return id == null ? name : $"{name} \"{id}\"";
     }
 
-    private Func<object> Single<T>() where T : class
+    private Func<object> Single<[DynamicallyAccessedMembers(InjectedMembers)] T>() where T : class
     {
         object? single = null;
         return () =>
@@ -96,7 +98,7 @@ public sealed partial class Container
             {
                 // Known before it is injected, so that two singles may ask for each other.
                 single = Construct(typeof(T));
-                Inject(single);
+                Inject(typeof(T), single);
                 if (single is IDisposable disposable)
                     _owned.Add(disposable);
             }

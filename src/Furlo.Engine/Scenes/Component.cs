@@ -3,6 +3,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Furlo.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a scene object, called by the engine through its life.</summary>
+/// <remarks>
+/// The container and the scheduler read each component's own type, so trimming keeps what they read: the annotation
+/// applies to every class derived from this one, and so to each base class of a component up to this one.
+/// </remarks>
+[DynamicallyAccessedMembers(Container.ComponentMembers)]
 public abstract class Component : Entity
 {
     private SceneObject? _sceneObject;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Furlo.Engine.Scenes;
@@ -59,13 +60,13 @@ internal sealed class Scheduler
 
         public void Add(Component component)
         {
-            if (Overrides(component.GetType()))
+            if (Overrides(Container.TypeOf(component)))
                 _members.Add(component);
         }
 
         public void Remove(Component component)
         {
-            if (!Overrides(component.GetType()))
+            if (!Overrides(Container.TypeOf(component)))
                 return;
 
             // Leave a gap: the pass may be running.
@@ -86,7 +87,7 @@ internal sealed class Scheduler
             _hasGaps = false;
         }
 
-        private bool Overrides(Type type)
+        private bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
         {
             if (!_overrides.TryGetValue(type, out var overrides))
             {

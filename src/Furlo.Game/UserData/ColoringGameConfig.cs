@@ -3,6 +3,7 @@ using Tivra.Storage.UserModel;
 namespace DataModels.UserData;
 
 /// <summary>The picture that the colouring game shows next.</summary>
+[StoredRecord]
 public sealed class UserColoring
 {
     public int selectedPictureIndex;

@@ -1,6 +1,7 @@
 namespace DataModels.UserData;
 
 /// <summary>How far the child has come on the map and in the trainer, and which first-run steps are done.</summary>
+[StoredRecord]
 public sealed class UserProgress
 {
     private const int None = -1;

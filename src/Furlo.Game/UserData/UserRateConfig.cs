@@ -3,6 +3,7 @@ using Tivra.Storage.UserModel;
 namespace DataModels.UserData;
 
 /// <summary>Whether the rating prompt may still be shown.</summary>
+[StoredRecord]
 public sealed class UserRate
 {
     public bool show = true;

@@ -1,6 +1,7 @@
 namespace DataModels.UserData;
 
 /// <summary>The ids of the rewards at each stage: received (won), owned (picked up on the map), rewarded (placed).</summary>
+[StoredRecord]
 public sealed class UserRewards
 {
     [Stored] private readonly string?[] _receiveOrder = new string?[DigitsConstants.Count];

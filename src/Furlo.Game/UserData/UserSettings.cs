@@ -9,6 +9,7 @@ public enum UserDeviceType { Auto, Phone, Tablet }
 public enum UserQualityLevel { Auto, Low, Medium, High }
 
 /// <summary>The grown-up's choices: device settings, sound mutes and the difficulty of the mini-games.</summary>
+[StoredRecord]
 public sealed class UserSettings
 {
     // Indexed by band entry + 1, so that "no band is on" (-1) finds the empty range.

@@ -37,12 +37,13 @@ public sealed class JsonTests
         Assert.Equal(Defaults, Json.Write(sample));
     }
 
-    private class Base
+    internal class Base
     {
         public int inherited = 1;
     }
 
-    private sealed class Sample : Base
+    [StoredRecord]
+    internal sealed class Sample : Base
     {
         [Stored] private readonly int _secret = 7;
         public string? text = null;
@@ -55,7 +56,7 @@ public sealed class JsonTests
         public int Derived => _secret + 1;
     }
 
-    private struct Piece
+    internal struct Piece
     {
         public bool on;
     }

@@ -2,6 +2,7 @@ using Tivra.Storage.UserModel;
 
 namespace Furlo.Framework.Tests.Storage;
 
+[StoredRecord]
 public sealed class Notes
 {
     public int count;

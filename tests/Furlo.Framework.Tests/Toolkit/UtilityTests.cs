@@ -80,7 +80,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData((DayOfWeek)40, DayOfWeek.Sunday)]
     public void The_next_member_wraps_round(DayOfWeek day, DayOfWeek next) => Assert.Equal(next, day.Next());
 
-    private sealed class Score
+    [StoredRecord]
+    internal sealed class Score
     {
         public int points;
     }

@@ -1,6 +1,7 @@
 namespace Tivra.Storage.UserFiles;
 
 /// <summary>All user files of a device with the key that opens them, as attached to a feedback mail.</summary>
+[StoredRecord]
 public sealed class DumpModel
 {
     public string key = "";

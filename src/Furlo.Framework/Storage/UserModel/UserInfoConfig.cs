@@ -1,6 +1,7 @@
 namespace Tivra.Storage.UserModel.UserInfo;
 
 /// <summary>What the feedback form remembers about the person who wrote.</summary>
+[StoredRecord]
 public sealed class UserInfo
 {
     public string userId = "";

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace MiniGames.Core;
 
 /// <summary>Makes a new round, injected from the scene's container, at every call.</summary>
-public sealed class RoundsFactory<TRound> : IFactory<IGameScenario> where TRound : class, IGameScenario, new()
+public sealed class RoundsFactory<[DynamicallyAccessedMembers(Container.InjectedMembers)] TRound> : IFactory<IGameScenario> where TRound : class, IGameScenario, new()
 {
     [Inject] private readonly Container _container = null!;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Tivra.Analytics.YandexAppMetrica;
 
 namespace Analytics;
@@ -15,8 +16,23 @@ public sealed class LocalAnalyticsLog : AppMetricaService
     public override void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters)
     {
         var time = Runtime.Current.Platform.Clock.UtcNow;
-        Journal.Append(JsonSerializer.Serialize(new { time, name = eventName, parameters }));
+        Journal.Append(JsonSerializer.Serialize(new Line(time, eventName, parameters), LineJson.Default.Line));
     }
 
     public override void RequestDeviceId(Action<string, string?> callback) => callback(Runtime.Current.Platform.Device.Id, null);
+
+    /// <summary>One line of the file.</summary>
+    internal sealed record Line(
+        [property: JsonPropertyName("time")] DateTime Time,
+        [property: JsonPropertyName("name")] string Name,
+        [property: JsonPropertyName("parameters")] IReadOnlyDictionary<string, object> Parameters);
 }
+
+/// <summary>The line's converters, with those of every kind of value that an event's parameters hold.</summary>
+[JsonSerializable(typeof(LocalAnalyticsLog.Line))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(decimal))]
+[JsonSerializable(typeof(bool))]
+internal sealed partial class LineJson : JsonSerializerContext;

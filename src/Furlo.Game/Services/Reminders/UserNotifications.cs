@@ -5,6 +5,7 @@ namespace Tivra.LocalNotifications;
 public enum NotificationsUserAnswer { None = 0, Allow = 1, Disallow = 2 }
 
 /// <summary>Whether the family wants reminders, and how often it has been asked.</summary>
+[StoredRecord]
 public sealed class UserNotifications
 {
     public NotificationsUserAnswer userAnswer;

@@ -3,6 +3,7 @@ using Tivra.Storage.UserModel;
 namespace Tivra.Auth;
 
 /// <summary>The parent's account at an identity provider. The token is never logged or shown.</summary>
+[StoredRecord]
 public sealed class UserAuthInfo
 {
     [Stored] private string? _provider;

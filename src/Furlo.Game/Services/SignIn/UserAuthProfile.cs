@@ -3,6 +3,7 @@ using Tivra.Storage.UserModel;
 namespace Tivra.Auth;
 
 /// <summary>A user's id with its provider, written as "provider:id".</summary>
+[StoredRecord]
 public sealed class UserAuthProfile
 {
     private const char Separator = ':';

@@ -15,6 +15,7 @@ public static class GoogleIdAuth
 }
 
 /// <summary>The host's answer to a sign-in; the names are the JSON keys.</summary>
+[StoredRecord]
 public sealed class GoogleUserInfoJson
 {
     public string? id;

@@ -21,6 +21,7 @@ public sealed record YandexIdApiResponseNetwork(long ResponseCode, bool IsHttpEr
 }
 
 /// <summary>What the game reads of a user's details; the names are the JSON keys.</summary>
+[StoredRecord]
 public sealed class GetInfoResponse
 {
     public string? id;
