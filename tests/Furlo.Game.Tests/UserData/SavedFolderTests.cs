@@ -10,6 +10,9 @@ public sealed class SavedFolderTests
 {
     private static readonly string Saved = Path.Combine(AppContext.BaseDirectory, "UserData", "SavedFolder");
 
+    // The 1.0 build did not keep the sign-in profile among its files, so its folder has none, and the profile starts empty.
+    private const string Unsaved = "UserAuthProfile";
+
     // What each file of the folder holds, deciphered.
     private static readonly Dictionary<string, string> Contents = new()
     {
@@ -34,7 +37,7 @@ public sealed class SavedFolderTests
             File.Copy(file, folder[Path.GetFileName(file)]);
         using var host = new WindowlessHost(new WindowlessOptions { DataFolder = folder.Path });
         var files = GameAssets.UserFiles;
-        Assert.Equal(Contents.Keys.Order(), files._configs.Select(config => config.fileName).Order());
+        Assert.Equal(Contents.Keys.Append(Unsaved).Order(), files._configs.Select(config => config.fileName).Order());
 
         files.LoadFiles();
 
@@ -46,7 +49,7 @@ public sealed class SavedFolderTests
         Assert.Equal("skull", GameAssets.UserRewards.userData.GetRewardForDigit(2));
         Assert.Equal(("yandex", "y0_token"), (GameAssets.UserAuthInfo.userData.Provider, GameAssets.UserAuthInfo.userData.OathToken));
 
-        foreach (var config in files._configs)
+        foreach (var config in files._configs.Where(config => config.fileName != Unsaved))
         {
             config.Save();
             Assert.Equal(Contents[config.fileName], CryptHelper.Decrypt(host.Platform.Files.ReadText(config.fileName)));
