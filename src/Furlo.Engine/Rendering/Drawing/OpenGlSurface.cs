@@ -34,6 +34,9 @@ public sealed class OpenGlSurface : DrawSurface
 
     private protected override TextureStore Textures => _textures;
 
+    /// <summary>The bytes that the textures take, pictures of scenes that have gone included until they are purged.</summary>
+    public long TextureBytes => _textures.Bytes;
+
     /// <summary>Null when the context is not one that can be drawn with.</summary>
     public static OpenGlSurface? Create(Func<string, nint> getProcAddress)
     {

@@ -22,6 +22,16 @@ internal sealed class TextureStore(GRContext context)
 
     public bool IsLost { get; private set; }
 
+    /// <summary>What the context's textures take, those that wait for reuse included.</summary>
+    public long Bytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Called once a frame has been handed to the context, which then no longer needs what it did not draw.</summary>
     public void AfterFrame()
     {
