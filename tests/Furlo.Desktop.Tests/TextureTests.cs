@@ -1,4 +1,5 @@
 using Furlo.Engine.Rendering;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Furlo.Desktop.Tests;
@@ -29,11 +30,13 @@ public sealed class TextureTests
         Assert.True(boat.Artwork.HoldsPixels);
         Assert.True(buoy.Artwork.HoldsPixels);
         Assert.True(surface.TextureBytes < withLake / 2, $"{surface.TextureBytes} of {withLake} bytes of textures are left.");
+        ShowsAsInMemory(host, surface);
 
         Show(host, window, lake, boat);
         Assert.True(lake.Artwork.HoldsPixels);
         Assert.False(buoy.Artwork.HoldsPixels);
         Assert.True(surface.TextureBytes > withLake / 2, $"{surface.TextureBytes} of {withLake} bytes of textures are back.");
+        ShowsAsInMemory(host, surface);
         Assert.Empty(host.TakeErrors());
     }
 
@@ -43,7 +46,7 @@ public sealed class TextureTests
         host.Load(scene =>
         {
             scene.AddSprite(large).Scaled(LakeScale);
-            scene.AddSprite(other);
+            scene.AddSprite(other, at: new(6, -2));
         });
         for (var frame = 0; frame < 30; frame++)
         {
@@ -51,5 +54,29 @@ public sealed class TextureTests
             window.Draw();
             Thread.Sleep(20);
         }
+    }
+
+    /// <summary>Compares the window's last frame with the same scene drawn in memory, across a grid of points.</summary>
+    private static void ShowsAsInMemory(WindowlessHost host, OpenGlSurface surface)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"furlo-textures-{Environment.ProcessId}.png");
+        surface.SavePng(path);
+        using var window = SKBitmap.Decode(path);
+        File.Delete(path);
+
+        var memory = host.Draw();
+        var difference = 0f;
+        var points = 0;
+        for (var x = 0.05f; x < 1; x += 0.1f)
+        {
+            for (var y = 0.05f; y < 1; y += 0.1f, points++)
+            {
+                var seen = (SKColorF)window.GetPixel((int)(x * window.Width), (int)(y * window.Height));
+                var drawn = memory.ColorAt(new Vector2(x * window.Width, (1 - y) * window.Height));
+                difference += MathF.Abs(seen.Red - drawn.R) + MathF.Abs(seen.Green - drawn.G) + MathF.Abs(seen.Blue - drawn.B);
+            }
+        }
+
+        Assert.True(difference / points < 0.05f, $"The window differs by {difference / points} a point.");
     }
 }
