@@ -2,15 +2,24 @@ using NVorbis;
 
 namespace Furlo.Engine.Audio;
 
-/// <summary>A sound file. It is opened when its length is first needed, and decoded only when somebody listens.</summary>
+/// <summary>
+/// A sound file. It is opened when its length is first needed, and decoded only when somebody listens. A short clip's
+/// samples go with the last scene that played it, once it has stopped sounding.
+/// </summary>
 public sealed class AudioClip
 {
     private const float LongestKeptSeconds = 8f;
 
-    private static readonly RunLocal<Dictionary<string, AudioClip>> Loaded = new(() => []);
+    private static readonly RunLocal<Dictionary<string, AudioClip>> Loaded = new(() =>
+    {
+        SceneManager.SceneUnloaded += Leave;
+        return [];
+    });
 
     private readonly ContentFolder _content;
     private readonly Lazy<Format> _format;
+    private readonly HashSet<Scene> _users = [];
+    private volatile bool _isLeft;
 
     private AudioClip(string name, ContentFolder content)
     {
@@ -49,6 +58,29 @@ public sealed class AudioClip
     public void Preload() => _ = _format.Value;
 
     public override string ToString() => Name;
+
+    /// <summary>Whether every scene that played the clip has gone; read on the output's thread.</summary>
+    internal bool IsLeft => _isLeft;
+
+    /// <summary>Notes, on the game thread, that a scene plays the clip. Called before its sound starts.</summary>
+    internal void UseIn(Scene scene)
+    {
+        _isLeft = false;
+        _users.Add(scene);
+    }
+
+    private static void Leave(Scene scene)
+    {
+        foreach (var clip in Loaded.Value.Values)
+        {
+            if (!clip._users.Remove(scene) || clip._users.Count > 0 || !clip._format.IsValueCreated)
+                continue;
+
+            clip._isLeft = true;
+            if (clip.Kept != null)
+                AudioOutput.Release(clip);
+        }
+    }
 
     // From memory, so that a decoder holds no file and can simply be dropped.
     internal VorbisReader OpenDecoder() => new(new MemoryStream(_content.ReadBytes(PathOf(Name))));

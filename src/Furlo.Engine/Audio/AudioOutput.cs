@@ -21,6 +21,8 @@ public sealed class AudioOutput
     private readonly ConcurrentQueue<Playback> _starting = new();
     private readonly Lock _reading = new();
     private readonly List<Playback> _playing = [];
+    private readonly ConcurrentQueue<AudioClip> _leaving = new();
+    private readonly List<AudioClip> _dropping = [];
     private readonly float[] _scratch = new float[BlockSamples];
     private float _limiterGain = 1f;
     private Dictionary<string, GroupLevel>? _levels;
@@ -67,6 +69,37 @@ public sealed class AudioOutput
             for (var start = 0; start < samples.Length; start += _scratch.Length)
                 MixBlock(samples.Slice(start, Math.Min(_scratch.Length, samples.Length - start)));
             Limit(samples);
+            DropLeftSamples();
+        }
+    }
+
+    /// <summary>
+    /// Lets the samples of a clip go, on the game thread, once no scene that played it is left. A sound that was stopped
+    /// with its scene still fades out, so where there is a listener, that waits until it has.
+    /// </summary>
+    internal static void Release(AudioClip clip)
+    {
+        var output = Current.Value;
+        if (output._isConnected)
+            output._leaving.Enqueue(clip);
+        else
+            clip.Kept?.Drop();
+    }
+
+    // A clip played again meanwhile is decoded again from its start, which is right whenever it happens.
+    private void DropLeftSamples()
+    {
+        while (_leaving.TryDequeue(out var clip))
+            _dropping.Add(clip);
+        for (var i = _dropping.Count - 1; i >= 0; i--)
+        {
+            var clip = _dropping[i];
+            if (_playing.Exists(playback => playback.Clip == clip))
+                continue;
+
+            if (clip.IsLeft)
+                clip.Kept?.Drop();
+            _dropping.RemoveAt(i);
         }
     }
 

@@ -10,6 +10,27 @@ internal sealed class DecodedSamples(AudioClip clip, int total)
     private VorbisReader? _decoder;
     private int _decoded;
 
+    /// <summary>How many samples are decoded and kept.</summary>
+    public int Decoded
+    {
+        get
+        {
+            lock (_lock)
+                return _decoded;
+        }
+    }
+
+    /// <summary>Lets the samples go. Should the clip sound again, they are decoded again.</summary>
+    public void Drop()
+    {
+        lock (_lock)
+        {
+            _samples = null;
+            _decoder = null;
+            _decoded = 0;
+        }
+    }
+
     /// <summary>Interleaved samples; fewer than asked for at the clip's end.</summary>
     public ReadOnlySpan<float> Slice(int start, int count)
     {

@@ -14,6 +14,8 @@ internal sealed class Playback(AudioClip clip, bool loop, MixerGroup? group, flo
     private int _position;
     private VorbisReader? _stream;
 
+    public AudioClip Clip => clip;
+
     public MixerGroup? Group => group;
 
     public void SetVolume(float value) => _volume = value;

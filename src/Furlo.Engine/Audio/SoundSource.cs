@@ -91,6 +91,7 @@ public sealed class SoundSource : Component
     private Sounding Start(AudioClip clip, bool loop, float volume)
     {
         var length = clip.Length;
+        clip.UseIn(SceneObject.Scene);
         var playback = AudioOutput.Start(clip, loop, Output, Volume * volume);
         return new(clip, Runtime.Current.Clock.UnscaledNow, loop ? double.PositiveInfinity : length, volume, playback);
     }

@@ -148,6 +148,42 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0f, source.Loudness);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clips_samples_go_with_the_last_scene_that_played_it_and_come_back_when_it_plays_again(bool hasDevice)
+    {
+        var recording = hasDevice ? _host.RecordAudio() : null;
+        var clip = AudioClip.Load("voice/en/furlo/hello-1");
+        var (first, second) = (new SoundSource { Clip = clip }, new SoundSource { Clip = clip });
+        var firstScene = _host.Load(scene => { scene.Add("First").With(first); });
+        var secondScene = _host.Load(scene => { scene.Add("Second").With(second); }, LoadMode.Additive);
+
+        // Without a device, a mouth that follows the voice is what decodes it.
+        first.Play();
+        second.Play();
+        _host.Run(0.5f);
+        var heard = second.Loudness;
+        var decoded = clip.Kept!.Decoded;
+        Assert.True(decoded > 0);
+
+        SceneManager.Unload(firstScene);
+        _host.Step(3);
+        Assert.True(clip.Kept.Decoded >= decoded);
+
+        SceneManager.Unload(secondScene);
+        _host.Step(3);
+        Assert.Equal(0, clip.Kept.Decoded);
+
+        var again = _host.Load(scene => scene.Add("Again").With(new SoundSource { Clip = clip }));
+        again.Play();
+        _host.Run(0.5f);
+        Assert.Equal(heard, again.Loudness);
+        Assert.True(clip.Kept.Decoded > 0);
+        if (recording != null)
+            Assert.NotEqual(0f, recording.Peak(lastSeconds: 0.1f));
+    }
+
     private SoundSource Source(string name, bool loop = false) =>
         _host.Load(scene => scene.Add("Source").With(new SoundSource { Clip = AudioClip.Load(name), Loop = loop }));
 }

@@ -21,6 +21,9 @@ internal sealed class ArtLibrary : IDisposable
     /// <summary>Set while there is a window. Without one, nothing is parsed until a screenshot is taken.</summary>
     public bool PreparesAhead { get; set; }
 
+    /// <summary>How many times an unloaded scene has taken pictures' pixels with it, so that what held them can follow.</summary>
+    public int Releases { get; private set; }
+
     public Sprite Load(string name) => Use(Find(name));
 
     public Sprite LoadElement(Artwork whole, string id) => Use(FindElement(whole, id));
@@ -68,8 +71,11 @@ internal sealed class ArtLibrary : IDisposable
 
     private void Leave(Scene scene)
     {
+        var released = false;
         foreach (var sprite in _sprites.Values)
-            sprite.Artwork.Leave(scene);
+            released |= sprite.Artwork.Leave(scene);
+        if (released)
+            Releases++;
     }
 
     /// <summary>

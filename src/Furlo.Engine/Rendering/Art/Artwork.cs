@@ -40,11 +40,15 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
             _users.Add(_lastUser = scene);
     }
 
-    public void Leave(Scene scene)
+    /// <returns>Whether that was the last scene to use the drawing, and its pixels went with it.</returns>
+    public bool Leave(Scene scene)
     {
         _lastUser = null;
-        if (_users.Remove(scene) && _users.Count == 0)
-            Release();
+        if (!_users.Remove(scene) || _users.Count > 0 || !HoldsPixels)
+            return false;
+
+        Release();
+        return true;
     }
 
     public void Release()

@@ -11,7 +11,6 @@ public sealed class OpenGlSurface : DrawSurface
 
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const int UnusedTextureMilliseconds = 10_000;
 
     /// <summary>Room for the art of two scenes at 4K; textures over the limit would be uploaded again each frame.</summary>
     private const long TextureBudget = 1L << 30;
@@ -34,6 +33,9 @@ public sealed class OpenGlSurface : DrawSurface
     }
 
     private protected override TextureStore Textures => _textures;
+
+    /// <summary>The bytes that the textures take, pictures of scenes that have gone included until they are purged.</summary>
+    public long TextureBytes => _textures.Bytes;
 
     /// <summary>Null when the context is not one that can be drawn with.</summary>
     public static OpenGlSurface? Create(Func<string, nint> getProcAddress)
@@ -115,7 +117,7 @@ public sealed class OpenGlSurface : DrawSurface
     {
         LeaveMark();
         _context.Flush();
-        _context.PurgeUnusedResources(UnusedTextureMilliseconds);
+        _textures.AfterFrame();
     }
 
     private protected override void Close()

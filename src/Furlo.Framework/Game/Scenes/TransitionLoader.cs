@@ -24,6 +24,9 @@ public sealed class TransitionLoader(IFader fader, string transitionScene) : ISc
                 return;
 
             await KeepOnly(await Load(transitionScene, LoadMode.Additive));
+
+            // Before the next scene is parsed beside the transition, not after, while nothing moves under the fader.
+            FreeMemory();
         }
 
         await WaitForFader();
