@@ -7,7 +7,8 @@ namespace Furlo.Engine.Rendering;
 /// False for single pictures, which wait for all their art at full sharpness. A live frame that is drawn over the last
 /// one is drawn again only where it changed.
 /// </param>
-internal sealed class FramePainter(bool isLive) : IDisposable
+/// <param name="inTiles">Whether the processor fills the pixels, so that many small areas cost no more than their pixels.</param>
+internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable, Bands.IBandPainter
 {
     private const float MinAlpha = 0.5f / 255;
 
@@ -18,13 +19,14 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private const int CoveredUploadsPerFrame = 4;
 
     private readonly Painter _painter = new();
-    private readonly Damage _damage = new();
+    private readonly Damage _damage = new(inTiles);
     private List<Piece> _pieces = [];
     private List<Piece> _lastPieces = [];
     private readonly List<(int Index, SKRect Opaque)> _occluders = [];
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
     private Camera? _camera;
+    private SKColor _background;
 
     /// <summary>Where the next piece's steps begin.</summary>
     private int PieceStart => _pieces.Count == 0 ? 0 : _pieces[^1].To;
@@ -38,10 +40,14 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     /// <summary>Whether the last frame changed little enough to be drawn over the one before, had that been there.</summary>
     public bool ChangedLittle { get; private set; }
 
+    /// <summary>The areas drawn in the last frame, in pixels with y down; they do not overlap where drawn in tiles.</summary>
+    public List<SKRect> Areas => _damage.Areas;
+
     /// <param name="canvas">Where to draw.</param>
     /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
     /// <param name="holdsLast">Asked only when the frame changed little; null to draw it whole.</param>
-    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null)
+    /// <param name="bands">Threads that share a large change, with canvases over the same pixels as this one.</param>
+    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null)
     {
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
@@ -69,8 +75,11 @@ internal sealed class FramePainter(bool isLive) : IDisposable
             _damage.Whole();
 
         Drawn = _damage.Covered;
-        foreach (var area in _damage.Areas)
-            Draw(canvas, area, background);
+        _background = background;
+        if (bands != null)
+            bands.Paint(this, canvas, _damage.Areas, size.Height);
+        else
+            PaintBand(canvas, _painter.OwnBrushes, 0, size.Height);
 
         (_pieces, _lastPieces) = (_lastPieces, _pieces);
         (_lastSize, _lastBackground) = (size, background);
@@ -78,6 +87,17 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    /// <summary>Draws the areas of this frame as far as they lie in a band of rows.</summary>
+    public void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom)
+    {
+        foreach (var area in _damage.Areas)
+        {
+            var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
+            if (!part.IsEmpty)
+                Draw(canvas, part, _background, brushes);
+        }
+    }
 
     private static Color Background()
     {
@@ -116,7 +136,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     }
 
     /// <summary>Draws again, within an area, every piece that touches it.</summary>
-    private void Draw(SKCanvas canvas, SKRect area, SKColor background)
+    private void Draw(SKCanvas canvas, SKRect area, SKColor background, Painter.Brushes brushes)
     {
         canvas.Save();
         canvas.ResetMatrix();
@@ -126,7 +146,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         {
             var piece = _pieces[index];
             if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)
-                _painter.Replay(canvas, piece.From, piece.To);
+                _painter.Replay(canvas, piece.From, piece.To, brushes);
         }
 
         canvas.Restore();
