@@ -61,7 +61,8 @@ internal static class DesktopGame
         }
     }
 
-    private static DrawingPath DrawingPathOf(OutsideSettings settings)
+    /// <summary>The setting <c>Drawing:Path</c>, which tells what to draw with; a value that is none of them is warned of.</summary>
+    public static DrawingPath DrawingPathOf(OutsideSettings settings)
     {
         const string Key = "Drawing:Path";
         var given = settings.Get(Key, nameof(DrawingPath.Automatic));
