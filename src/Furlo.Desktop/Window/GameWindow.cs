@@ -60,7 +60,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 throw new StartupException($"cannot open a window: {SDL_GetError()}");
         }
 
-        _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, int.TryParse(Environment.GetEnvironmentVariable("XTHREADS"), out var t) ? t : RasterSurface.UsualThreads);
+        _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
         SDL_ShowWindow(_window);
         ReportSize();

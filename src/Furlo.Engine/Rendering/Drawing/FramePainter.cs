@@ -20,6 +20,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
     private readonly Painter _painter = new();
     private readonly Damage _damage = new(inTiles);
+    private readonly Backdrop? _backdrop = inTiles ? new Backdrop() : null;
     private List<Piece> _pieces = [];
     private List<Piece> _lastPieces = [];
     private readonly List<(int Index, SKRect Opaque)> _occluders = [];
@@ -76,6 +77,8 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
         Drawn = _damage.Covered;
         _background = background;
+        UpdateBackdrop(size, background);
+
         if (bands != null)
             bands.Paint(this, canvas, _damage.Areas, size.Height);
         else
@@ -86,7 +89,11 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         _painter.Clear();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _backdrop?.Dispose();
+    }
 
     /// <summary>Draws the areas of this frame as far as they lie in a band of rows.</summary>
     public void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom)
@@ -116,6 +123,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     {
         var screen = new SKRect(0, 0, Screen.Width, Screen.Height);
         _damage.Begin(screen);
+        _backdrop?.Begin(screen, isOnLast);
         if (!isOnLast)
             _damage.Add(screen);
 
@@ -126,6 +134,9 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
             if (now.Trace == last.Trace && now.Box == last.Box)
                 continue;
 
+            // Whether hidden or not: the backdrop holds each piece beneath its level whole.
+            _backdrop?.Changed(index, now.Box, last.Box, screen.Width * screen.Height);
+
             // Beneath an opaque piece that is drawn later, nothing shows. Should that piece have changed as well, its own
             // boxes cover the place.
             _damage.Add(Uncovered(now.Box, index));
@@ -135,14 +146,64 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         _damage.End();
     }
 
-    /// <summary>Draws again, within an area, every piece that touches it.</summary>
+    /// <summary>
+    /// Draws the backdrop again where the pieces that it holds changed, or whole at a new level. What covers them may
+    /// move, so nothing is left out beneath an opaque piece.
+    /// </summary>
+    private void UpdateBackdrop(SKSizeI size, SKColor background)
+    {
+        if (_backdrop == null)
+            return;
+
+        var level = _backdrop.End();
+        if (level > 0)
+        {
+            var canvas = _backdrop.Renew(size);
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Clear(background);
+            DrawBeneath(canvas, new SKRect(0, 0, size.Width, size.Height), level);
+            _backdrop.Keep(level);
+        }
+        else if (_backdrop.Level > 0 && !_backdrop.Changes.IsWhole)
+        {
+            foreach (var area in _backdrop.Changes.Areas)
+            {
+                var canvas = _backdrop.Canvas;
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+                canvas.Clear(background);
+                DrawBeneath(canvas, area, _backdrop.Level);
+                canvas.Restore();
+            }
+        }
+        else if (_backdrop.Level > 0)
+            _backdrop.Keep(0);
+    }
+
+    private void DrawBeneath(SKCanvas canvas, SKRect area, int level)
+    {
+        for (var index = 0; index < Math.Min(level, _pieces.Count); index++)
+        {
+            if (_pieces[index].Box.IntersectsWith(area))
+                _painter.Replay(canvas, _pieces[index].From, _pieces[index].To, _painter.OwnBrushes);
+        }
+    }
+
+    /// <summary>Draws again, within an area, every piece that touches it, beginning with the backdrop where there is one.</summary>
     private void Draw(SKCanvas canvas, SKRect area, SKColor background, Painter.Brushes brushes)
     {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.Clear(background);
-        for (var index = 0; index < _pieces.Count; index++)
+        var (backdrop, first) = _backdrop?.Image is { } image ? (image, _backdrop.Level) : (null, 0);
+        if (backdrop != null)
+            canvas.DrawImage(backdrop, area, area, Painter.Exact);
+        else
+            canvas.Clear(background);
+
+        for (var index = first; index < _pieces.Count; index++)
         {
             var piece = _pieces[index];
             if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)

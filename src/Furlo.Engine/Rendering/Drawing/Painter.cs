@@ -17,7 +17,7 @@ internal sealed class Painter : IDisposable
     /// <summary>Below this share of a raster's size, plain filtering would skip pixels and shimmer.</summary>
     private const float MipmapBelow = 0.6f;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
