@@ -41,8 +41,6 @@ internal sealed class Backdrop : IDisposable
     {
         Changes.Begin(screen);
         _lowestMuch = isOnLast ? int.MaxValue : 0;
-        if (!isOnLast)
-            Level = 0;
     }
 
     /// <summary>Takes a piece that changed between its boxes of the last frame and this one.</summary>
@@ -62,8 +60,10 @@ internal sealed class Backdrop : IDisposable
     public int End()
     {
         Changes.End();
+
+        // What no longer stands still goes, and with it the memory, until something else does for a while.
         if (_lowestMuch < Level)
-            Level = 0;
+            Release();
         if (Level > 0)
             return 0;
 
@@ -87,8 +87,8 @@ internal sealed class Backdrop : IDisposable
         {
             Release();
 
-            // The background is opaque, so the copy is too, which lets it be copied without blending.
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+            // As the screen's own pixels, so that what is drawn here rounds as it does there.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             _bitmap = new SKBitmap(info);
             _surface = SKSurface.Create(info, _bitmap.GetPixels(), _bitmap.RowBytes);
             _image = SKImage.FromPixels(info, _bitmap.GetPixels(), _bitmap.RowBytes);

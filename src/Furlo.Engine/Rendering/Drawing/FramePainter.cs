@@ -179,7 +179,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
             }
         }
         else if (_backdrop.Level > 0)
-            _backdrop.Keep(0);
+            _backdrop.Release();
     }
 
     private void DrawBeneath(SKCanvas canvas, SKRect area, int level)
@@ -199,7 +199,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         canvas.ClipRect(area);
         var (backdrop, first) = _backdrop?.Image is { } image ? (image, _backdrop.Level) : (null, 0);
         if (backdrop != null)
-            canvas.DrawImage(backdrop, area, area, Painter.Exact);
+            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
         else
             canvas.Clear(background);
 

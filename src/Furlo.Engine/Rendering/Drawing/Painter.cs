@@ -391,6 +391,9 @@ internal sealed class Painter : IDisposable
 
         public SKPaint MaskPaint { get; } = new() { BlendMode = SKBlendMode.DstIn };
 
+        /// <summary>Puts pixels down as they are, without blending.</summary>
+        public SKPaint CopyPaint { get; } = new() { BlendMode = SKBlendMode.Src };
+
         /// <summary>The tint of the picture paint.</summary>
         public SKColor Tint => _appliedTint;
 
@@ -417,6 +420,7 @@ internal sealed class Painter : IDisposable
             _picturePaint.Dispose();
             _shapePaint.Dispose();
             MaskPaint.Dispose();
+            CopyPaint.Dispose();
             ClearTints();
         }
 

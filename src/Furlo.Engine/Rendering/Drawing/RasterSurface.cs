@@ -14,6 +14,7 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     private SKBitmap _bitmap = new();
     private Bands? _bands;
     private (nint Pixels, int Pitch, SKSizeI Size) _lent;
+    private (nint Pixels, int Pitch, SKSizeI Size) _lentUsed;
     private (nint Pixels, int Pitch, SKSizeI Size) _drawnOn;
 
     /// <summary>The frame last drawn, as BGRA bytes with the top row first. The address changes with the screen's size.</summary>
@@ -44,11 +45,12 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
 
     private protected override Bands? Bands => _bands;
 
-    private protected override bool NeedsNewSurface => _lent != default && _lent != _drawnOn;
+    private protected override bool NeedsNewSurface => _lent != _lentUsed;
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         _bitmap.Dispose();
+        _lentUsed = _lent;
         if (_lent == default)
         {
             _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
