@@ -87,8 +87,8 @@ internal sealed class Backdrop : IDisposable
         {
             Release();
 
-            // As the screen's own pixels, so that what is drawn here rounds as it does there.
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            // The background is opaque, so the copy is too, which lets it be copied without blending.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
             _bitmap = new SKBitmap(info);
             _surface = SKSurface.Create(info, _bitmap.GetPixels(), _bitmap.RowBytes);
             _image = SKImage.FromPixels(info, _bitmap.GetPixels(), _bitmap.RowBytes);
