@@ -23,13 +23,15 @@ internal static class DesktopGame
             return;
         }
 
-        DrawSurface.WarmUp();
         var files = new DiskFiles(dataFolder);
         var settings = SettingsReader.Read(files);
+        var drawing = DrawingPathOf(settings);
+        var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
+        DrawSurface.WarmUp();
         using var log = new LogWriter(files);
         using var display = new Display();
         using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
-        using var window = new GameWindow(display);
+        using var window = new GameWindow(display, drawing, probe: probe);
         using var speakers = Speakers.Open();
         using var signIn = new BrowserSignIn(runtime.Platform.Urls);
 
@@ -57,6 +59,18 @@ internal static class DesktopGame
             signal.Cancel = true;
             loop.Quit();
         }
+    }
+
+    /// <summary>The setting <c>Drawing:Path</c>, which tells what to draw with; a value that is none of them is warned of.</summary>
+    public static DrawingPath DrawingPathOf(OutsideSettings settings)
+    {
+        const string Key = "Drawing:Path";
+        var given = settings.Get(Key, nameof(DrawingPath.Automatic));
+        if (Enum.TryParse<DrawingPath>(given, ignoreCase: true, out var path) && Enum.IsDefined(path))
+            return path;
+
+        Log.Warning($"The setting {Key} is none of Automatic, OpenGl and Processor; drawing as it comes");
+        return DrawingPath.Automatic;
     }
 
     private static PlatformServices CreatePlatform(IFiles files, OutsideSettings settings, Display display, string link) => new()

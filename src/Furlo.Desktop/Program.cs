@@ -4,6 +4,10 @@ using Furlo.Desktop;
 const int FailureExitCode = 1;
 const int UsageExitCode = 2;
 
+// A copy that the game starts to ask about OpenGL, before anything else is loaded.
+if (args is [RendererProbe.Argument])
+    return RendererProbe.Tell();
+
 var link = new Argument<string>("link")
 {
     Description = "A link to follow, such as furlo://open?target=x",

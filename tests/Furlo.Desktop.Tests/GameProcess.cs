@@ -39,6 +39,9 @@ internal sealed class GameProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    /// <summary>The libraries and files that the process has mapped into its memory.</summary>
+    public string MappedFiles => File.ReadAllText($"/proc/{_process.Id}/maps");
+
     /// <summary>What it has written to standard error.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
 

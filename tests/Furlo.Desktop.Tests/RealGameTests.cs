@@ -27,6 +27,11 @@ public sealed class RealGameTests : IDisposable
             desktop, ["--data-dir", _data.Path], ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", _data["mix.raw"]));
         game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
 
+        // Xvfb's OpenGL is Mesa's software renderer, which the game only asks about through a copy of itself: neither the
+        // renderer nor the compiler that it brings is loaded where the game runs.
+        Assert.Contains(game.Lines, line => line.Contains("Drawing on the processor, since OpenGL is itself software here: llvmpipe"));
+        Assert.DoesNotContain("LLVM", game.MappedFiles);
+
         // The map ignores the mouse until its opening flight is over, so the drag is tried until it takes.
         Waiting.Until("the map to follow a drag", () =>
         {

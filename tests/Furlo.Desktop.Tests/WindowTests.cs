@@ -8,14 +8,17 @@ public sealed class WindowTests
     private const int Red = 0xFF0000;
     private const int Green = 0x00FF00;
 
-    [Fact]
-    public void The_window_passes_on_clicks_text_and_its_size_and_rests_while_hidden()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_window_passes_on_clicks_text_and_its_size_and_rests_while_hidden(bool onProcessor)
     {
         using var desktop = DesktopForWindows();
         using var display = new Display();
         using var host = new WindowlessHost();
         using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
-        using var window = new GameWindow(display);
+        using var window = new GameWindow(display, onProcessor ? DrawingPath.Processor : DrawingPath.OpenGl);
+        Assert.Equal(!onProcessor, window.UsesOpenGl);
         var field = host.Load(ButtonAboveField);
         var loop = new GameLoop(window, speakers: null, folderLock);
 

@@ -21,22 +21,46 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IPresenter _presenter;
     private bool _hasIcon;
 
+    /// <param name="probe">Where the path is automatic: the copy of the game that tells which OpenGL there is.</param>
     /// <exception cref="StartupException">No window can be opened.</exception>
-    public GameWindow(Display display, bool verticalSync = true)
+    public GameWindow(Display display, DrawingPath path = DrawingPath.Automatic, bool verticalSync = true, RendererProbe? probe = null)
     {
-        OpenGlPresenter.RequestFormat();
-        _window = Create(display, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        var presenter = _window is null ? null : OpenGlPresenter.Create(_window, verticalSync);
-        if (presenter is null)
+        var answer = path == DrawingPath.Automatic ? (probe ?? RendererProbe.Start()).Wait() : default;
+        OpenGlPresenter? openGl = null;
+        if (path == DrawingPath.Processor || (answer.IsKnown && answer.Renderer is null))
+            Log.Info(path == DrawingPath.Processor ? "Drawing on the processor, as the settings ask" : "Drawing in software, since OpenGL cannot start");
+        else if (answer.IsSoftware)
+            Log.Info($"Drawing on the processor, since OpenGL is itself software here: {answer.Renderer}");
+        else
         {
-            Log.Warning($"Drawing in software, since OpenGL cannot be used: {SDL_GetError()}");
-            SDL_DestroyWindow(_window);
+            OpenGlPresenter.RequestFormat();
+            _window = Create(display, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            openGl = _window is null ? null : OpenGlPresenter.Create(_window, verticalSync);
+            if (openGl is null)
+            {
+                Log.Warning($"Drawing in software, since OpenGL cannot be used: {SDL_GetError()}");
+                SDL_DestroyWindow(_window);
+            }
+            else if (path == DrawingPath.Automatic && RendererProbe.IsSoftwareName(openGl.Renderer))
+            {
+                // Only where the copy could not tell: the renderer is loaded by now, but the processor still draws faster.
+                Log.Info($"Drawing on the processor, since OpenGL is itself software here: {openGl.Renderer}");
+                openGl.Dispose();
+                SDL_DestroyWindow(_window);
+                openGl = null;
+            }
+            else
+                Log.Info($"Drawing with OpenGL on {openGl.Renderer}");
+        }
+
+        if (openGl is null)
+        {
             _window = Create(display, Flags);
             if (_window is null)
                 throw new StartupException($"cannot open a window: {SDL_GetError()}");
         }
 
-        _presenter = presenter ?? (IPresenter)new SoftwarePresenter(_window);
+        _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
         SDL_ShowWindow(_window);
         ReportSize();
@@ -92,6 +116,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What the window's frames are drawn on.</summary>
     public DrawSurface Surface => _presenter.Surface;
+
+    /// <summary>Shows the whole frame again where the desktop has lost what the window showed.</summary>
+    public void Expose() => _presenter.Expose();
 
     /// <summary>Draws the scenes where they changed, or whole, and shows them.</summary>
     public void Draw(bool whole = false)

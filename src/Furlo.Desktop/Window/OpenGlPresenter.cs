@@ -37,6 +37,14 @@ internal sealed unsafe class OpenGlPresenter(SDL_Window* window, SDL_GLContextSt
 
     public DrawSurface Surface => surface;
 
+    /// <summary>The name that the driver gives its renderer.</summary>
+    public string Renderer => OpenGlSurface.RendererName(name => SDL_GL_GetProcAddress(name)) ?? "an unnamed renderer";
+
+    // A swap shows the whole back buffer.
+    public void Expose()
+    {
+    }
+
     public void Present(bool whole = false)
     {
         surface.Draw(whole);

@@ -34,6 +34,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.ReportSize();
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 Application.SetFocus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -39,9 +39,37 @@ public sealed class DamageTests
         Assert.Equal([Screen], Gather([.. scattered]));
     }
 
-    private static List<SKRect> Gather(params SKRect[] boxes)
+    [Fact]
+    public void In_tiles_scattered_boxes_stay_apart_and_every_pixel_of_them_is_drawn_once()
     {
-        var damage = new Damage();
+        var random = new Random(7);
+        for (var round = 0; round < 50; round++)
+        {
+            var boxes = Enumerable.Range(0, random.Next(1, 200))
+                .Select(_ => SKRect.Create(random.Next(-20, 1000), random.Next(-20, 1000), random.Next(1, 40), random.Next(1, 40)))
+                .ToArray();
+            var areas = GatherIn(true, boxes);
+
+            var covered = new int[1000, 1000];
+            foreach (var area in areas)
+                for (var x = (int)area.Left; x < area.Right; x++)
+                    for (var y = (int)area.Top; y < area.Bottom; y++)
+                        covered[x, y]++;
+            Assert.All(boxes, box =>
+            {
+                var inside = SKRect.Intersect(box, Screen);
+                for (var x = (int)MathF.Floor(inside.Left); x < inside.Right; x++)
+                    for (var y = (int)MathF.Floor(inside.Top); y < inside.Bottom; y++)
+                        Assert.True(covered[x, y] == 1, $"({x}, {y}) of {box} is drawn {covered[x, y]} times");
+            });
+        }
+    }
+
+    private static List<SKRect> Gather(params SKRect[] boxes) => GatherIn(false, boxes);
+
+    private static List<SKRect> GatherIn(bool inTiles, SKRect[] boxes)
+    {
+        var damage = new Damage(inTiles);
         damage.Begin(Screen);
         foreach (var box in boxes)
             damage.Add(box);

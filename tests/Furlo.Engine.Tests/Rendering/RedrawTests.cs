@@ -104,15 +104,67 @@ public sealed class RedrawTests : IDisposable
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
     }
 
+    [Fact]
+    public void Scattered_small_changes_stay_small_and_large_ones_drawn_on_several_threads_show_the_same()
+    {
+        using var shared = new RasterSurface(isLive: true, threads: 4);
+        var flakes = new List<SpriteRenderer>();
+        SpriteRenderer turning = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            var root = built.Add("Root");
+            root.AddSprite(Shapes, order: 0).Scaled(3);
+            root.AddSprite(Frame, new(4, 2), order: 1).Scaled(3);
+            turning = root.AddSprite(Shapes, new(-2, 0), order: 2).Scaled(0.8f);
+            for (var index = 0; index < 60; index++)
+                flakes.Add(root.AddSprite(Square, new(index % 10 * 2.6f - 12, index / 10 * 1.7f - 5), order: 3).Tinted(Blue).Scaled(0.2f));
+        });
+
+        // A live frame takes what art is ready, and the sharp art that a whole frame waits for comes in over the next.
+        for (var frame = 0; frame < 20 && (frame < 2 || shared.Drawn > 0); frame++)
+        {
+            _host.Step();
+            shared.Draw();
+            _host.Draw();
+        }
+
+        Matches("settled", shared);
+
+        // Sixty flakes falling: far more than the areas that boxes would be joined into.
+        for (var frame = 0; frame < 5; frame++)
+        {
+            foreach (var flake in flakes)
+                flake.Transform.LocalPosition += new Vector3(0.05f, -0.13f, 0);
+            Matches("snow", shared);
+            Assert.InRange(shared.Drawn, 0.005f, 0.2f);
+        }
+
+        // Turning over the pictures beneath: long enough that those are kept aside, and drawn in bands.
+        for (var frame = 0; frame < 45; frame++)
+        {
+            turning.Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.05f);
+            flakes[frame % flakes.Count].Transform.LocalPosition += new Vector3(0, -0.2f, 0);
+            Matches($"turning, frame {frame}", shared, loneChannels: 8);
+            Assert.True(shared.Drawn is > 0.05f and < 0.75f, $"frame {frame}: {shared.Drawn}");
+        }
+    }
+
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
-    private void Matches(string step)
+    private void Matches(string step) => Matches(step, _live);
+
+    /// <param name="loneChannels">
+    /// Where an area's edge cuts the smoothed edge of a turned picture, Skia may smooth a pixel there otherwise than in a
+    /// whole frame; what is left standing by mistake differs in many.
+    /// </param>
+    private void Matches(string step, RasterSurface surface, int loneChannels = 0)
     {
         _host.Step();
-        _live.Draw();
+        surface.Draw();
         var whole = _host.Draw();
-        var (live, expected) = (Pixels(_live), Pixels(whole));
+        var (live, expected) = (Pixels(surface), Pixels(whole));
         var differing = live.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 1);
-        Assert.True(differing == 0, $"{step}: {differing} channels differ");
+        Assert.True(differing <= loneChannels, $"{step}: {differing} channels differ");
     }
 
     private static byte[] Pixels(RasterSurface surface)

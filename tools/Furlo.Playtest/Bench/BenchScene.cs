@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Furlo.Desktop;
 using SkiaSharp;
 
@@ -10,6 +11,10 @@ public abstract class BenchScene : Routine
     private const int WarmUpFrames = 30;
     private const int SweptBytes = 64 << 20;
     private const int CacheLine = 64;
+    private const int MaxLonePixels = 32;
+    private const string DrawingVariable = "FURLO_DRAWING__PATH";
+    private const string StatusFile = "/proc/self/status";
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1 / 60.0);
 
     /// <summary>Real time in which art is rasterised and hot code is compiled again, both on other threads.</summary>
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
@@ -34,10 +39,7 @@ public abstract class BenchScene : Routine
         // every change of scene.
         CollectGarbage();
 
-        using var window = new GameWindow(display, verticalSync: false);
-        if (!window.UsesOpenGl)
-            throw new StartupException("the benchmark needs OpenGL");
-
+        using var window = new GameWindow(display, DrawingPathOf(Environment.GetEnvironmentVariables()), verticalSync: false);
         TimeFrames(game, window, WarmUpFrames);
         for (var settling = Stopwatch.StartNew(); settling.Elapsed < SettlingTime;)
             window.Draw();
@@ -64,16 +66,26 @@ public abstract class BenchScene : Routine
         var whole = Pixels(window.Surface);
 
         // The first pixel carries the window's mark of each frame. Where an area drawn again is cut through a
-        // filtered picture, its pixels may round the other way.
+        // filtered picture, its pixels may round the other way; where it is cut through the smoothed edge of a turned
+        // one, Skia may smooth a lone pixel otherwise than over the whole screen. What was left standing by mistake is
+        // an edge or a patch of pixels, never one alone.
         var differing = Enumerable.Range(1, redrawn.Length - 1).Where(index => !Alike(redrawn[index], whole[index])).ToList();
-        if (differing.Count > 0)
+        var apart = differing.ToHashSet();
+        var lone = differing.Count(index => !Neighbours(index).Any(apart.Contains));
+        if (differing.Count > lone || lone > MaxLonePixels)
         {
-            var first = differing[0];
+            var first = differing.First(index => Neighbours(index).Any(apart.Contains) || lone > MaxLonePixels);
             throw new InvalidOperationException(
                 $"{Name}: {differing.Count} pixels drawn over the last frame differ from a whole frame, the first at " +
                 $"({first % Screen.Width}, {first / Screen.Width}): {redrawn[first]} against {whole[first]}");
         }
     }
+
+    private static IEnumerable<int> Neighbours(int index) =>
+        from dy in (int[])[-Screen.Width, 0, Screen.Width]
+        from dx in (int[])[-1, 0, 1]
+        where dx != 0 || dy != 0
+        select index + dy + dx;
 
     private static bool Alike(SKColor a, SKColor b) =>
         Math.Abs(a.Red - b.Red) <= 2 && Math.Abs(a.Green - b.Green) <= 2 && Math.Abs(a.Blue - b.Blue) <= 2;
@@ -128,11 +140,27 @@ public abstract class BenchScene : Routine
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>As the game reads its setting from the environment, the only place from which the bench takes it.</summary>
+    private static DrawingPath DrawingPathOf(System.Collections.IDictionary variables)
+    {
+        var given = variables.Keys.Cast<string>().Select(name => (Name: name, Value: variables[name] as string))
+            .Where(variable => variable.Name.Equals(DrawingVariable, StringComparison.OrdinalIgnoreCase) && variable.Value != null)
+            .Select(variable => KeyValuePair.Create("Drawing:Path", variable.Value!));
+        return DesktopGame.DrawingPathOf(new OutsideSettings(given));
+    }
+
+    /// <summary>
+    /// Runs frames paced as the game paces them, to the display's 60 Hz, and times their update and drawing, and the
+    /// processor time of the whole process over them.
+    /// </summary>
     private static Measurement TimeFrames(RunningGame game, GameWindow window, int frames)
     {
         var (update, draw) = (new double[frames], new double[frames]);
         var redrawn = 0.0;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var processorBefore = ProcessorTime();
+        var began = Stopwatch.GetTimestamp();
+        var next = TimeSpan.Zero;
         for (var frame = 0; frame < frames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -142,9 +170,46 @@ public abstract class BenchScene : Routine
             draw[frame] = Stopwatch.GetElapsedTime(updated).TotalMilliseconds;
             update[frame] = Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds;
             redrawn += window.Surface.Drawn;
+
+            // As the game's loop waits: for the next tick of the display, or not at all once behind.
+            next += FramePeriod;
+            var now = Stopwatch.GetElapsedTime(began);
+            if (next > now)
+                Thread.Sleep(next - now);
+            else
+                next = now;
         }
 
+        var elapsed = Stopwatch.GetElapsedTime(began);
+        var processor = ProcessorTime() - processorBefore;
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        return new Measurement(update, draw, (double)allocated / frames, Environment.WorkingSet, redrawn / frames);
+        var (resident, peak) = Memory();
+        return new Measurement(update, draw, (double)allocated / frames, resident, redrawn / frames)
+        {
+            Path = window.UsesOpenGl ? "OpenGL" : "raster",
+            FramesPerSecond = frames / elapsed.TotalSeconds,
+            ProcessorShare = processor / elapsed,
+            PeakBytes = peak,
+        };
+    }
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    /// <summary>The resident memory of the process, and the most it has held, from the kernel.</summary>
+    internal static (long Resident, long Peak) Memory()
+    {
+        const long Kibibyte = 1024;
+        long Field(string[] lines, string name) =>
+            lines.FirstOrDefault(line => line.StartsWith(name, StringComparison.Ordinal)) is { } line
+                ? long.Parse(line[name.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) * Kibibyte : 0;
+
+        if (!File.Exists(StatusFile))
+            return (Environment.WorkingSet, 0);
+        var status = File.ReadAllLines(StatusFile);
+        return (Field(status, "VmRSS:"), Field(status, "VmHWM:"));
     }
 }

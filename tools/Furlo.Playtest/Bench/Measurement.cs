@@ -6,9 +6,21 @@ internal sealed record Measurement(double[] Update, double[] Draw, double BytesP
 {
     public const string Heading =
         """
-                               update ms         draw ms        frame ms     bytes  resident  redrawn
-        scene               mean     p99    mean     p99    mean     p99    /frame       MiB        %
+                                              update ms         draw ms        frame ms     bytes  resident   peak  redrawn
+        scene           drawn on  fps   cpu %   mean     p99    mean     p99    mean     p99    /frame       MiB    MiB        %
         """;
+
+    /// <summary>What the frames were drawn with: OpenGL or the raster surface.</summary>
+    public string Path { get; init; } = "";
+
+    /// <summary>Frames shown in a second, paced to the display as the game paces them.</summary>
+    public double FramesPerSecond { get; init; }
+
+    /// <summary>The processor time of the whole process over the frames, as a share of one core.</summary>
+    public double ProcessorShare { get; init; }
+
+    /// <summary>The most memory that the process has held resident since it started.</summary>
+    public long PeakBytes { get; init; }
 
     public const string UpdateHeading =
         """
@@ -23,7 +35,8 @@ internal sealed record Measurement(double[] Update, double[] Draw, double BytesP
     public string ToRow(string name)
     {
         double[] whole = [.. Update.Zip(Draw, (update, draw) => update + draw)];
-        return $"{name,-16}{Columns(Update)}{Columns(Draw)}{Columns(whole)}{BytesPerFrame,10:0.#}{ResidentBytes / Mebibyte,10:0}{Redrawn * 100,9:0}";
+        return $"{name,-16}{Path,8}{FramesPerSecond,5:0}{ProcessorShare * 100,8:0}{Columns(Update)}{Columns(Draw)}{Columns(whole)}" +
+               $"{BytesPerFrame,10:0.#}{ResidentBytes / Mebibyte,10:0}{PeakBytes / Mebibyte,7:0}{Redrawn * 100,9:0}";
     }
 
     private static string Columns(double[] times) =>

@@ -12,9 +12,10 @@ public abstract class DrawSurface : IDisposable
     private SKSizeI _size;
 
     /// <param name="isLive">Whether frames follow one another in a window, so that none may wait long for its art.</param>
-    private protected DrawSurface(bool isLive)
+    /// <param name="onProcessor">Whether the processor fills the pixels, so that many small changes are kept apart.</param>
+    private protected DrawSurface(bool isLive, bool onProcessor)
     {
-        _frames = new FramePainter(isLive);
+        _frames = new FramePainter(isLive, inTiles: onProcessor && isLive);
         _holdsLast = (out SKRect touched) => HoldsLastFrame(_surface!, out touched);
         _art.PreparesAhead |= isLive;
     }
@@ -32,18 +33,21 @@ public abstract class DrawSurface : IDisposable
     /// <summary>The share of the screen drawn in the last frame; the rest stood as it was.</summary>
     public float Drawn => _frames.Drawn;
 
+    /// <summary>The areas of the last frame that were drawn, in pixels with y down. The list is the surface's own.</summary>
+    public IReadOnlyList<SKRect> DrawnAreas => _frames.Areas;
+
     /// <summary>Draws the scenes as they stand: where they changed, or whole.</summary>
     public void Draw(bool whole = false)
     {
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        var isNew = _surface == null || size != _size;
+        var isNew = _surface == null || size != _size || NeedsNewSurface;
         if (isNew)
         {
             _surface?.Dispose();
             _surface = CreateSurface(_size = size);
         }
 
-        _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast);
+        _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast, Bands);
         Finish();
         _art.DropReplaced();
     }
@@ -69,6 +73,12 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>Where pictures go to be drawn; null for a surface in memory.</summary>
     private protected virtual TextureStore? Textures => null;
+
+    /// <summary>Threads that share a large change, with canvases over the pixels of the surface; null to draw on one.</summary>
+    private protected virtual Bands? Bands => null;
+
+    /// <summary>Whether the pixels drawn on have moved, so that the next frame needs a new surface and is drawn whole.</summary>
+    private protected virtual bool NeedsNewSurface => false;
 
     private protected abstract SKSurface CreateSurface(SKSizeI size);
 

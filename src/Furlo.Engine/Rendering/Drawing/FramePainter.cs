@@ -7,7 +7,8 @@ namespace Furlo.Engine.Rendering;
 /// False for single pictures, which wait for all their art at full sharpness. A live frame that is drawn over the last
 /// one is drawn again only where it changed.
 /// </param>
-internal sealed class FramePainter(bool isLive) : IDisposable
+/// <param name="inTiles">Whether the processor fills the pixels, so that many small areas cost no more than their pixels.</param>
+internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable, Bands.IBandPainter
 {
     private const float MinAlpha = 0.5f / 255;
 
@@ -18,13 +19,15 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     private const int CoveredUploadsPerFrame = 4;
 
     private readonly Painter _painter = new();
-    private readonly Damage _damage = new();
+    private readonly Damage _damage = new(inTiles);
+    private readonly Backdrop? _backdrop = inTiles ? new Backdrop() : null;
     private List<Piece> _pieces = [];
     private List<Piece> _lastPieces = [];
     private readonly List<(int Index, SKRect Opaque)> _occluders = [];
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
     private Camera? _camera;
+    private SKColor _background;
 
     /// <summary>Where the next piece's steps begin.</summary>
     private int PieceStart => _pieces.Count == 0 ? 0 : _pieces[^1].To;
@@ -38,10 +41,14 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     /// <summary>Whether the last frame changed little enough to be drawn over the one before, had that been there.</summary>
     public bool ChangedLittle { get; private set; }
 
+    /// <summary>The areas drawn in the last frame, in pixels with y down; they do not overlap where drawn in tiles.</summary>
+    public List<SKRect> Areas => _damage.Areas;
+
     /// <param name="canvas">Where to draw.</param>
     /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
     /// <param name="holdsLast">Asked only when the frame changed little; null to draw it whole.</param>
-    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null)
+    /// <param name="bands">Threads that share a large change, with canvases over the same pixels as this one.</param>
+    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null)
     {
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
@@ -69,15 +76,35 @@ internal sealed class FramePainter(bool isLive) : IDisposable
             _damage.Whole();
 
         Drawn = _damage.Covered;
-        foreach (var area in _damage.Areas)
-            Draw(canvas, area, background);
+        _background = background;
+        UpdateBackdrop(size, background);
+
+        if (bands != null)
+            bands.Paint(this, canvas, _damage.Areas, size.Height);
+        else
+            PaintBand(canvas, _painter.OwnBrushes, 0, size.Height);
 
         (_pieces, _lastPieces) = (_lastPieces, _pieces);
         (_lastSize, _lastBackground) = (size, background);
         _painter.Clear();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _backdrop?.Dispose();
+    }
+
+    /// <summary>Draws the areas of this frame as far as they lie in a band of rows.</summary>
+    public void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom)
+    {
+        foreach (var area in _damage.Areas)
+        {
+            var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
+            if (!part.IsEmpty)
+                Draw(canvas, part, _background, brushes);
+        }
+    }
 
     private static Color Background()
     {
@@ -96,6 +123,7 @@ internal sealed class FramePainter(bool isLive) : IDisposable
     {
         var screen = new SKRect(0, 0, Screen.Width, Screen.Height);
         _damage.Begin(screen);
+        _backdrop?.Begin(screen, isOnLast);
         if (!isOnLast)
             _damage.Add(screen);
 
@@ -106,6 +134,9 @@ internal sealed class FramePainter(bool isLive) : IDisposable
             if (now.Trace == last.Trace && now.Box == last.Box)
                 continue;
 
+            // Whether hidden or not: the backdrop holds each piece beneath its level whole.
+            _backdrop?.Changed(index, now.Box, last.Box, screen.Width * screen.Height);
+
             // Beneath an opaque piece that is drawn later, nothing shows. Should that piece have changed as well, its own
             // boxes cover the place.
             _damage.Add(Uncovered(now.Box, index));
@@ -115,18 +146,68 @@ internal sealed class FramePainter(bool isLive) : IDisposable
         _damage.End();
     }
 
-    /// <summary>Draws again, within an area, every piece that touches it.</summary>
-    private void Draw(SKCanvas canvas, SKRect area, SKColor background)
+    /// <summary>
+    /// Draws the backdrop again where the pieces that it holds changed, or whole at a new level. What covers them may
+    /// move, so nothing is left out beneath an opaque piece.
+    /// </summary>
+    private void UpdateBackdrop(SKSizeI size, SKColor background)
+    {
+        if (_backdrop == null)
+            return;
+
+        var level = _backdrop.End();
+        if (level > 0)
+        {
+            var canvas = _backdrop.Renew(size);
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Clear(background);
+            DrawBeneath(canvas, new SKRect(0, 0, size.Width, size.Height), level);
+            _backdrop.Keep(level);
+        }
+        else if (_backdrop.Level > 0 && !_backdrop.Changes.IsWhole)
+        {
+            foreach (var area in _backdrop.Changes.Areas)
+            {
+                var canvas = _backdrop.Canvas;
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+                canvas.Clear(background);
+                DrawBeneath(canvas, area, _backdrop.Level);
+                canvas.Restore();
+            }
+        }
+        else if (_backdrop.Level > 0)
+            _backdrop.Release();
+    }
+
+    private void DrawBeneath(SKCanvas canvas, SKRect area, int level)
+    {
+        for (var index = 0; index < Math.Min(level, _pieces.Count); index++)
+        {
+            if (_pieces[index].Box.IntersectsWith(area))
+                _painter.Replay(canvas, _pieces[index].From, _pieces[index].To, _painter.OwnBrushes);
+        }
+    }
+
+    /// <summary>Draws again, within an area, every piece that touches it, beginning with the backdrop where there is one.</summary>
+    private void Draw(SKCanvas canvas, SKRect area, SKColor background, Painter.Brushes brushes)
     {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.Clear(background);
-        for (var index = 0; index < _pieces.Count; index++)
+        var (backdrop, first) = _backdrop?.Image is { } image ? (image, _backdrop.Level) : (null, 0);
+        if (backdrop != null)
+            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
+        else
+            canvas.Clear(background);
+
+        for (var index = first; index < _pieces.Count; index++)
         {
             var piece = _pieces[index];
             if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)
-                _painter.Replay(canvas, piece.From, piece.To);
+                _painter.Replay(canvas, piece.From, piece.To, brushes);
         }
 
         canvas.Restore();

@@ -23,7 +23,7 @@ public sealed class OpenGlSurface : DrawSurface
     private uint? _mark;
     private uint _marks;
 
-    private OpenGlSurface(GRGlInterface functions, GRContext context, bool isSoftware) : base(isLive: true)
+    private OpenGlSurface(GRGlInterface functions, GRContext context, bool isSoftware) : base(isLive: true, onProcessor: false)
     {
         _functions = functions;
         _isSoftware = isSoftware;
@@ -50,7 +50,7 @@ public sealed class OpenGlSurface : DrawSurface
     }
 
     /// <summary>The current context's renderer, or null.</summary>
-    private static string? RendererName(Func<string, nint> getProcAddress)
+    public static string? RendererName(Func<string, nint> getProcAddress)
     {
         const uint Renderer = 0x1F01;
         var address = getProcAddress("glGetString");

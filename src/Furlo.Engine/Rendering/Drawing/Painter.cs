@@ -17,15 +17,14 @@ internal sealed class Painter : IDisposable
     /// <summary>Below this share of a raster's size, plain filtering would skip pixels and shimmer.</summary>
     private const float MipmapBelow = 0.6f;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly SKPaint _picturePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true };
-    private readonly SKPaint _maskPaint = new() { BlendMode = SKBlendMode.DstIn };
-    private readonly Dictionary<uint, SKColorFilter> _tints = [];
-    private SKColor _appliedTint = SKColors.White;
+    private readonly Brushes _brushes = new();
+
+    /// <summary>The brushes of the thread that takes the steps down.</summary>
+    public Brushes OwnBrushes => _brushes;
     private Command[] _commands = new Command[256];
     private int _count;
     private ulong _trace;
@@ -106,11 +105,15 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Puts the steps in a range on a canvas, closing what they leave open.</summary>
-    public void Replay(SKCanvas canvas, int from, int to)
+    /// <summary>
+    /// Puts the steps in a range on a canvas with brushes of the caller's own, so that threads may each replay onto a
+    /// canvas of their own while nothing more is taken down.
+    /// </summary>
+    public void Replay(SKCanvas canvas, int from, int to, Brushes brushes)
     {
         var saved = canvas.SaveCount;
         for (var index = from; index < to; index++)
-            Replay(canvas, in _commands[index]);
+            Replay(canvas, in _commands[index], brushes);
         canvas.RestoreToCount(saved);
     }
 
@@ -177,8 +180,10 @@ internal sealed class Painter : IDisposable
         if (texture != null && (!MayReady(texture) || !texture.ReadyFor(Textures, withMipmaps: false)))
             return;
 
-        // Triangles may change in place, so a piece with them never equals another.
+        // Triangles may change in place, so a piece with them never equals another. The repeating shader is made here,
+        // on the game's thread, as threads that replay the steps only read it.
         Mix(++_triangles);
+        _ = texture?.Repeating;
         Add(new Command(Operation.Triangles, toPixels, ToSkia(Tint), texture, triangles: triangles));
     }
 
@@ -208,10 +213,7 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
-        _picturePaint.Dispose();
-        _shapePaint.Dispose();
-        _maskPaint.Dispose();
-        ClearTints();
+        _brushes.Dispose();
         Clear();
     }
 
@@ -318,29 +320,29 @@ internal sealed class Painter : IDisposable
             area.Left + (core.Right - part.Left) * scaleX, area.Top + (core.Bottom - part.Top) * scaleY);
     }
 
-    private void Replay(SKCanvas canvas, in Command command)
+    private static void Replay(SKCanvas canvas, in Command command, Brushes brushes)
     {
         switch (command.Operation)
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, PicturePaint(command.Tint));
+                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, PicturePaint(command.Tint));
+                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, brushes.PicturePaint(command.Tint));
                 break;
             case Operation.Rect:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawRect(command.Area, ShapePaint(command.Tint, command.IsSmooth));
+                canvas.DrawRect(command.Area, brushes.ShapePaint(command.Tint, command.IsSmooth));
                 break;
             case Operation.Oval:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawOval(command.Area, ShapePaint(command.Tint, command.IsSmooth));
+                canvas.DrawOval(command.Area, brushes.ShapePaint(command.Tint, command.IsSmooth));
                 break;
             case Operation.Triangles:
                 SetMatrix(canvas, command.Matrix);
-                var paint = PicturePaint(command.Tint);
+                var paint = brushes.PicturePaint(command.Tint);
                 paint.Shader = command.Raster?.Repeating;
                 canvas.DrawVertices(command.Triangles, SKBlendMode.Modulate, paint);
                 paint.Shader = null;
@@ -352,7 +354,7 @@ internal sealed class Painter : IDisposable
                 break;
             case Operation.Layer or Operation.Mask:
                 SetMatrix(canvas, command.Matrix);
-                canvas.SaveLayer(command.Area, command.Operation == Operation.Mask ? _maskPaint : null);
+                canvas.SaveLayer(command.Area, command.Operation == Operation.Mask ? brushes.MaskPaint : null);
                 break;
             case Operation.Restore:
                 canvas.Restore();
@@ -360,7 +362,7 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint)
+    private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
         if (raster.Patches == null || sampling == Reduced)
         {
@@ -371,7 +373,7 @@ internal sealed class Painter : IDisposable
         foreach (var patch in raster.Patches)
         {
             // Opaque patches come last.
-            if (patch.IsOpaque && _appliedTint.Alpha == byte.MaxValue)
+            if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
                 paint.BlendMode = SKBlendMode.Src;
             canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
         }
@@ -379,40 +381,66 @@ internal sealed class Painter : IDisposable
         paint.BlendMode = SKBlendMode.SrcOver;
     }
 
-    private SKPaint ShapePaint(SKColor color, bool isSmooth)
+    /// <summary>The paints that steps are put on a canvas with, and the tints made for them: one set for each thread.</summary>
+    internal sealed class Brushes : IDisposable
     {
-        _shapePaint.Color = color;
-        _shapePaint.IsAntialias = isSmooth;
-        return _shapePaint;
-    }
+        private readonly SKPaint _picturePaint = new();
+        private readonly SKPaint _shapePaint = new() { IsAntialias = true };
+        private readonly Dictionary<uint, SKColorFilter> _tints = [];
+        private SKColor _appliedTint = SKColors.White;
 
-    private SKPaint PicturePaint(SKColor tint)
-    {
-        if (tint == _appliedTint)
+        public SKPaint MaskPaint { get; } = new() { BlendMode = SKBlendMode.DstIn };
+
+        /// <summary>Puts pixels down as they are, without blending.</summary>
+        public SKPaint CopyPaint { get; } = new() { BlendMode = SKBlendMode.Src };
+
+        /// <summary>The tint of the picture paint.</summary>
+        public SKColor Tint => _appliedTint;
+
+        public SKPaint ShapePaint(SKColor color, bool isSmooth)
+        {
+            _shapePaint.Color = color;
+            _shapePaint.IsAntialias = isSmooth;
+            return _shapePaint;
+        }
+
+        public SKPaint PicturePaint(SKColor tint)
+        {
+            if (tint == _appliedTint)
+                return _picturePaint;
+
+            _appliedTint = tint;
+            _picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
             return _picturePaint;
+        }
 
-        _appliedTint = tint;
-        _picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
-        return _picturePaint;
-    }
-
-    private SKColorFilter? FilterFor(SKColor tint)
-    {
-        if (tint == SKColors.White)
-            return null;
-        if (_tints.TryGetValue((uint)tint, out var filter))
-            return filter;
-        if (_tints.Count == MaxTints)
+        public void Dispose()
+        {
+            _picturePaint.Dispose();
+            _shapePaint.Dispose();
+            MaskPaint.Dispose();
+            CopyPaint.Dispose();
             ClearTints();
-        return _tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-    }
+        }
 
-    private void ClearTints()
-    {
-        foreach (var filter in _tints.Values)
-            filter.Dispose();
-        _tints.Clear();
+        private SKColorFilter? FilterFor(SKColor tint)
+        {
+            if (tint == SKColors.White)
+                return null;
+            if (_tints.TryGetValue((uint)tint, out var filter))
+                return filter;
+            if (_tints.Count == MaxTints)
+                ClearTints();
+            return _tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        private void ClearTints()
+        {
+            foreach (var filter in _tints.Values)
+                filter.Dispose();
+            _tints.Clear();
+        }
     }
 
     private enum Operation : byte

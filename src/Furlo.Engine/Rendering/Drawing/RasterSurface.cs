@@ -2,37 +2,87 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Draws into memory: for screenshots, and for a window on a machine without OpenGL.</summary>
-public sealed class RasterSurface(bool isLive = true) : DrawSurface(isLive)
+/// <summary>
+/// Draws on the processor: into memory of its own for screenshots, or into pixels that a window lends it, where frames
+/// are drawn again only where they changed, large changes on a few threads.
+/// </summary>
+/// <param name="isLive">Whether frames follow one another in a window, so that none may wait long for its art.</param>
+/// <param name="threads">How many threads may share the drawing of a large change, the caller's own among them.</param>
+public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSurface(isLive, onProcessor: true)
 {
+    private readonly int _threads = isLive ? threads : 1;
     private SKBitmap _bitmap = new();
+    private Bands? _bands;
+    private (nint Pixels, int Pitch, SKSizeI Size) _lent;
+    private (nint Pixels, int Pitch, SKSizeI Size) _lentUsed;
+    private (nint Pixels, int Pitch, SKSizeI Size) _drawnOn;
 
     /// <summary>The frame last drawn, as BGRA bytes with the top row first. The address changes with the screen's size.</summary>
-    public nint Pixels => _bitmap.GetPixels();
+    public nint Pixels => _drawnOn.Pixels;
 
     /// <summary>Bytes from one row to the next.</summary>
-    public int Pitch => _bitmap.RowBytes;
+    public int Pitch => _drawnOn.Pitch;
+
+    /// <summary>The threads that drawing may use where none are asked for: a few, and at most half the cores.</summary>
+    public static int UsualThreads => Bands.Usual;
 
     /// <summary>The colour last drawn at a point of the screen (y up).</summary>
     public Color ColorAt(Vector2 point)
     {
-        var color = (SKColorF)_bitmap.GetPixel((int)point.X, _bitmap.Height - 1 - (int)point.Y);
+        var (column, row) = ((int)point.X, _drawnOn.Size.Height - 1 - (int)point.Y);
+        var info = new SKImageInfo(_drawnOn.Size.Width, _drawnOn.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var pixels = new SKPixmap(info, _drawnOn.Pixels, _drawnOn.Pitch);
+        var color = (SKColorF)pixels.GetPixelColor(column, row);
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
     }
+
+    /// <summary>
+    /// Draws the next frames into pixels of another, such as a window's, as BGRA bytes with the top row first, which it
+    /// keeps as they were drawn. Until it is called, and whenever the pixels move, a frame is drawn whole.
+    /// </summary>
+    /// <param name="size">At least the screen's size; a smaller one cuts the frame short.</param>
+    public void DrawInto(nint pixels, int pitch, SKSizeI size) => _lent = (pixels, pitch, size);
+
+    private protected override Bands? Bands => _bands;
+
+    private protected override bool NeedsNewSurface => _lent != _lentUsed;
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
         _bitmap.Dispose();
-        _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKSurface.Create(_bitmap.Info, Pixels, Pitch);
+        _lentUsed = _lent;
+        if (_lent == default)
+        {
+            _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _drawnOn = (_bitmap.GetPixels(), _bitmap.RowBytes, size);
+        }
+        else
+        {
+            _bitmap = new SKBitmap();
+            var within = new SKSizeI(Math.Min(size.Width, _lent.Size.Width), Math.Min(size.Height, _lent.Size.Height));
+            _drawnOn = (_lent.Pixels, _lent.Pitch, within);
+        }
+
+        var info = new SKImageInfo(_drawnOn.Size.Width, _drawnOn.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        if (_threads > 1)
+        {
+            _bands ??= new Bands(_threads);
+            _bands.Attach(info, _drawnOn.Pixels, _drawnOn.Pitch);
+        }
+
+        return SKSurface.Create(info, _drawnOn.Pixels, _drawnOn.Pitch);
     }
 
-    /// <summary>Its pixels are its own, and stay as they were drawn.</summary>
+    /// <summary>Its pixels stay as they were drawn.</summary>
     private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
     {
         touched = default;
         return true;
     }
 
-    private protected override void Close() => _bitmap.Dispose();
+    private protected override void Close()
+    {
+        _bands?.Dispose();
+        _bitmap.Dispose();
+    }
 }

@@ -1,0 +1,176 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>
+/// Threads that share the drawing of a large change on the processor: each draws a band of rows, on a canvas of its own
+/// over the same pixels. Skia's canvases are not to be shared between threads, but canvases over rows apart may draw at
+/// the same time.
+/// </summary>
+internal sealed class Bands : IDisposable
+{
+    /// <summary>A change smaller than this, in pixels, is drawn on one thread: waking another costs more than it saves.</summary>
+    public const int MinPixels = 40_000;
+
+    /// <summary>In rows: the steps by which bands are measured out.</summary>
+    private const int Step = 8;
+
+    private readonly Worker[] _workers;
+    private readonly Painter.Brushes _ownBrushes = new();
+    private readonly CountdownEvent _done = new(0);
+    private readonly int[] _edges;
+    private IBandPainter? _painter;
+    private bool _isAttached;
+    private ExceptionDispatchInfo? _failure;
+
+    /// <param name="threads">How many threads draw, the caller's own among them.</param>
+    public Bands(int threads)
+    {
+        _workers = new Worker[Math.Max(0, threads - 1)];
+        for (var index = 0; index < _workers.Length; index++)
+            _workers[index] = new Worker(this);
+        _edges = new int[threads + 1];
+    }
+
+    /// <summary>The threads that drawing may use: a few, and at most half the cores, so that the rest of the game keeps its own.</summary>
+    public static int Usual => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    /// <summary>What a band is drawn in.</summary>
+    public interface IBandPainter
+    {
+        /// <summary>Draws what lies in the rows from top to bottom. Called on several threads at once.</summary>
+        void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom);
+    }
+
+    /// <summary>Gives each thread a canvas over these pixels.</summary>
+    public void Attach(SKImageInfo info, nint pixels, int pitch)
+    {
+        _isAttached = true;
+        foreach (var worker in _workers)
+            worker.Attach(info, pixels, pitch);
+    }
+
+    /// <summary>
+    /// Draws the areas, which lie on the pixels last attached: in bands of about equal pixels on several threads when
+    /// they are large, on the caller's canvas alone when not.
+    /// </summary>
+    public void Paint(IBandPainter painter, SKCanvas canvas, List<SKRect> areas, int height)
+    {
+        var pixels = 0f;
+        foreach (var area in areas)
+            pixels += area.Width * area.Height;
+
+        var count = Math.Clamp((int)(pixels / MinPixels), 1, _workers.Length + 1);
+        if (count == 1 || !_isAttached)
+        {
+            painter.PaintBand(canvas, _ownBrushes, 0, height);
+            return;
+        }
+
+        MeasureOut(areas, pixels / count, count, height);
+        _painter = painter;
+        _failure = null;
+        _done.Reset(count - 1);
+        for (var band = 1; band < count; band++)
+            _workers[band - 1].Start(_edges[band], _edges[band + 1]);
+
+        painter.PaintBand(canvas, _ownBrushes, _edges[0], _edges[1]);
+        _done.Wait();
+        _painter = null;
+        _failure?.Throw();
+    }
+
+    public void Dispose()
+    {
+        foreach (var worker in _workers)
+            worker.Dispose();
+        _ownBrushes.Dispose();
+        _done.Dispose();
+    }
+
+    /// <summary>Sets the edges of bands that each hold about a share of the areas' pixels.</summary>
+    private void MeasureOut(List<SKRect> areas, float share, int count, int height)
+    {
+        _edges[0] = 0;
+        var (band, sum) = (1, 0f);
+        for (var top = 0; top < height && band < count; top += Step)
+        {
+            var bottom = Math.Min(top + Step, height);
+            foreach (var area in areas)
+            {
+                var rows = MathF.Min(bottom, area.Bottom) - MathF.Max(top, area.Top);
+                if (rows > 0)
+                    sum += rows * area.Width;
+            }
+
+            if (sum >= band * share)
+                _edges[band++] = bottom;
+        }
+
+        for (; band <= count; band++)
+            _edges[band] = height;
+    }
+
+    /// <summary>A thread that waits for a band to draw.</summary>
+    private sealed class Worker : IDisposable
+    {
+        private readonly Bands _owner;
+        private readonly SemaphoreSlim _go = new(0);
+        private readonly Painter.Brushes _brushes = new();
+        private readonly Thread _thread;
+        private SKSurface? _surface;
+        private (int Top, int Bottom) _band;
+        private volatile bool _isEnding;
+
+        public Worker(Bands owner)
+        {
+            _owner = owner;
+            _thread = new Thread(Run) { IsBackground = true, Name = "Drawing a band" };
+            _thread.Start();
+        }
+
+        public void Attach(SKImageInfo info, nint pixels, int pitch)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(info, pixels, pitch);
+        }
+
+        public void Start(int top, int bottom)
+        {
+            _band = (top, bottom);
+            _go.Release();
+        }
+
+        public void Dispose()
+        {
+            _isEnding = true;
+            _go.Release();
+            _thread.Join();
+            _go.Dispose();
+            _surface?.Dispose();
+            _brushes.Dispose();
+        }
+
+        private void Run()
+        {
+            while (true)
+            {
+                _go.Wait();
+                if (_isEnding)
+                    return;
+
+                try
+                {
+                    _owner._painter!.PaintBand(_surface!.Canvas, _brushes, _band.Top, _band.Bottom);
+                }
+                catch (Exception error)
+                {
+                    _owner._failure = ExceptionDispatchInfo.Capture(error);
+                }
+
+                _owner._done.Signal();
+            }
+        }
+    }
+}
