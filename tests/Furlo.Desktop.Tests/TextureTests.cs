@@ -17,7 +17,8 @@ public sealed class TextureTests
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         using var display = new Display();
         using var host = new WindowlessHost();
-        using var window = new GameWindow(display, verticalSync: false);
+        // Textures are OpenGL's, also where OpenGL is itself software and the game would draw on the processor.
+        using var window = new GameWindow(display, DrawingPath.OpenGl, verticalSync: false);
         var surface = Assert.IsType<OpenGlSurface>(window.Surface);
         var (lake, boat, buoy) = (Sprite.Load("fishing/lake"), Sprite.Load("fishing/boat"), Sprite.Load("fishing/buoy"));
 
