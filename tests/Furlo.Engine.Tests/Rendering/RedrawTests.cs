@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Runtime.InteropServices;
 using static Furlo.Engine.Tests.Rendering.Picture;
 
@@ -102,6 +103,50 @@ public sealed class RedrawTests : IDisposable
         cover.Color = Blue with { A = 0.5f };
         Matches("seen through");
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
+    }
+
+    [Fact]
+    public void A_filtered_picture_cut_by_the_left_edge_of_an_area_shows_what_it_shows_whole()
+    {
+        // Fine stripes of colour and alpha, shrunk and filtered: each pixel mixes several.
+        var picture = Raster.Of(new SKRect(0, 0, 120, 50), 1, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var x = 0; x < 120; x += 3)
+            {
+                paint.Color = new SKColor((byte)(x * 37), (byte)(x * 11), (byte)(255 - x), (byte)(120 + x));
+                canvas.DrawRect(new SKRect(x, 0, x + 2, 50), paint);
+            }
+        });
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
+        painter.ToPixels = Matrix3x2.CreateScale(0.8627451f, 0.864f) * Matrix3x2.CreateTranslation(976, 548);
+        painter.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
+
+        SKBitmap Drawn(SKRect clip)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(new SKColor(0xFFF6CF96));
+            canvas.ClipRect(clip);
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+            return bitmap;
+        }
+
+        var area = new SKRect(1008, 544, 1072, 608);
+        using var whole = Drawn(new SKRect(0, 0, 1280, 720));
+        using var part = Drawn(area);
+        var differing = 0;
+        for (var y = (int)area.Top; y < (int)area.Bottom; y++)
+        {
+            for (var x = (int)area.Left; x < (int)area.Right; x++)
+            {
+                var (a, b) = (whole.GetPixel(x, y), part.GetPixel(x, y));
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) > 0)
+                    differing++;
+            }
+        }
+
+        Assert.Equal(0, differing);
     }
 
     [Fact]

@@ -326,11 +326,11 @@ internal sealed class Painter : IDisposable
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint), brushes.Tint);
+                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, command.Sampling), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, brushes.PicturePaint(command.Tint));
+                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, brushes.PicturePaint(command.Tint, command.Sampling));
                 break;
             case Operation.Rect:
                 SetMatrix(canvas, command.Matrix);
@@ -342,7 +342,7 @@ internal sealed class Painter : IDisposable
                 break;
             case Operation.Triangles:
                 SetMatrix(canvas, command.Matrix);
-                var paint = brushes.PicturePaint(command.Tint);
+                var paint = brushes.PicturePaint(command.Tint, Exact);
                 paint.Shader = command.Raster?.Repeating;
                 canvas.DrawVertices(command.Triangles, SKBlendMode.Modulate, paint);
                 paint.Shader = null;
@@ -388,6 +388,7 @@ internal sealed class Painter : IDisposable
         private readonly SKPaint _shapePaint = new() { IsAntialias = true };
         private readonly Dictionary<uint, SKColorFilter> _tints = [];
         private SKColor _appliedTint = SKColors.White;
+        private bool _isFiltered;
 
         public SKPaint MaskPaint { get; } = new() { BlendMode = SKBlendMode.DstIn };
 
@@ -404,14 +405,21 @@ internal sealed class Painter : IDisposable
             return _shapePaint;
         }
 
-        public SKPaint PicturePaint(SKColor tint)
+        /// <summary>The paint for a picture in a tint, sampled as given.</summary>
+        /// <remarks>
+        /// Skia fills an untinted picture that it filters by stepping along each row from where the row's drawing
+        /// begins, so that the same pixel comes out a few levels apart where an area drawn again begins partway along
+        /// the picture. Any colour filter, even white, takes it through the path that works out each pixel on its own.
+        /// </remarks>
+        public SKPaint PicturePaint(SKColor tint, SKSamplingOptions sampling)
         {
-            if (tint == _appliedTint)
+            var isFiltered = sampling != Exact;
+            if (tint == _appliedTint && isFiltered == _isFiltered)
                 return _picturePaint;
 
-            _appliedTint = tint;
+            (_appliedTint, _isFiltered) = (tint, isFiltered);
             _picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue));
+            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue), isFiltered);
             return _picturePaint;
         }
 
@@ -424,9 +432,9 @@ internal sealed class Painter : IDisposable
             ClearTints();
         }
 
-        private SKColorFilter? FilterFor(SKColor tint)
+        private SKColorFilter? FilterFor(SKColor tint, bool isFiltered)
         {
-            if (tint == SKColors.White)
+            if (tint == SKColors.White && !isFiltered)
                 return null;
             if (_tints.TryGetValue((uint)tint, out var filter))
                 return filter;
