@@ -1,0 +1,93 @@
+using System.CommandLine;
+
+namespace Furlo.Playtest.Published;
+
+/// <summary>
+/// The <c>published</c> command: measures published builds from outside, in real windows, beside GCompris, in rounds that
+/// take each subject in turn, and prints the median of each figure with its range.
+/// </summary>
+internal sealed class PublishedCommand : Command
+{
+    private const string GCompris = "/usr/games/gcompris-qt";
+
+    private readonly Option<string[]> _builds = new("--build")
+    {
+        Description = "A published executable to measure, as NAME=PATH; given again, another one, measured in turn",
+        HelpName = "NAME=PATH",
+        DefaultValueFactory = _ => [$"current={DefaultBuild}"],
+    };
+
+    private readonly Option<int> _rounds = new("--rounds") { Description = "How often each is measured", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> _changes = new("--changes")
+    {
+        Description = "Changes of scene in the long play",
+        DefaultValueFactory = _ => 45,
+    };
+
+    private readonly Option<string> _gcompris = new("--gcompris")
+    {
+        Description = $"GCompris's executable, measured on its menu; \"none\" leaves it out",
+        DefaultValueFactory = _ => GCompris,
+    };
+
+    private readonly Option<bool> _lands = new("--lands") { Description = "Also watch the map in the middle of each of its lands" };
+    private readonly Option<string> _shots = new("--shots") { Description = "Save a picture of each place watched here" };
+
+    public PublishedCommand() : base("published", "Measure published builds in real windows from outside, beside GCompris")
+    {
+        Add(_builds);
+        Add(_rounds);
+        Add(_changes);
+        Add(_gcompris);
+        Add(_lands);
+        Add(_shots);
+        SetAction(Run);
+    }
+
+    private static string DefaultBuild =>
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../publish/linux-x64/furlo"));
+
+    private int Run(ParseResult given)
+    {
+        var builds = given.GetRequiredValue(_builds).Select(Build).ToList();
+        foreach (var (name, path) in builds)
+        {
+            if (!File.Exists(path))
+            {
+                Console.Error.WriteLine($"{name}: {path} is missing (scripts/publish)");
+                return 1;
+            }
+        }
+
+        var gcompris = given.GetRequiredValue(_gcompris) is var found && found != "none" ? found : null;
+        var (rounds, changes, shots) = (given.GetValue(_rounds), given.GetValue(_changes), given.GetValue(_shots));
+
+        Console.WriteLine("Rehearsing with no window…");
+        using var rehearsal = Rehearsal.Make(given.GetValue(_lands));
+        var columns = builds.Select(build => (build.Name, Measure: (Func<int, Figures>)new FurloRun(build.Name, build.Path, rehearsal, changes, shots).Measure))
+            .ToList();
+        using var other = gcompris is null ? null : new GComprisRun(gcompris, shots);
+        if (other is not null)
+            columns.Add(("gcompris", other.Measure));
+
+        var runs = columns.Select(_ => new List<Figures>()).ToList();
+        for (var round = 1; round <= rounds; round++)
+        {
+            for (var column = 0; column < columns.Count; column++)
+            {
+                var figures = columns[column].Measure(round);
+                runs[column].Add(figures);
+                Console.WriteLine($"round {round}, {columns[column].Name}: {figures}");
+            }
+        }
+
+        Console.WriteLine();
+        Console.WriteLine("At 1280×720; median of the runs, with the least and the greatest in brackets.");
+        Console.WriteLine(Figures.Table([.. columns.Select((column, index) => (column.Name, (IReadOnlyList<Figures>)runs[index]))]));
+        return 0;
+    }
+
+    private static (string Name, string Path) Build(string given) => given.Split('=', 2) is [var name, var path]
+        ? (name, Path.GetFullPath(path))
+        : (Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(given)))!, Path.GetFullPath(given));
+}

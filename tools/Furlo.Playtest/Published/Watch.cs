@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Furlo.Playtest.Published;
+
+/// <summary>Watches a program that stays in one place for a while: its processor time, frames, and memory.</summary>
+internal static class Watch
+{
+    /// <summary>How long a place is watched; the processor's share is counted over all of it.</summary>
+    public static readonly TimeSpan Span = TimeSpan.FromSeconds(6);
+
+    /// <summary>Watches and adds the figures under the place's name: CPU, fps, resident and peak, and the X server's CPU.</summary>
+    public static void Place(string place, Launched program, XScreen screen, FrameCounter frames, Figures figures)
+    {
+        var server = new ProcessMeter(screen.ServerId);
+        frames.Take();
+        program.Meter.StartInterval();
+        server.StartInterval();
+        var watched = Stopwatch.StartNew();
+        Thread.Sleep(Span);
+
+        var counted = frames.Take();
+        var seconds = watched.Elapsed.TotalSeconds;
+        figures.Add($"{place}: CPU %", program.Meter.Cpu());
+        figures.Add($"{place}: frames a second", counted.Frames / seconds);
+        figures.Add($"{place}: share of the screen changed a frame %",
+            counted.Frames == 0 ? 0 : counted.Pixels * 100.0 / counted.Frames / (XScreen.Width * XScreen.Height));
+        figures.Add($"{place}: X server's CPU %", server.Cpu());
+        figures.Add($"{place}: resident MiB", program.Meter.Resident);
+        figures.Add($"{place}: peak MiB", program.Meter.Peak);
+    }
+
+    /// <summary>Seconds from the start until the screen shows a picture, polled from its frame buffer.</summary>
+    public static double UntilPicture(Launched program, XScreen screen)
+    {
+        program.Until("a picture on screen", screen.ShowsAPicture);
+        return Stopwatch.GetElapsedTime(program.Started).TotalSeconds;
+    }
+}
