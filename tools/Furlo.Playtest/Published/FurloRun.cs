@@ -39,8 +39,9 @@ internal sealed partial class FurloRun(string name, string executable, Rehearsal
         return figures;
     }
 
+    // Without OpenGL on the screen, EGL could still find a software renderer: it is barred as well.
     private Launched Start(XScreen screen, TemporaryFolder data) => new(screen, executable, ["--data-dir", data.Path], home: null,
-        ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"));
+        ("SDL_VIDEO_DRIVER", "x11"), ("SDL_AUDIO_DRIVER", "dummy"), ("SDL_EGL_LIBRARY", XScreen.HasOpenGl ? null! : "none"));
 
     /// <summary>From the start to the shore, and into the first level.</summary>
     private void NewPlayer(Figures figures, int round)

@@ -31,6 +31,16 @@ internal sealed class PublishedCommand : Command
     };
 
     private readonly Option<bool> _lands = new("--lands") { Description = "Also watch the map in the middle of each of its lands" };
+    private readonly Option<bool> _withoutOpenGl = new("--without-opengl")
+    {
+        Description = "Give the screens no OpenGL, so that the builds draw on the processor as they do where there is none",
+    };
+
+    private readonly Option<bool> _checkCounter = new("--check-counter")
+    {
+        Description = "Only check that frames drawn into a window of known rate are counted right",
+    };
+
     private readonly Option<string> _shots = new("--shots") { Description = "Save a picture of each place watched here" };
 
     public PublishedCommand() : base("published", "Measure published builds in real windows from outside, beside GCompris")
@@ -41,6 +51,8 @@ internal sealed class PublishedCommand : Command
         Add(_gcompris);
         Add(_lands);
         Add(_shots);
+        Add(_withoutOpenGl);
+        Add(_checkCounter);
         SetAction(Run);
     }
 
@@ -49,6 +61,10 @@ internal sealed class PublishedCommand : Command
 
     private int Run(ParseResult given)
     {
+        if (given.GetValue(_checkCounter))
+            return FrameCounterCheck.Run() ? 0 : 1;
+
+        XScreen.HasOpenGl = !given.GetValue(_withoutOpenGl);
         var builds = given.GetRequiredValue(_builds).Select(Build).ToList();
         foreach (var (name, path) in builds)
         {

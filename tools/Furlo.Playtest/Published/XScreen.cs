@@ -29,10 +29,15 @@ internal sealed class XScreen : IDisposable
     public XScreen()
     {
         var arguments = $"-displayfd 1 -nolisten tcp -noreset -br -screen 0 {Width}x{Height}x24 -fbdir \"{_folder.Path}\"";
+        if (!HasOpenGl)
+            arguments += " -extension GLX";
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
+
+    /// <summary>Whether the screens made from now on offer OpenGL.</summary>
+    public static bool HasOpenGl { get; set; } = true;
 
     public string Name { get; }
 
