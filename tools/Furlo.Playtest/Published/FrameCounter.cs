@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static Furlo.Playtest.Published.Xlib;
 
 namespace Furlo.Playtest.Published;
 
@@ -16,14 +17,7 @@ namespace Furlo.Playtest.Published;
 internal sealed class FrameCounter : IDisposable
 {
     private const double FrameGapMilliseconds = 4;
-    private const int RawRectangles = 0;
-    private const int DamageNotify = 0;
-    private const int EventSize = 192;
     private const int PollMilliseconds = 100;
-
-    // Where the fields of an XDamageNotifyEvent lie in an XEvent, on a 64-bit system.
-    private const int TypeOffset = 0;
-    private const int AreaOffset = 64;
 
     private readonly IntPtr _display;
     private readonly int _notify;
@@ -44,7 +38,7 @@ internal sealed class FrameCounter : IDisposable
             throw new InvalidOperationException($"the display {display} has no DAMAGE extension");
 
         _notify = eventBase + DamageNotify;
-        XDamageCreate(_display, XDefaultRootWindow(_display), RawRectangles);
+        XDamageCreate(_display, XDefaultRootWindow(_display), ReportRawRectangles);
         XFlush(_display);
         _reader = new Thread(Read) { IsBackground = true, Name = "frame counter" };
         _reader.Start();
@@ -105,44 +99,4 @@ internal sealed class FrameCounter : IDisposable
             _pixels += (long)(ushort)width * (ushort)height;
         }
     }
-
-    private const short PollIn = 1;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
-    {
-        public int Fd;
-        public short Events;
-        public short Returned;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int poll(ref PollFd fds, nuint count, int timeout);
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XDefaultRootWindow(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XConnectionNumber(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XPending(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XNextEvent(IntPtr display, IntPtr notice);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFlush(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport("libXdamage.so.1")]
-    private static extern int XDamageQueryExtension(IntPtr display, out int eventBase, out int errorBase);
-
-    [DllImport("libXdamage.so.1")]
-    private static extern nuint XDamageCreate(IntPtr display, nuint drawable, int level);
 }

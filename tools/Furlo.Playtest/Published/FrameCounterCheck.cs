@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using static Furlo.Playtest.Published.Xlib;
 
 namespace Furlo.Playtest.Published;
 
@@ -71,35 +71,4 @@ internal static class FrameCounterCheck
                 Thread.Sleep(next - clock.Elapsed);
         }
     }
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XDefaultRootWindow(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern IntPtr XDefaultGC(IntPtr display, int screen);
-
-    [DllImport("libX11.so.6")]
-    private static extern nuint XCreateSimpleWindow(
-        IntPtr display, nuint parent, int x, int y, uint width, uint height, uint border, nuint borderColor, nuint background);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XMapWindow(IntPtr display, nuint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSetForeground(IntPtr display, IntPtr gc, nuint color);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFillRectangle(IntPtr display, nuint drawable, IntPtr gc, int x, int y, uint width, uint height);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XFlush(IntPtr display);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(IntPtr display, int discard);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(IntPtr display);
 }

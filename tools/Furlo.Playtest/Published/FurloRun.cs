@@ -69,14 +69,14 @@ internal sealed partial class FurloRun(string name, string executable, Rehearsal
         screen.WaitForRest(SmallChange, Patience);
         Thread.Sleep(Settling);
         Shoot(screen, round, "shore");
-        Watch.Place("map, shore", game, screen, frames, figures);
+        Watch.Place("map, shore", game, screen, frames, figures, details: true);
 
         screen.Click(rehearsal.FirstLevel);
         game.WaitFor($"Scene loaded: {ScenePaths.Fishing}");
         game.WaitFor(TransitionGone, 2);
         Thread.Sleep(Settling);
         Shoot(screen, round, "fishing");
-        Watch.Place("fishing", game, screen, frames, figures);
+        Watch.Place("fishing", game, screen, frames, figures, details: true);
         figures.Add("peak after map → fishing MiB", game.Meter.Peak);
     }
 

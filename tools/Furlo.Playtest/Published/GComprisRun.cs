@@ -33,7 +33,7 @@ internal sealed class GComprisRun(string executable, string? shots) : IDisposabl
             screen.Save(Path.Combine(shots, $"gcompris-{round}-menu.png"));
         }
 
-        Watch.Place("menu", menu, screen, frames, figures);
+        Watch.Place("menu", menu, screen, frames, figures, details: true);
         return figures;
     }
 

@@ -18,6 +18,7 @@ internal sealed class ProcessMeter(int id)
 
     private long _ticks;
     private long _since;
+    private Dictionary<string, long> _threadTicks = [];
 
     /// <summary>Resident memory now, in MiB.</summary>
     public double Resident => Status("VmRSS:");
@@ -28,7 +29,8 @@ internal sealed class ProcessMeter(int id)
     /// <summary>Starts an interval over which <see cref="Cpu"/> measures.</summary>
     public void StartInterval()
     {
-        _ticks = Ticks();
+        _ticks = Ticks($"/proc/{id}/stat");
+        _threadTicks = ThreadTicks();
         _since = Stopwatch.GetTimestamp();
     }
 
@@ -36,12 +38,81 @@ internal sealed class ProcessMeter(int id)
     public double Cpu()
     {
         var seconds = Stopwatch.GetElapsedTime(_since).TotalSeconds;
-        return (Ticks() - _ticks) / TicksPerSecond / seconds * 100;
+        return (Ticks($"/proc/{id}/stat") - _ticks) / TicksPerSecond / seconds * 100;
     }
 
-    private long Ticks()
+    /// <summary>
+    /// The share of <see cref="Cpu"/> that each kind of thread took: the main thread, which runs and draws the frames,
+    /// the software renderer's threads, and all others; threads that ended in the interval are not counted.
+    /// </summary>
+    public IEnumerable<(string Threads, double Cpu)> CpuByThreads()
     {
-        var stat = File.ReadAllText($"/proc/{id}/stat");
+        var seconds = Stopwatch.GetElapsedTime(_since).TotalSeconds;
+        return from now in ThreadTicks()
+               let before = _threadTicks.GetValueOrDefault(now.Key)
+               select (now.Key, (now.Value - before) / TicksPerSecond / seconds * 100);
+    }
+
+    /// <summary>The resident memory in MiB of each kind of mapping, largest first.</summary>
+    public IEnumerable<(string Mapping, double Resident)> ResidentByMapping()
+    {
+        var kibibytes = new Dictionary<string, long>();
+        var kind = "";
+        foreach (var line in File.ReadLines($"/proc/{id}/smaps"))
+        {
+            if (line.StartsWith("Rss:", StringComparison.Ordinal))
+                kibibytes[kind] = kibibytes.GetValueOrDefault(kind) + long.Parse(line[4..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+            else if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                kind = MappingKind(line);
+        }
+
+        return kibibytes.OrderByDescending(pair => pair.Value).Select(pair => (pair.Key, pair.Value * Kibibyte / Mebibyte));
+    }
+
+    // The line is "start-end perms offset device inode path", and the path may be missing.
+    private static string MappingKind(string line)
+    {
+        var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+        var path = fields.Length > 5 ? fields[5].Trim() : "";
+        return path switch
+        {
+            "" => "anonymous memory",
+            _ when path.StartsWith('[') => "anonymous memory",
+            _ when path.Contains("libLLVM", StringComparison.Ordinal) => "libLLVM",
+            _ when path.Contains("/dri/", StringComparison.Ordinal) || path.Contains("libgallium", StringComparison.Ordinal) => "Mesa's drivers",
+            _ when path.StartsWith("/memfd:doublemapper", StringComparison.Ordinal) => "compiled code, mapped twice",
+            _ when path.StartsWith("/SYSV", StringComparison.Ordinal) => "pictures shared with the X server",
+            _ when path.StartsWith("/memfd:", StringComparison.Ordinal) || path.StartsWith("/dev/shm", StringComparison.Ordinal) => "other shared memory",
+            _ when path.Contains("/publish/", StringComparison.Ordinal) || path.Contains("/.dotnet/", StringComparison.Ordinal) => "the program's own files",
+            _ => "other libraries and files",
+        };
+    }
+
+    private Dictionary<string, long> ThreadTicks()
+    {
+        var ticks = new Dictionary<string, long>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{id}/task"))
+        {
+            try
+            {
+                var name = File.ReadAllText($"{task}/comm").Trim();
+                var kind = Path.GetFileName(task) == id.ToString(CultureInfo.InvariantCulture) ? "main thread"
+                    : name.StartsWith("llvmpipe", StringComparison.Ordinal) ? "llvmpipe's threads"
+                    : "other threads";
+                ticks[kind] = ticks.GetValueOrDefault(kind) + Ticks($"{task}/stat");
+            }
+            catch (IOException)
+            {
+                // The thread ended while it was read.
+            }
+        }
+
+        return ticks;
+    }
+
+    private static long Ticks(string path)
+    {
+        var stat = File.ReadAllText(path);
         var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
         return long.Parse(fields[UserTimeField], CultureInfo.InvariantCulture)
             + long.Parse(fields[SystemTimeField], CultureInfo.InvariantCulture);

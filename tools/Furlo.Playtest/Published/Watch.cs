@@ -9,7 +9,8 @@ internal static class Watch
     public static readonly TimeSpan Span = TimeSpan.FromSeconds(6);
 
     /// <summary>Watches and adds the figures under the place's name: CPU, fps, resident and peak, and the X server's CPU.</summary>
-    public static void Place(string place, Launched program, XScreen screen, FrameCounter frames, Figures figures)
+    /// <param name="details">Whether to tell, too, in which kinds of mapping the resident memory lies.</param>
+    public static void Place(string place, Launched program, XScreen screen, FrameCounter frames, Figures figures, bool details = false)
     {
         var server = new ProcessMeter(screen.ServerId);
         frames.Take();
@@ -25,8 +26,15 @@ internal static class Watch
         figures.Add($"{place}: share of the screen changed a frame %",
             counted.Frames == 0 ? 0 : counted.Pixels * 100.0 / counted.Frames / (XScreen.Width * XScreen.Height));
         figures.Add($"{place}: X server's CPU %", server.Cpu());
+        foreach (var (threads, cpu) in program.Meter.CpuByThreads().OrderBy(part => part.Threads))
+            figures.Add($"{place}: CPU of the {threads} %", cpu);
         figures.Add($"{place}: resident MiB", program.Meter.Resident);
         figures.Add($"{place}: peak MiB", program.Meter.Peak);
+        if (details)
+        {
+            foreach (var (mapping, resident) in program.Meter.ResidentByMapping())
+                figures.Add($"{place}: resident in {mapping} MiB", resident);
+        }
     }
 
     /// <summary>Seconds from the start until the screen shows a picture, polled from its frame buffer.</summary>
