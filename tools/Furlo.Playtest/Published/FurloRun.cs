@@ -133,7 +133,10 @@ internal sealed partial class FurloRun(string name, string executable, Rehearsal
 
             game.WaitFor(TransitionGone, arrivals);
             Thread.Sleep(ComingIn);
-            screen.WaitForRest(SmallChange, Patience);
+
+            // A game may never be still (balloons rise all the time), but the map comes to rest before its levels are tapped.
+            if (change % 2 == 1)
+                screen.WaitForRest(SmallChange, Patience);
         }
 
         sampling.Dispose();
