@@ -11,7 +11,8 @@ internal sealed class Figures
 
     public void Add(string name, double value) => _values.Add((name, value));
 
-    public double? this[string name] => _values.FindIndex(value => value.Name == name) is >= 0 and var index ? _values[index].Value : null;
+    public double? this[string name] =>
+        _values.FindIndex(value => value.Name == name) is >= 0 and var index ? _values[index].Value : null;
 
     public override string ToString() => string.Join("; ", _values.Select(value => $"{value.Name} {value.Value:0.##}"));
 
@@ -44,7 +45,8 @@ internal sealed class Figures
             return "";
 
         Array.Sort(values);
-        var median = values.Length % 2 == 1 ? values[values.Length / 2] : (values[values.Length / 2 - 1] + values[values.Length / 2]) / 2;
+        var middle = values.Length / 2;
+        var median = values.Length % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
         var digits = values[^1] < 10 ? "0.00" : "0";
         return values.Length == 1
             ? median.ToString(digits)

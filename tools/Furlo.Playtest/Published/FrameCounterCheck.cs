@@ -26,14 +26,17 @@ internal static class FrameCounterCheck
             Thread.Sleep(500);
 
             var fine = true;
-            foreach (var (name, rate, fills) in new[] { ("whole frames", 60, 1), ("frames in 12 parts", 30, 12), ("frames in 40 parts", 60, 40) })
+            (string Name, int Rate, int Fills)[] kinds =
+                [("whole frames", 60, 1), ("frames in 12 parts", 30, 12), ("frames in 40 parts", 60, 40)];
+            foreach (var (name, rate, fills) in kinds)
             {
                 counter.Take();
                 Draw(display, window, rate, fills);
                 Thread.Sleep(100);
                 var counted = counter.Take();
                 var expected = rate * Seconds;
-                Console.WriteLine($"{name} at {rate} a second: {expected} drawn, {counted.Frames} counted, from {counted.Changes} changes");
+                Console.WriteLine(
+                    $"{name} at {rate} a second: {expected} drawn, {counted.Frames} counted, from {counted.Changes} changes");
                 fine &= Math.Abs(counted.Frames - expected) <= 1;
             }
 

@@ -6,6 +6,7 @@ namespace Furlo.Playtest.Published;
 /// <summary>A program started on an X screen, away from the desktop of whoever measures, with its standard error read.</summary>
 internal sealed class Launched : IDisposable
 {
+    private const int LinesShown = 20;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly ConcurrentQueue<string> _lines = new();
@@ -14,7 +15,11 @@ internal sealed class Launched : IDisposable
 
     /// <param name="home">A home folder to start from a copy of, with the configuration and caches that it holds.</param>
     public Launched(
-        XScreen screen, string path, IEnumerable<string> arguments, string? home = null, params (string Name, string Value)[] variables)
+        XScreen screen,
+        string path,
+        IEnumerable<string> arguments,
+        string? home = null,
+        params (string Name, string Value)[] variables)
     {
         if (home is not null)
             CopyFolder(home, _home.Path);
@@ -58,6 +63,8 @@ internal sealed class Launched : IDisposable
 
     public IReadOnlyCollection<string> Lines => _lines;
 
+    private string LastLines => string.Join('\n', _lines.TakeLast(LinesShown));
+
     public int Count(string part) => _lines.Count(line => line.Contains(part, StringComparison.Ordinal));
 
     /// <summary>Waits until the part has been written so many times in all.</summary>
@@ -69,9 +76,9 @@ internal sealed class Launched : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
             if (_process.HasExited)
-                throw new InvalidOperationException($"it ended while waiting for {what}:\n{string.Join('\n', _lines.TakeLast(20))}");
+                throw new InvalidOperationException($"it ended while waiting for {what}:\n{LastLines}");
             if (waited.Elapsed > (patience ?? Patience))
-                throw new TimeoutException($"waited {(patience ?? Patience).TotalSeconds} s for {what}:\n{string.Join('\n', _lines.TakeLast(20))}");
+                throw new TimeoutException($"waited {(patience ?? Patience).TotalSeconds} s for {what}:\n{LastLines}");
         }
     }
 

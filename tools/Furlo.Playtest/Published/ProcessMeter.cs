@@ -61,7 +61,7 @@ internal sealed class ProcessMeter(int id)
         foreach (var line in File.ReadLines($"/proc/{id}/smaps"))
         {
             if (line.StartsWith("Rss:", StringComparison.Ordinal))
-                kibibytes[kind] = kibibytes.GetValueOrDefault(kind) + long.Parse(line[4..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                kibibytes[kind] = kibibytes.GetValueOrDefault(kind) + Kibibytes(line, "Rss:");
             else if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
                 kind = MappingKind(line);
         }
@@ -79,11 +79,14 @@ internal sealed class ProcessMeter(int id)
             "" => "anonymous memory",
             _ when path.StartsWith('[') => "anonymous memory",
             _ when path.Contains("libLLVM", StringComparison.Ordinal) => "libLLVM",
-            _ when path.Contains("/dri/", StringComparison.Ordinal) || path.Contains("libgallium", StringComparison.Ordinal) => "Mesa's drivers",
+            _ when path.Contains("/dri/", StringComparison.Ordinal) || path.Contains("libgallium", StringComparison.Ordinal)
+                => "Mesa's drivers",
             _ when path.StartsWith("/memfd:doublemapper", StringComparison.Ordinal) => "compiled code, mapped twice",
             _ when path.StartsWith("/SYSV", StringComparison.Ordinal) => "pictures shared with the X server",
-            _ when path.StartsWith("/memfd:", StringComparison.Ordinal) || path.StartsWith("/dev/shm", StringComparison.Ordinal) => "other shared memory",
-            _ when path.Contains("/publish/", StringComparison.Ordinal) || path.Contains("/.dotnet/", StringComparison.Ordinal) => "the program's own files",
+            _ when path.StartsWith("/memfd:", StringComparison.Ordinal) || path.StartsWith("/dev/shm", StringComparison.Ordinal)
+                => "other shared memory",
+            _ when path.Contains("/publish/", StringComparison.Ordinal) || path.Contains("/.dotnet/", StringComparison.Ordinal)
+                => "the program's own files",
             _ => "other libraries and files",
         };
     }
@@ -121,7 +124,10 @@ internal sealed class ProcessMeter(int id)
     private double Status(string field)
     {
         var line = File.ReadLines($"/proc/{id}/status").First(line => line.StartsWith(field, StringComparison.Ordinal));
-        var kibibytes = long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
-        return kibibytes * Kibibyte / Mebibyte;
+        return Kibibytes(line, field) * Kibibyte / Mebibyte;
     }
+
+    // Such a line is "Field:   1234 kB".
+    private static long Kibibytes(string line, string field) =>
+        long.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
 }

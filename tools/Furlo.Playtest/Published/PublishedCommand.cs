@@ -17,7 +17,11 @@ internal sealed class PublishedCommand : Command
         DefaultValueFactory = _ => [$"current={DefaultBuild}"],
     };
 
-    private readonly Option<int> _rounds = new("--rounds") { Description = "How often each is measured", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> _rounds = new("--rounds")
+    {
+        Description = "How often each is measured",
+        DefaultValueFactory = _ => 3,
+    };
     private readonly Option<int> _changes = new("--changes")
     {
         Description = "Changes of scene in the long play",
@@ -30,7 +34,10 @@ internal sealed class PublishedCommand : Command
         DefaultValueFactory = _ => GCompris,
     };
 
-    private readonly Option<bool> _lands = new("--lands") { Description = "Also watch the map in the middle of each of its lands" };
+    private readonly Option<bool> _lands = new("--lands")
+    {
+        Description = "Also watch the map in the middle of each of its lands",
+    };
     private readonly Option<bool> _withoutOpenGl = new("--without-opengl")
     {
         Description = "Give the screens no OpenGL, so that the builds draw on the processor as they do where there is none",
@@ -80,8 +87,7 @@ internal sealed class PublishedCommand : Command
 
         Console.WriteLine("Rehearsing with no window…");
         using var rehearsal = Rehearsal.Make(given.GetValue(_lands));
-        var columns = builds.Select(build => (build.Name, Measure: (Func<int, Figures>)new FurloRun(build.Name, build.Path, rehearsal, changes, shots).Measure))
-            .ToList();
+        var columns = builds.Select(build => (build.Name, Measure: Furlo(build, rehearsal, changes, shots))).ToList();
         using var other = gcompris is null ? null : new GComprisRun(gcompris, shots);
         if (other is not null)
             columns.Add(("gcompris", other.Measure));
@@ -99,9 +105,13 @@ internal sealed class PublishedCommand : Command
 
         Console.WriteLine();
         Console.WriteLine("At 1280×720; median of the runs, with the least and the greatest in brackets.");
-        Console.WriteLine(Figures.Table([.. columns.Select((column, index) => (column.Name, (IReadOnlyList<Figures>)runs[index]))]));
+        IReadOnlyList<Figures> RunsOf(int column) => runs[column];
+        Console.WriteLine(Figures.Table([.. columns.Select((column, index) => (column.Name, RunsOf(index)))]));
         return 0;
     }
+
+    private static Func<int, Figures> Furlo((string Name, string Path) build, Rehearsal rehearsal, int changes, string? shots) =>
+        new FurloRun(build.Name, build.Path, rehearsal, changes, shots).Measure;
 
     private static (string Name, string Path) Build(string given) => given.Split('=', 2) is [var name, var path]
         ? (name, Path.GetFullPath(path))

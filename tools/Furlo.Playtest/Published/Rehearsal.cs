@@ -106,7 +106,7 @@ internal sealed class Rehearsal : IDisposable
         {
             var button = LevelButton(game, level);
             game.Tap(button);
-            game.WaitUntil($"level {level} to open", () => game.Scene is not (ScenePaths.Map or ScenePaths.Transition) && game.IsIn(game.Scene));
+            game.WaitUntil($"level {level} to open", () => IsInAGame(game));
             var scene = game.Scene;
 
             var home = game.WaitToPress("home", () => game.FindAll("home"));
@@ -122,6 +122,9 @@ internal sealed class Rehearsal : IDisposable
 
         return visits;
     }
+
+    private static bool IsInAGame(RunningGame game) =>
+        game.Scene is not (ScenePaths.Map or ScenePaths.Transition) && game.IsIn(game.Scene);
 
     private static Func<IEnumerable<Seen>> ExitYes(RunningGame game) =>
         () => game.FindAll("Yes").Where(yes => yes.IsInside("ExitWindow"));

@@ -8,9 +8,10 @@ internal static class Watch
     /// <summary>How long a place is watched; the processor's share is counted over all of it.</summary>
     public static readonly TimeSpan Span = TimeSpan.FromSeconds(6);
 
-    /// <summary>Watches and adds the figures under the place's name: CPU, fps, resident and peak, and the X server's CPU.</summary>
+    /// <summary>Watches, and adds under the place's name its CPU, frames, resident and peak memory, the X server's CPU.</summary>
     /// <param name="details">Whether to tell, too, in which kinds of mapping the resident memory lies.</param>
-    public static void Place(string place, Launched program, XScreen screen, FrameCounter frames, Figures figures, bool details = false)
+    public static void Place(
+        string place, Launched program, XScreen screen, FrameCounter frames, Figures figures, bool details = false)
     {
         var server = new ProcessMeter(screen.ServerId);
         frames.Take();

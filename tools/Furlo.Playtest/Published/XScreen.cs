@@ -31,7 +31,11 @@ internal sealed class XScreen : IDisposable
         var arguments = $"-displayfd 1 -nolisten tcp -noreset -br -screen 0 {Width}x{Height}x24 -fbdir \"{_folder.Path}\"";
         if (!HasOpenGl)
             arguments += " -extension GLX";
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
     }
@@ -128,7 +132,8 @@ internal sealed class XScreen : IDisposable
     public void Drag(int fromX, int toX)
     {
         const int Steps = 10;
-        var moves = Enumerable.Range(1, Steps).Select(step => $"sleep 0.04 mousemove {fromX + (toX - fromX) * step / Steps} {Height / 2}");
+        var moves = Enumerable.Range(1, Steps)
+            .Select(step => $"sleep 0.04 mousemove {fromX + (toX - fromX) * step / Steps} {Height / 2}");
         Do($"mousemove {fromX} {Height / 2} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
     }
 

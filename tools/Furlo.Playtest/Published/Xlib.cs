@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Furlo.Playtest.Published;
 
-/// <summary>The few calls of the X client library, and of its DAMAGE extension, by which frames are counted and checked.</summary>
+/// <summary>The few calls of the X client library and its DAMAGE extension by which frames are counted and checked.</summary>
 internal static class Xlib
 {
     public const int ReportRawRectangles = 0;
