@@ -18,7 +18,7 @@ internal sealed class ProcessMeter(int id)
 
     private long _ticks;
     private long _since;
-    private Dictionary<string, long> _threadTicks = [];
+    private Dictionary<string, (string Kind, long Ticks)> _threadTicks = [];
 
     /// <summary>Resident memory now, in MiB.</summary>
     public double Resident => Status("VmRSS:");
@@ -43,14 +43,15 @@ internal sealed class ProcessMeter(int id)
 
     /// <summary>
     /// The share of <see cref="Cpu"/> that each kind of thread took: the main thread, which runs and draws the frames,
-    /// the software renderer's threads, and all others; threads that ended in the interval are not counted.
+    /// the software renderer's threads, and all others. A thread that ended within the interval is not counted.
     /// </summary>
     public IEnumerable<(string Threads, double Cpu)> CpuByThreads()
     {
         var seconds = Stopwatch.GetElapsedTime(_since).TotalSeconds;
         return from now in ThreadTicks()
-               let before = _threadTicks.GetValueOrDefault(now.Key)
-               select (now.Key, (now.Value - before) / TicksPerSecond / seconds * 100);
+               let before = _threadTicks.TryGetValue(now.Key, out var then) ? then.Ticks : 0
+               group now.Value.Ticks - before by now.Value.Kind into kind
+               select (kind.Key, kind.Sum() / TicksPerSecond / seconds * 100);
     }
 
     /// <summary>The resident memory in MiB of each kind of mapping, largest first.</summary>
@@ -91,9 +92,10 @@ internal sealed class ProcessMeter(int id)
         };
     }
 
-    private Dictionary<string, long> ThreadTicks()
+    /// <summary>Each thread's kind and processor time, by its id.</summary>
+    private Dictionary<string, (string Kind, long Ticks)> ThreadTicks()
     {
-        var ticks = new Dictionary<string, long>();
+        var ticks = new Dictionary<string, (string, long)>();
         foreach (var task in Directory.EnumerateDirectories($"/proc/{id}/task"))
         {
             try
@@ -102,7 +104,7 @@ internal sealed class ProcessMeter(int id)
                 var kind = Path.GetFileName(task) == id.ToString(CultureInfo.InvariantCulture) ? "main thread"
                     : name.StartsWith("llvmpipe", StringComparison.Ordinal) ? "llvmpipe's threads"
                     : "other threads";
-                ticks[kind] = ticks.GetValueOrDefault(kind) + Ticks($"{task}/stat");
+                ticks[Path.GetFileName(task)] = (kind, Ticks($"{task}/stat"));
             }
             catch (IOException)
             {
