@@ -47,7 +47,7 @@ public abstract class DrawSurface : IDisposable
             _surface = CreateSurface(_size = size);
         }
 
-        _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast, Bands);
+        _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast, Bands, Target);
         Finish();
         _art.DropReplaced();
     }
@@ -76,6 +76,9 @@ public abstract class DrawSurface : IDisposable
 
     /// <summary>Threads that share a large change, with canvases over the pixels of the surface; null to draw on one.</summary>
     private protected virtual Bands? Bands => null;
+
+    /// <summary>The pixels drawn on where they lie in memory; none where they do not.</summary>
+    private protected virtual FramePainter.Target Target => default;
 
     /// <summary>Whether the pixels drawn on have moved, so that the next frame needs a new surface and is drawn whole.</summary>
     private protected virtual bool NeedsNewSurface => false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -11,6 +12,7 @@ namespace Furlo.Engine.Rendering;
 internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable, Bands.IBandPainter
 {
     private const float MinAlpha = 0.5f / 255;
+    private const int BytesPerPixel = 4;
 
     /// <summary>In pixels: outlines and accents stick out of a label's bounds.</summary>
     private const float CullingMargin = 32;
@@ -28,6 +30,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private SKColor _lastBackground;
     private Camera? _camera;
     private SKColor _background;
+    private Target _target;
 
     /// <summary>Where the next piece's steps begin.</summary>
     private int PieceStart => _pieces.Count == 0 ? 0 : _pieces[^1].To;
@@ -48,8 +51,10 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
     /// <param name="holdsLast">Asked only when the frame changed little; null to draw it whole.</param>
     /// <param name="bands">Threads that share a large change, with canvases over the same pixels as this one.</param>
-    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null)
+    /// <param name="target">The canvas's pixels where they lie in memory, as BGRA bytes with the top row first.</param>
+    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null, Target target = default)
     {
+        _target = target;
         _painter.Textures = textures;
         _painter.SnapsLargePictures = textures == null;
         _painter.CoveredUploads = CoveredUploadsPerFrame;
@@ -198,10 +203,10 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         canvas.ResetMatrix();
         canvas.ClipRect(area);
         var (backdrop, first) = _backdrop?.Image is { } image ? (image, _backdrop.Level) : (null, 0);
-        if (backdrop != null)
-            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
-        else
+        if (backdrop == null)
             canvas.Clear(background);
+        else if (!CopyBackdrop(area))
+            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
 
         for (var index = first; index < _pieces.Count; index++)
         {
@@ -212,6 +217,41 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
         canvas.Restore();
     }
+
+    /// <summary>
+    /// Copies the backdrop's rows within an area of whole pixels straight into the target's: both are BGRA and the
+    /// backdrop is opaque, so this puts down the same bytes as drawing it without blending, at a fraction of the cost.
+    /// </summary>
+    /// <returns>False where it cannot, as for an area cut through pixels.</returns>
+    private bool CopyBackdrop(SKRect area)
+    {
+        var (source, sourcePitch, size) = _backdrop!.Pixels;
+        if (_target.Pixels == 0 || source == 0 || !IsWhole(area))
+            return false;
+
+        var (left, top) = (Math.Max(0, (int)area.Left), Math.Max(0, (int)area.Top));
+        var right = Math.Min((int)area.Right, Math.Min(_target.Size.Width, size.Width));
+        var bottom = Math.Min((int)area.Bottom, Math.Min(_target.Size.Height, size.Height));
+        var bytes = (right - left) * BytesPerPixel;
+        if (bytes <= 0 || bottom <= top)
+            return true;
+
+        for (var row = top; row < bottom; row++)
+        {
+            var from = source + (nint)row * sourcePitch + left * BytesPerPixel;
+            var to = _target.Pixels + (nint)row * _target.Pitch + left * BytesPerPixel;
+            Unsafe.CopyBlockUnaligned(ref At(to), ref At(from), (uint)bytes);
+        }
+
+        return true;
+    }
+
+    /// <summary>The byte at an address outside the managed heap.</summary>
+    private static ref byte At(nint address) => ref Unsafe.AddByteOffset(ref Unsafe.NullRef<byte>(), address);
+
+    private static bool IsWhole(SKRect area) =>
+        area.Left == MathF.Floor(area.Left) && area.Top == MathF.Floor(area.Top) &&
+        area.Right == MathF.Floor(area.Right) && area.Bottom == MathF.Floor(area.Bottom);
 
     /// <summary>
     /// What of a box the opaque pieces of this frame drawn after the given one leave to be seen, as far as one rectangle
@@ -321,6 +361,9 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         _camera = camera;
         _painter.WorldToPixels = Camera.ScreenMatrixOf(camera) * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
     }
+
+    /// <summary>Pixels in memory that a canvas draws on, as BGRA bytes with the top row first.</summary>
+    public readonly record struct Target(nint Pixels, int Pitch, SKSizeI Size);
 
     /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
     private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box);

@@ -45,6 +45,8 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
 
     private protected override Bands? Bands => _bands;
 
+    private protected override FramePainter.Target Target => new(_drawnOn.Pixels, _drawnOn.Pitch, _drawnOn.Size);
+
     private protected override bool NeedsNewSurface => _lent != _lentUsed;
 
     private protected override SKSurface CreateSurface(SKSizeI size)
