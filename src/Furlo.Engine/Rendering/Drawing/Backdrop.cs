@@ -37,8 +37,8 @@ internal sealed class Backdrop : IDisposable
     public SKCanvas Canvas => _surface!.Canvas;
 
     /// <summary>Its pixels, as BGRA bytes with the top row first, the bytes from one row to the next, and its size.</summary>
-    public (nint Pixels, int Pitch, SKSizeI Size) Pixels =>
-        _bitmap == null ? default : (_bitmap.GetPixels(), _bitmap.RowBytes, new SKSizeI(_bitmap.Width, _bitmap.Height));
+    public FramePainter.Target Pixels =>
+        _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, new SKSizeI(_bitmap.Width, _bitmap.Height));
 
     /// <summary>Begins a frame, which is drawn whole unless it is drawn over the last.</summary>
     public void Begin(SKRect screen, bool isOnLast)

@@ -13,9 +13,9 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     private readonly int _threads = isLive ? threads : 1;
     private SKBitmap _bitmap = new();
     private Bands? _bands;
-    private (nint Pixels, int Pitch, SKSizeI Size) _lent;
-    private (nint Pixels, int Pitch, SKSizeI Size) _lentUsed;
-    private (nint Pixels, int Pitch, SKSizeI Size) _drawnOn;
+    private FramePainter.Target _lent;
+    private FramePainter.Target _lentUsed;
+    private FramePainter.Target _drawnOn;
 
     /// <summary>The frame last drawn, as BGRA bytes with the top row first. The address changes with the screen's size.</summary>
     public nint Pixels => _drawnOn.Pixels;
@@ -41,11 +41,11 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     /// keeps as they were drawn. Until it is called, and whenever the pixels move, a frame is drawn whole.
     /// </summary>
     /// <param name="size">At least the screen's size; a smaller one cuts the frame short.</param>
-    public void DrawInto(nint pixels, int pitch, SKSizeI size) => _lent = (pixels, pitch, size);
+    public void DrawInto(nint pixels, int pitch, SKSizeI size) => _lent = new(pixels, pitch, size);
 
     private protected override Bands? Bands => _bands;
 
-    private protected override FramePainter.Target Target => new(_drawnOn.Pixels, _drawnOn.Pitch, _drawnOn.Size);
+    private protected override FramePainter.Target Target => _drawnOn;
 
     private protected override bool NeedsNewSurface => _lent != _lentUsed;
 
@@ -56,13 +56,13 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
         if (_lent == default)
         {
             _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _drawnOn = (_bitmap.GetPixels(), _bitmap.RowBytes, size);
+            _drawnOn = new(_bitmap.GetPixels(), _bitmap.RowBytes, size);
         }
         else
         {
             _bitmap = new SKBitmap();
             var within = new SKSizeI(Math.Min(size.Width, _lent.Size.Width), Math.Min(size.Height, _lent.Size.Height));
-            _drawnOn = (_lent.Pixels, _lent.Pitch, within);
+            _drawnOn = _lent with { Size = within };
         }
 
         var info = new SKImageInfo(_drawnOn.Size.Width, _drawnOn.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
