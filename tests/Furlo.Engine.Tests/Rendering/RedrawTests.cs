@@ -105,10 +105,19 @@ public sealed class RedrawTests : IDisposable
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
     }
 
-    [Fact]
-    public void A_filtered_picture_cut_by_the_left_edge_of_an_area_shows_what_it_shows_whole()
+    /// <summary>Shrunk, as the map's cards are; moved by fractions of a pixel; and mirrored while it moves.</summary>
+    public static TheoryData<float, float, float, float> Placements => new()
     {
-        // Fine stripes of colour and alpha, shrunk and filtered: each pixel mixes several.
+        { 0.8627451f, 0.864f, 976, 548 },
+        { 1, 1, 975.37f, 548.61f },
+        { -1, 1, 1093.81f, 548.19f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_filtered_picture_cut_by_the_left_edge_of_an_area_shows_what_it_shows_whole(float scaleX, float scaleY, float left, float top)
+    {
+        // Fine stripes of colour and alpha, filtered: each pixel mixes several.
         var picture = Raster.Of(new SKRect(0, 0, 120, 50), 1, canvas =>
         {
             using var paint = new SKPaint();
@@ -119,7 +128,7 @@ public sealed class RedrawTests : IDisposable
             }
         });
         using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
-        painter.ToPixels = Matrix3x2.CreateScale(0.8627451f, 0.864f) * Matrix3x2.CreateTranslation(976, 548);
+        painter.ToPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(left, top);
         painter.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
 
         SKBitmap Drawn(SKRect clip)

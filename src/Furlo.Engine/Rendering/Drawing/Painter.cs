@@ -144,6 +144,11 @@ internal sealed class Painter : IDisposable
             toPixels = Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
             sampling = Exact;
         }
+        else if (IsUpright && IsLifeSize(toPixels.M11, raster.Width) && IsLifeSize(toPixels.M22, raster.Height))
+        {
+            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its exact path for nothing.
+            (toPixels.M11, toPixels.M22) = (MathF.CopySign(1, toPixels.M11), MathF.CopySign(1, toPixels.M22));
+        }
 
         if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
         {
@@ -216,6 +221,9 @@ internal sealed class Painter : IDisposable
         _brushes.Dispose();
         Clear();
     }
+
+    /// <summary>Whether a scale takes a length of pixels to within a small fraction of a pixel of its own length.</summary>
+    private static bool IsLifeSize(float scale, int pixels) => MathF.Abs((MathF.Abs(scale) - 1) * pixels) < 1f / 64;
 
     private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
 
@@ -326,11 +334,11 @@ internal sealed class Painter : IDisposable
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, command.Sampling), brushes.Tint);
+                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
-                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, brushes.PicturePaint(command.Tint, command.Sampling));
+                canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)));
                 break;
             case Operation.Rect:
                 SetMatrix(canvas, command.Matrix);
@@ -342,7 +350,7 @@ internal sealed class Painter : IDisposable
                 break;
             case Operation.Triangles:
                 SetMatrix(canvas, command.Matrix);
-                var paint = brushes.PicturePaint(command.Tint, Exact);
+                var paint = brushes.PicturePaint(command.Tint, isExact: false);
                 paint.Shader = command.Raster?.Repeating;
                 canvas.DrawVertices(command.Triangles, SKBlendMode.Modulate, paint);
                 paint.Shader = null;
@@ -360,6 +368,24 @@ internal sealed class Painter : IDisposable
                 canvas.Restore();
                 break;
         }
+    }
+
+    /// <summary>
+    /// Whether a picture must be filtered through Skia's exact path. Its fast path steps along each row from where the
+    /// row's drawing begins, so that a scaled or turned picture comes out a few levels apart where an area drawn again
+    /// begins partway along it. A picture that is only moved, by any fraction of a pixel and mirrored or not, steps by
+    /// whole pixels and comes out the same from any start.
+    /// </summary>
+    private static bool NeedsExactPath(in Command command)
+    {
+        if (command.Sampling == Exact)
+            return false;
+
+        var m = command.Matrix;
+        var (scaleX, scaleY) = command.Operation == Operation.Part
+            ? (m.M11 * command.Area.Width / command.Part.Width, m.M22 * command.Area.Height / command.Part.Height)
+            : (m.M11, m.M22);
+        return m.M12 != 0 || m.M21 != 0 || MathF.Abs(scaleX) != 1 || MathF.Abs(scaleY) != 1;
     }
 
     private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
@@ -388,7 +414,7 @@ internal sealed class Painter : IDisposable
         private readonly SKPaint _shapePaint = new() { IsAntialias = true };
         private readonly Dictionary<uint, SKColorFilter> _tints = [];
         private SKColor _appliedTint = SKColors.White;
-        private bool _isFiltered;
+        private bool _isExact;
 
         public SKPaint MaskPaint { get; } = new() { BlendMode = SKBlendMode.DstIn };
 
@@ -405,21 +431,19 @@ internal sealed class Painter : IDisposable
             return _shapePaint;
         }
 
-        /// <summary>The paint for a picture in a tint, sampled as given.</summary>
-        /// <remarks>
-        /// Skia fills an untinted picture that it filters by stepping along each row from where the row's drawing
-        /// begins, so that the same pixel comes out a few levels apart where an area drawn again begins partway along
-        /// the picture. Any colour filter, even white, takes it through the path that works out each pixel on its own.
-        /// </remarks>
-        public SKPaint PicturePaint(SKColor tint, SKSamplingOptions sampling)
+        /// <summary>The paint for a picture in a tint.</summary>
+        /// <param name="isExact">
+        /// Whether Skia must work out each pixel on its own, as it does under any colour filter, even white, rather than
+        /// step along each row from where the row's drawing begins.
+        /// </param>
+        public SKPaint PicturePaint(SKColor tint, bool isExact)
         {
-            var isFiltered = sampling != Exact;
-            if (tint == _appliedTint && isFiltered == _isFiltered)
+            if (tint == _appliedTint && isExact == _isExact)
                 return _picturePaint;
 
-            (_appliedTint, _isFiltered) = (tint, isFiltered);
+            (_appliedTint, _isExact) = (tint, isExact);
             _picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue), isFiltered);
+            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue), isExact);
             return _picturePaint;
         }
 
@@ -432,9 +456,9 @@ internal sealed class Painter : IDisposable
             ClearTints();
         }
 
-        private SKColorFilter? FilterFor(SKColor tint, bool isFiltered)
+        private SKColorFilter? FilterFor(SKColor tint, bool isExact)
         {
-            if (tint == SKColors.White && !isFiltered)
+            if (tint == SKColors.White && !isExact)
                 return null;
             if (_tints.TryGetValue((uint)tint, out var filter))
                 return filter;
