@@ -21,6 +21,12 @@ internal sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>
+    /// On the processor, the nearest of the smaller copies filtered: blending two of them, as a graphics card does for
+    /// nothing, takes Skia twenty times as long, by far the dearest step of a frame.
+    /// </summary>
+    private static readonly SKSamplingOptions ReducedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     private readonly Brushes _brushes = new();
 
     /// <summary>The brushes of the thread that takes the steps down.</summary>
@@ -150,7 +156,7 @@ internal sealed class Painter : IDisposable
             (toPixels.M11, toPixels.M22) = (MathF.CopySign(1, toPixels.M11), MathF.CopySign(1, toPixels.M22));
         }
 
-        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
@@ -161,7 +167,7 @@ internal sealed class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: sampling == Reduced))
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
             Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
     }
 
@@ -229,8 +235,10 @@ internal sealed class Painter : IDisposable
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    private static SKSamplingOptions SamplingFor(Vector2 scales) =>
-        MathF.Max(scales.X, scales.Y) < MipmapBelow ? Reduced : Smooth;
+    private SKSamplingOptions SamplingFor(Vector2 scales) =>
+        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : Textures == null ? ReducedOnProcessor : Reduced;
+
+    private static bool IsReduced(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
 
     private static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -294,7 +302,7 @@ internal sealed class Painter : IDisposable
     {
         var matrix = command.Matrix;
         // Mipmaps blend in texels from further out than a pixel.
-        if (Depth > 0 || command.Tint.Alpha != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0 || command.Sampling == Reduced)
+        if (Depth > 0 || command.Tint.Alpha != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0 || IsReduced(command.Sampling))
             return SKRect.Empty;
 
         var area = command.Operation switch
@@ -390,7 +398,7 @@ internal sealed class Painter : IDisposable
 
     private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
-        if (raster.Patches == null || sampling == Reduced)
+        if (raster.Patches == null || IsReduced(sampling))
         {
             canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
             return;
