@@ -35,6 +35,13 @@ internal sealed class BenchCommand : Command
             : PrintTable(given.GetValue(_names)));
     }
 
+    /// <summary>
+    /// Without the runtime's profiling of hot code, which compiles it once more with probes and then again from what they
+    /// saw, for several seconds after a start: the published build is compiled ahead of time and does neither, and that
+    /// time would be counted against the scenes timed soon after the start, half a core's in the splash.
+    /// </summary>
+    private static readonly (string Name, string Value)[] AsCompiledAhead = [("DOTNET_TieredPGO", "0")];
+
     private static IEnumerable<string> Names => Routine.All<BenchScene>().Select(scene => scene.Name);
 
     private static int PrintRow(string name)
@@ -77,7 +84,7 @@ internal sealed class BenchCommand : Command
         Console.WriteLine(Measurement.Heading);
         var failed = false;
         foreach (var name in (only is null or [] ? Names : only).Prepend(new EmptyBench().Name).Distinct())
-            failed |= !RunSelf(name, _rowOnly.Name);
+            failed |= !RunSelf(AsCompiledAhead, name, _rowOnly.Name);
 
         if (only is null or [])
         {
@@ -90,9 +97,15 @@ internal sealed class BenchCommand : Command
         return failed ? 1 : 0;
     }
 
-    private bool RunSelf(params string[] arguments)
+    private bool RunSelf(params string[] arguments) => RunSelf(environment: [], arguments);
+
+    private bool RunSelf(IEnumerable<(string Name, string Value)> environment, params string[] arguments)
     {
-        using var child = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, .. arguments]);
+        var start = new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, Name, .. arguments]);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        using var child = Process.Start(start)!;
         child.WaitForExit();
         return child.ExitCode == 0;
     }

@@ -18,7 +18,10 @@ internal sealed class Bands : IDisposable
 
     private readonly Worker[] _workers;
     private readonly Painter.Brushes _ownBrushes = new();
-    private readonly CountdownEvent _done = new(0);
+    // Neither the threads nor the caller spin while they wait: a band takes milliseconds, and spinning for it, as the
+    // lighter kinds of wait do at first, burns a core's time in yields every frame.
+    private readonly ManualResetEventSlim _done = new(false, spinCount: 0);
+    private int _running;
     private readonly int[] _edges;
     private IBandPainter? _painter;
     private bool _isAttached;
@@ -71,7 +74,8 @@ internal sealed class Bands : IDisposable
         MeasureOut(areas, pixels / count, count, height);
         _painter = painter;
         _failure = null;
-        _done.Reset(count - 1);
+        _done.Reset();
+        _running = count - 1;
         for (var band = 1; band < count; band++)
             _workers[band - 1].Start(_edges[band], _edges[band + 1]);
 
@@ -116,7 +120,7 @@ internal sealed class Bands : IDisposable
     private sealed class Worker : IDisposable
     {
         private readonly Bands _owner;
-        private readonly SemaphoreSlim _go = new(0);
+        private readonly AutoResetEvent _go = new(false);
         private readonly Painter.Brushes _brushes = new();
         private readonly Thread _thread;
         private SKSurface? _surface;
@@ -139,13 +143,13 @@ internal sealed class Bands : IDisposable
         public void Start(int top, int bottom)
         {
             _band = (top, bottom);
-            _go.Release();
+            _go.Set();
         }
 
         public void Dispose()
         {
             _isEnding = true;
-            _go.Release();
+            _go.Set();
             _thread.Join();
             _go.Dispose();
             _surface?.Dispose();
@@ -156,7 +160,7 @@ internal sealed class Bands : IDisposable
         {
             while (true)
             {
-                _go.Wait();
+                _go.WaitOne();
                 if (_isEnding)
                     return;
 
@@ -169,7 +173,8 @@ internal sealed class Bands : IDisposable
                     _owner._failure = ExceptionDispatchInfo.Capture(error);
                 }
 
-                _owner._done.Signal();
+                if (Interlocked.Decrement(ref _owner._running) == 0)
+                    _owner._done.Set();
             }
         }
     }
