@@ -159,6 +159,40 @@ public sealed class RedrawTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_picture_with_empty_corners_touches_only_the_box_about_its_ink()
+    {
+        // A disc in a large square: turned by 45 degrees, the box about the whole square is twice its size.
+        var disc = Raster.Of(new SKRect(0, 0, 400, 400), 1, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFE0A030) };
+            canvas.DrawCircle(200, 200, 200, paint);
+        });
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
+        painter.ToPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-200, -200) *
+            Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(640, 360);
+        painter.DrawRaster(disc, new Rect(0, -400, 400, 400), Color.White);
+
+        var box = painter.EndPiece().Box;
+        Assert.InRange(box.Width, 400, 400 + 2 * 32 * MathF.Sqrt(2));
+        Assert.InRange(box.Height, 400, 400 + 2 * 32 * MathF.Sqrt(2));
+
+        // Whatever the pieces leave out is left as it was.
+        SKBitmap Drawn(SKRect clip)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(new SKColor(0xFF406020));
+            canvas.ClipRect(clip);
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+            return bitmap;
+        }
+
+        using var whole = Drawn(new SKRect(0, 0, 1280, 720));
+        using var boxed = Drawn(box);
+        Assert.Equal(whole.Bytes, boxed.Bytes);
+    }
+
+    [Fact]
     public void Scattered_small_changes_stay_small_and_large_ones_drawn_on_several_threads_show_the_same()
     {
         using var shared = new RasterSurface(isLive: true, threads: 4);

@@ -249,6 +249,25 @@ internal sealed class Painter : IDisposable
         return new SKRect(MathF.Floor(min.X) - 1, MathF.Floor(min.Y) - 1, MathF.Ceiling(max.X) + 1, MathF.Ceiling(max.Y) + 1);
     }
 
+    /// <summary>
+    /// The pixels that the pieces of a picture can touch: a turned picture with empty corners, like a ring of rays,
+    /// touches far less than the box about all of it.
+    /// </summary>
+    private static SKRect BoxOf(in Matrix3x2 toPixels, RasterPatch[] patches)
+    {
+        var box = SKRect.Empty;
+        foreach (var patch in patches)
+        {
+            var touched = BoxOf(toPixels, patch.Area);
+            box = box.IsEmpty ? touched : SKRect.Union(box, touched);
+        }
+
+        return box;
+    }
+
+    /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
+    private static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && sampling != Reduced;
+
     private void Mix(ulong value)
     {
         var mixed = (_trace ^ value) * 0x9E3779B97F4A7C15;
@@ -274,6 +293,7 @@ internal sealed class Painter : IDisposable
 
         var box = command.Operation switch
         {
+            Operation.Raster when InPatches(command.Raster!, command.Sampling) => BoxOf(command.Matrix, command.Raster!.Patches!),
             Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
             Operation.Triangles => Reach,
             _ => SKRect.Empty,
@@ -390,13 +410,13 @@ internal sealed class Painter : IDisposable
 
     private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
-        if (raster.Patches == null || sampling == Reduced)
+        if (!InPatches(raster, sampling))
         {
             canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
             return;
         }
 
-        foreach (var patch in raster.Patches)
+        foreach (var patch in raster.Patches!)
         {
             // Opaque patches come last.
             if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
