@@ -193,6 +193,37 @@ public sealed class RedrawTests : IDisposable
     }
 
     [Fact]
+    public void Particles_of_one_emitter_far_apart_mark_only_the_tiles_about_each()
+    {
+        // A steady jet across the screen: a few small particles along a long slant, all drawn by one renderer.
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            built.AddSprite(Shapes, order: 0).Scaled(3);
+            built.Add("Jet", new(-12, -5)).With(new ParticleEmitter
+            {
+                Rate = 3, Loops = true, PlaysOnEnable = true, Direction = 25, Cone = 0, Speed = 6, Lifetime = 4,
+                Size = 0.3f, GrowIn = 0, FadeOut = 0,
+            });
+        });
+        _host.Run(3);
+
+        // The sharp art that a whole frame waits for comes in over the next live ones.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _host.Step();
+            _live.Draw();
+            _host.Draw();
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Matches($"frame {frame}");
+            Assert.True(_live.Drawn is > 0.001f and < 0.05f, $"frame {frame}: {_live.Drawn}");
+        }
+    }
+
+    [Fact]
     public void Scattered_small_changes_stay_small_and_large_ones_drawn_on_several_threads_show_the_same()
     {
         using var shared = new RasterSurface(isLive: true, threads: 4);
