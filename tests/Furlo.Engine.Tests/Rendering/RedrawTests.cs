@@ -131,19 +131,9 @@ public sealed class RedrawTests : IDisposable
         painter.ToPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(left, top);
         painter.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
 
-        SKBitmap Drawn(SKRect clip)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(new SKColor(0xFFF6CF96));
-            canvas.ClipRect(clip);
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
-            return bitmap;
-        }
-
         var area = new SKRect(1008, 544, 1072, 608);
-        using var whole = Drawn(new SKRect(0, 0, 1280, 720));
-        using var part = Drawn(area);
+        using var whole = Replayed(painter, Screen1280, new SKColor(0xFFF6CF96));
+        using var part = Replayed(painter, area, new SKColor(0xFFF6CF96));
         var differing = 0;
         for (var y = (int)area.Top; y < (int)area.Bottom; y++)
         {
@@ -177,18 +167,8 @@ public sealed class RedrawTests : IDisposable
         Assert.InRange(box.Height, 400, 400 + 2 * 32 * MathF.Sqrt(2));
 
         // Whatever the pieces leave out is left as it was.
-        SKBitmap Drawn(SKRect clip)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(new SKColor(0xFF406020));
-            canvas.ClipRect(clip);
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
-            return bitmap;
-        }
-
-        using var whole = Drawn(new SKRect(0, 0, 1280, 720));
-        using var boxed = Drawn(box);
+        using var whole = Replayed(painter, Screen1280, new SKColor(0xFF406020));
+        using var boxed = Replayed(painter, box, new SKColor(0xFF406020));
         Assert.Equal(whole.Bytes, boxed.Bytes);
     }
 
@@ -267,6 +247,19 @@ public sealed class RedrawTests : IDisposable
             Matches($"turning, frame {frame}", shared, loneChannels: 8);
             Assert.True(shared.Drawn is > 0.05f and < 0.75f, $"frame {frame}: {shared.Drawn}");
         }
+    }
+
+    private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
+
+    /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
+    private static SKBitmap Replayed(Painter painter, SKRect clip, SKColor background)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(background);
+        canvas.ClipRect(clip);
+        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        return bitmap;
     }
 
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
