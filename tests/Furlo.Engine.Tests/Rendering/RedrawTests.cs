@@ -131,19 +131,9 @@ public sealed class RedrawTests : IDisposable
         painter.ToPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(left, top);
         painter.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
 
-        SKBitmap Drawn(SKRect clip)
-        {
-            var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear(new SKColor(0xFFF6CF96));
-            canvas.ClipRect(clip);
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
-            return bitmap;
-        }
-
         var area = new SKRect(1008, 544, 1072, 608);
-        using var whole = Drawn(new SKRect(0, 0, 1280, 720));
-        using var part = Drawn(area);
+        using var whole = Replayed(painter, Screen1280, new SKColor(0xFFF6CF96));
+        using var part = Replayed(painter, area, new SKColor(0xFFF6CF96));
         var differing = 0;
         for (var y = (int)area.Top; y < (int)area.Bottom; y++)
         {
@@ -156,6 +146,61 @@ public sealed class RedrawTests : IDisposable
         }
 
         Assert.Equal(0, differing);
+    }
+
+    [Fact]
+    public void A_turned_picture_with_empty_corners_touches_only_the_box_about_its_ink()
+    {
+        // A disc in a large square: turned by 45 degrees, the box about the whole square is twice its size.
+        var disc = Raster.Of(new SKRect(0, 0, 400, 400), 1, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFE0A030) };
+            canvas.DrawCircle(200, 200, 200, paint);
+        });
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
+        painter.ToPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-200, -200) *
+            Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(640, 360);
+        painter.DrawRaster(disc, new Rect(0, -400, 400, 400), Color.White);
+
+        var box = painter.EndPiece().Box;
+        Assert.InRange(box.Width, 400, 400 + 2 * 32 * MathF.Sqrt(2));
+        Assert.InRange(box.Height, 400, 400 + 2 * 32 * MathF.Sqrt(2));
+
+        // Whatever the pieces leave out is left as it was.
+        using var whole = Replayed(painter, Screen1280, new SKColor(0xFF406020));
+        using var boxed = Replayed(painter, box, new SKColor(0xFF406020));
+        Assert.Equal(whole.Bytes, boxed.Bytes);
+    }
+
+    [Fact]
+    public void Particles_of_one_emitter_far_apart_mark_only_the_tiles_about_each()
+    {
+        // A steady jet across the screen: a few small particles along a long slant, all drawn by one renderer.
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            built.AddSprite(Shapes, order: 0).Scaled(3);
+            built.Add("Jet", new(-12, -5)).With(new ParticleEmitter
+            {
+                Rate = 3, Loops = true, PlaysOnEnable = true, Direction = 25, Cone = 0, Speed = 6, Lifetime = 4,
+                Size = 0.3f, GrowIn = 0, FadeOut = 0,
+            });
+        });
+        _host.Run(3);
+
+        // The sharp art that a whole frame waits for comes in over the next live ones.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _host.Step();
+            _live.Draw();
+            _host.Draw();
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Matches($"frame {frame}");
+            Assert.True(_live.Drawn is > 0.001f and < 0.05f, $"frame {frame}: {_live.Drawn}");
+        }
     }
 
     [Fact]
@@ -202,6 +247,19 @@ public sealed class RedrawTests : IDisposable
             Matches($"turning, frame {frame}", shared, loneChannels: 8);
             Assert.True(shared.Drawn is > 0.05f and < 0.75f, $"frame {frame}: {shared.Drawn}");
         }
+    }
+
+    private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
+
+    /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
+    private static SKBitmap Replayed(Painter painter, SKRect clip, SKColor background)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(background);
+        canvas.ClipRect(clip);
+        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        return bitmap;
     }
 
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>

@@ -91,6 +91,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
         (_pieces, _lastPieces) = (_lastPieces, _pieces);
         (_lastSize, _lastBackground) = (size, background);
+        _painter.KeepBoxes();
         _painter.Clear();
     }
 
@@ -144,11 +145,30 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
             // Beneath an opaque piece that is drawn later, nothing shows. Should that piece have changed as well, its own
             // boxes cover the place.
-            _damage.Add(Uncovered(now.Box, index));
-            _damage.Add(Uncovered(last.Box, index));
+            AddDamage(now, _painter.Boxes(now.From, now.To), index);
+            AddDamage(last, _painter.LastBoxes(last.From, last.To), index);
         }
 
         _damage.End();
+    }
+
+    /// <summary>
+    /// Marks what a changed piece touches. In tiles, a piece of many steps apart, like bubbles or snowflakes from one
+    /// emitter, marks only the tiles about each step rather than all that lie between them.
+    /// </summary>
+    private void AddDamage(in Piece piece, ReadOnlySpan<SKRect> boxes, int index)
+    {
+        if (!inTiles || !piece.InSteps)
+        {
+            _damage.Add(Uncovered(piece.Box, index));
+            return;
+        }
+
+        foreach (var box in boxes)
+        {
+            if (!box.IsEmpty)
+                _damage.Add(Uncovered(box, index));
+        }
     }
 
     /// <summary>
@@ -335,10 +355,10 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
     private void EndPiece()
     {
-        var (trace, box, opaque) = _painter.EndPiece();
+        var (trace, box, opaque, hasLayer) = _painter.EndPiece();
         if (!opaque.IsEmpty)
             _occluders.Add((_pieces.Count, opaque));
-        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box));
+        _pieces.Add(new Piece(PieceStart, _painter.Count, trace, box, InSteps: !hasLayer && _painter.Count - PieceStart > 1));
     }
 
     private void Prepare(Sorted item, Matrix3x2 localToWorld, Color tint)
@@ -366,5 +386,6 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     public readonly record struct Target(nint Pixels, int Pitch, SKSizeI Size);
 
     /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
-    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box);
+    /// <param name="InSteps">Whether the boxes of its steps hold all it touches, as they do but for a layer.</param>
+    private readonly record struct Piece(int From, int To, ulong Trace, SKRect Box, bool InSteps = false);
 }

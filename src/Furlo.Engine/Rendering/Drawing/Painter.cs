@@ -37,6 +37,9 @@ internal sealed class Painter : IDisposable
     private SKRect _box = SKRect.Empty;
     private SKRect _opaque = SKRect.Empty;
     private ulong _triangles;
+    private SKRect[] _boxes = new SKRect[256];
+    private SKRect[] _lastBoxes = new SKRect[256];
+    private bool _hasLayer;
 
     /// <summary>
     /// Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.
@@ -100,15 +103,25 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Ends a piece: its trace, equal for equal pixels, the box of pixels that it touches, and the largest rectangle of
-    /// whole pixels that it covers opaquely, hiding whatever was drawn there before.
+    /// Ends a piece: its trace, equal for equal pixels, the box of pixels that it touches, the largest rectangle of
+    /// whole pixels that it covers opaquely, hiding whatever was drawn there before, and whether it opened a layer, which
+    /// may touch all of its area whatever is drawn in it.
     /// </summary>
-    public (ulong Trace, SKRect Box, SKRect Opaque) EndPiece()
+    public (ulong Trace, SKRect Box, SKRect Opaque, bool HasLayer) EndPiece()
     {
-        var piece = (_trace, _box, _opaque);
-        (_trace, _box, _opaque) = (0, SKRect.Empty, SKRect.Empty);
+        var piece = (_trace, _box, _opaque, _hasLayer);
+        (_trace, _box, _opaque, _hasLayer) = (0, SKRect.Empty, SKRect.Empty, false);
         return piece;
     }
+
+    /// <summary>The boxes of pixels that the steps in a range touch, each on its own, empty for those that draw nothing.</summary>
+    public ReadOnlySpan<SKRect> Boxes(int from, int to) => _boxes.AsSpan(from, to - from);
+
+    /// <summary>The boxes of the steps in a range of the frame before, as kept by <see cref="KeepBoxes"/>.</summary>
+    public ReadOnlySpan<SKRect> LastBoxes(int from, int to) => _lastBoxes.AsSpan(from, to - from);
+
+    /// <summary>Keeps the boxes of this frame's steps, for the next frame to compare with.</summary>
+    public void KeepBoxes() => (_boxes, _lastBoxes) = (_lastBoxes, _boxes);
 
     /// <summary>Puts the steps in a range on a canvas, closing what they leave open.</summary>
     /// <summary>
@@ -213,6 +226,7 @@ internal sealed class Painter : IDisposable
     public void BeginLayer(Rect area, bool asMask)
     {
         Depth++;
+        _hasLayer = true;
         Add(new Command(asMask ? Operation.Mask : Operation.Layer, LocalMatrix, default, area: Flipped(area)));
     }
 
@@ -257,6 +271,25 @@ internal sealed class Painter : IDisposable
         return new SKRect(MathF.Floor(min.X) - 1, MathF.Floor(min.Y) - 1, MathF.Ceiling(max.X) + 1, MathF.Ceiling(max.Y) + 1);
     }
 
+    /// <summary>
+    /// The pixels that the pieces of a picture can touch: a turned picture with empty corners, like a ring of rays,
+    /// touches far less than the box about all of it.
+    /// </summary>
+    private static SKRect BoxOf(in Matrix3x2 toPixels, RasterPatch[] patches)
+    {
+        var box = SKRect.Empty;
+        foreach (var patch in patches)
+        {
+            var touched = BoxOf(toPixels, patch.Area);
+            box = box.IsEmpty ? touched : SKRect.Union(box, touched);
+        }
+
+        return box;
+    }
+
+    /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
+    private static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsReduced(sampling);
+
     private void Mix(ulong value)
     {
         var mixed = (_trace ^ value) * 0x9E3779B97F4A7C15;
@@ -267,6 +300,8 @@ internal sealed class Painter : IDisposable
     {
         if (_count == _commands.Length)
             Array.Resize(ref _commands, _count * 2);
+        if (_count == _boxes.Length)
+            Array.Resize(ref _boxes, _count * 2);
         _commands[_count++] = command;
 
         var sampling = (uint)command.Sampling.Filter << 8 | (uint)command.Sampling.Mipmap << 4 | (command.IsSmooth ? 1u : 0);
@@ -282,10 +317,12 @@ internal sealed class Painter : IDisposable
 
         var box = command.Operation switch
         {
+            Operation.Raster when InPatches(command.Raster!, command.Sampling) => BoxOf(command.Matrix, command.Raster!.Patches!),
             Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
             Operation.Triangles => Reach,
             _ => SKRect.Empty,
         };
+        _boxes[_count - 1] = box;
         if (!box.IsEmpty)
             _box = _box.IsEmpty ? box : SKRect.Union(_box, box);
 
@@ -398,13 +435,13 @@ internal sealed class Painter : IDisposable
 
     private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
-        if (raster.Patches == null || IsReduced(sampling))
+        if (!InPatches(raster, sampling))
         {
             canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
             return;
         }
 
-        foreach (var patch in raster.Patches)
+        foreach (var patch in raster.Patches!)
         {
             // Opaque patches come last.
             if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
