@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -10,6 +11,7 @@ internal sealed class Raster : IDisposable
     private const int MinPixelsToCut = 256 * 256;
 
     private SKShader? _repeating;
+    private readonly Dictionary<SKRect, SKColor?> _plainParts = [];
     private TextureStore? _textures;
     private bool _hasMipmaps;
 
@@ -67,6 +69,42 @@ internal sealed class Raster : IDisposable
         var pixels = bitmap.GetPixelSpan();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(pixels, width, height) : null;
         return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height));
+    }
+
+    /// <summary>
+    /// The one opaque colour of every pixel that filtering a part of the pixels in memory reads, or null where they
+    /// differ: a stretched middle of such a part fills its area with that colour and nothing else.
+    /// </summary>
+    public SKColor? PlainColorIn(SKRect part)
+    {
+        if (_plainParts.TryGetValue(part, out var known))
+            return known;
+
+        return _plainParts[part] = PlainColor(SKRectI.Intersect(
+            new SKRectI((int)MathF.Floor(part.Left) - 1, (int)MathF.Floor(part.Top) - 1, (int)MathF.Ceiling(part.Right) + 1,
+                (int)MathF.Ceiling(part.Bottom) + 1),
+            new SKRectI(0, 0, Width, Height)));
+    }
+
+    private SKColor? PlainColor(SKRectI area)
+    {
+        using var pixmap = Image.PeekPixels();
+        if (pixmap == null || area.IsEmpty || pixmap.ColorType != SKColorType.Bgra8888)
+            return null;
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        var stride = pixmap.RowBytes / sizeof(uint);
+        var first = pixels[area.Top * stride + area.Left];
+        if (first >> 24 != byte.MaxValue)
+            return null;
+
+        for (var row = area.Top; row < area.Bottom; row++)
+        {
+            if (pixels.Slice(row * stride + area.Left, area.Width).ContainsAnyExcept(first))
+                return null;
+        }
+
+        return new SKColor(first);
     }
 
     /// <summary>Whether the pixels went with the OpenGL context that held them.</summary>

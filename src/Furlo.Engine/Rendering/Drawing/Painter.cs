@@ -90,6 +90,8 @@ internal sealed class Painter : IDisposable
 
     public static SKRect Flipped(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
+    private static Color ToColor(SKColor color) => new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
+
     public static SKColor ToSkia(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     /// <summary>Forgets all that was taken down.</summary>
@@ -180,7 +182,14 @@ internal sealed class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
+        if (!MayReady(raster) || !raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
+            return;
+
+        // On the processor, a stretched picture costs seventy times a plain fill, which puts down the same pixels where
+        // all that filtering reads is one opaque colour, as in the middle of a window.
+        if (Textures == null && !IsReduced(sampling) && IsUpright && raster.PlainColorIn(part) is { } plain)
+            Add(new Command(Operation.Rect, LocalMatrix, ToSkia(ToColor(plain) * Tint), area: area));
+        else
             Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
     }
 

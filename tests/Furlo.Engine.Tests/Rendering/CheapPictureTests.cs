@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Tests.Rendering;
+
+/// <summary>
+/// On the processor, pictures are drawn in cheaper ways that put down the same pixels: one shown far smaller than its
+/// pixels from a smaller copy of them, and a stretched part of one colour as a plain fill.
+/// </summary>
+public sealed class CheapPictureTests : IDisposable
+{
+    private readonly WindowlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0.45f, 0f)]
+    [InlineData(0.2f, 0f)]
+    [InlineData(0.07f, 0f)]
+    [InlineData(0.2f, 30f)]
+    public void A_picture_shown_small_looks_as_it_does_through_mipmaps(float scale, float degrees)
+    {
+        // Stripes a pixel wide beside a plain block: sampled without care the stripes flicker between red and blue, and
+        // the block's edge shows whether the copy lies where the picture does.
+        var picture = Raster.Of(new SKRect(0, 0, 200, 160), 1, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var x = 0; x < 100; x++)
+            {
+                paint.Color = x % 2 == 0 ? SKColors.Red : SKColors.Blue;
+                canvas.DrawRect(new SKRect(x, 0, x + 1, 160), paint);
+            }
+
+            paint.Color = SKColors.Lime;
+            canvas.DrawRect(new SKRect(100, 20, 200, 160), paint);
+        });
+        var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
+            Matrix3x2.CreateTranslation(100.3f, 180.6f);
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
+        painter.DrawRaster(picture, new Rect(0, -160, 200, 160), Color.White);
+
+        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var expected = Canvas(canvas =>
+        {
+            // The area is given y up, so the picture's rows run upwards from its foot.
+            var m = Matrix3x2.CreateScale(1, -1) * toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.DrawImage(picture.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+
+        var (total, worst) = (0, 0);
+        for (var y = 0; y < 256; y++)
+        {
+            for (var x = 0; x < 256; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                var difference = Math.Max(
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+                (total, worst) = (total + difference, Math.Max(worst, difference));
+            }
+        }
+
+        Assert.True(worst <= 64 && total <= 256 * 256 * 2, $"Worst difference {worst}, in all {total}.");
+        picture.Dispose();
+    }
+
+    [Theory]
+    [InlineData(20f, 20f, 40f, 40f, 1f)]
+    [InlineData(20f, 20f, 40f, 40f, 0.6f)]
+    [InlineData(5f, 20f, 25f, 40f, 1f)]
+    public void A_stretched_part_of_a_picture_shows_what_filtering_it_shows(float left, float top, float right, float bottom, float green)
+    {
+        // Cream within a ring of red: the middle and a pixel round it are one colour, the ring's inner edge is not.
+        var picture = Raster.Of(new SKRect(0, 0, 60, 60), 1, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(new SKRect(0, 0, 60, 60), paint);
+            paint.Color = new SKColor(0xFFFFFBF0);
+            canvas.DrawRect(new SKRect(10, 10, 50, 50), paint);
+        });
+        var tint = new Color(1, green, 1, 0.8f);
+        var toPixels = Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateTranslation(30.4f, 200.7f);
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
+        var (part, area) = (new SKRect(left, top, right, bottom), new SKRect(10.3f, 20.6f, 137.1f, 101.45f));
+        painter.DrawPart(picture, part, area);
+
+        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var expected = Canvas(canvas =>
+        {
+            var m = Matrix3x2.CreateScale(1, -1) * toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(Painter.ToSkia(tint).Alpha), ColorFilter = filter };
+            canvas.DrawImage(picture.Image, part, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+
+        var worst = 0;
+        for (var y = 0; y < 256; y++)
+        {
+            for (var x = 0; x < 256; x++)
+            {
+                var (a, b) = (drawn.GetPixel(x, y), expected.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+            }
+        }
+
+        Assert.True(worst <= 1, $"Worst difference {worst}.");
+        picture.Dispose();
+    }
+
+    private static SKBitmap Canvas(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(256, 256, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        draw(canvas);
+        return bitmap;
+    }
+}
