@@ -35,6 +35,15 @@ public sealed class PictureFillTests : IDisposable
         canvas.DrawOval(new SKRect(5, 42, 55, 58), paint);
     });
 
+    // Large enough to be cut into patches, of which the empty ones are left out and the opaque ones put down unblended.
+    private readonly Raster _large = Raster.Of(new SKRect(0, 0, 300, 260), 1, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF3DBE7B) };
+        canvas.DrawRect(new SKRect(100, 90, 230, 200), paint);
+        paint.Color = new SKColor(0x90FF5D6C);
+        canvas.DrawCircle(90, 80, 60, paint);
+    });
+
     public static TheoryData<string> Cases => new(Placements.Keys);
 
     private static readonly Dictionary<string, (Matrix3x2 ToPixels, Color Tint, SKRect? Part)> Placements = new()
@@ -46,9 +55,15 @@ public sealed class PictureFillTests : IDisposable
         ["faded"] = (Matrix3x2.CreateScale(0.7f) * Matrix3x2.CreateTranslation(60.4f, 80.1f), new Color(0.6f, 1, 1, 0.45f), null),
         ["moved"] = (Matrix3x2.CreateTranslation(100.37f, 130.61f), Color.White, null),
         ["a part"] = (Matrix3x2.CreateScale(2.3f, -1.9f) * Matrix3x2.CreateTranslation(30.5f, 190), Color.White, new SKRect(20, 10, 75, 50)),
+        ["in patches"] = (Matrix3x2.CreateScale(0.75f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(60.5f, 5), new Color(1, 1, 1, 0.9f), null),
+        ["opaque patches"] = (Matrix3x2.CreateScale(0.8f, 0.7f) * Matrix3x2.CreateTranslation(40.2f, 10.7f), Color.White, null),
     };
 
-    public void Dispose() => _picture.Dispose();
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _large.Dispose();
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -104,14 +119,16 @@ public sealed class PictureFillTests : IDisposable
     private Painter Placed(string placement)
     {
         var (toPixels, tint, part) = Placements[placement];
-        var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
+        var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = Matrix3x2.CreateScale(1, -1) * toPixels };
+        var picture = placement.Contains("patches") ? _large : _picture;
+        Assert.Equal(picture == _large, picture.Patches != null);
         if (part is { } rectangle)
         {
             painter.Tint = tint;
-            painter.DrawPart(_picture, rectangle, new SKRect(0, -rectangle.Height, rectangle.Width, 0));
+            painter.DrawPart(picture, rectangle, new SKRect(0, 0, rectangle.Width, rectangle.Height));
         }
         else
-            painter.DrawRaster(_picture, new Rect(0, -_picture.Height, _picture.Width, _picture.Height), tint);
+            painter.DrawRaster(picture, new Rect(0, -picture.Height, picture.Width, picture.Height), tint);
         return painter;
     }
 
