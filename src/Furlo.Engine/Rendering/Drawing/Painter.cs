@@ -418,6 +418,8 @@ internal sealed class Painter : IDisposable
     {
         if (command.Operation is not (Operation.Raster or Operation.Part) || command.Sampling != Smooth)
             return false;
+        if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+            return false;
         var raster = command.Raster!;
         var source = raster.Memory;
         if (source.Pixels == 0 || !canvas.IsClipRect)

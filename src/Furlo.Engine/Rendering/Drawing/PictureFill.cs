@@ -15,10 +15,20 @@ namespace Furlo.Engine.Rendering;
 internal static unsafe class PictureFill
 {
     private const int Lanes = 8;
+    private const int NarrowLanes = 4;
     private const int BytesPerPixel = 4;
 
-    /// <summary>Whether this processor has what the fill uses.</summary>
-    public static bool IsSupported => Avx2.IsSupported;
+    /// <summary>
+    /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
+    /// moved costs more here than on Skia's own path for it.
+    /// </summary>
+    public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
+
+    /// <summary>
+    /// Whether this processor has what the fill uses: wide vectors, or at least narrow ones, as a build compiled ahead of
+    /// time for any machine of its kind allows.
+    /// </summary>
+    public static bool IsSupported => IsWide || Sse41.IsSupported;
 
     /// <summary>
     /// Fills the pixels within a clip whose centres fall inside a rectangle of the picture, mapped to pixels by a matrix.
@@ -67,8 +77,11 @@ internal static unsafe class PictureFill
             var rowV = centreY * back.M22 + back.M32;
             var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
             (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
-            if (from < to)
-                FillRow((uint*)(target.Pixels + (nint)y * target.Pitch), from, to, rowU, rowV, back, test, source, scales);
+            var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
+            if (from < to && IsWide)
+                FillRow(row, from, to, rowU, rowV, back, test, source, scales);
+            else if (from < to)
+                FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
         }
     }
 
@@ -132,8 +145,8 @@ internal static unsafe class PictureFill
         for (var x = from; x < to; x += Lanes)
         {
             var centreX = Vector256.Create((float)x) + centres;
-            var u = centreX * stepU + startU;
-            var v = centreX * stepV + startV;
+            var u = Fma.MultiplyAdd(centreX, stepU, startU);
+            var v = Fma.MultiplyAdd(centreX, stepV, startV);
             var inside = (Vector256.GreaterThanOrEqual(u, left) & Vector256.LessThan(u, right) &
                 Vector256.GreaterThanOrEqual(v, top) & Vector256.LessThan(v, bottom)).AsInt32() &
                 Vector256.LessThan(Vector256.Create(x) + lanes, end);
@@ -160,7 +173,7 @@ internal static unsafe class PictureFill
                 continue;
 
             // Across, in steps of 1/256 of a texel: two channels to a word at a time, each product within its half.
-            var across = Avx.ConvertToVector256Int32WithTruncation(fractionX * Vector256.Create(256f) + half);
+            var across = Avx.ConvertToVector256Int32WithTruncation(Fma.MultiplyAdd(fractionX, Vector256.Create(256f), half));
             var toRight = across | Avx2.ShiftLeftLogical(across, 16);
             var toLeft = Vector256.Create(0x0100_0100) - toRight;
             var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
@@ -184,11 +197,11 @@ internal static unsafe class PictureFill
             else
             {
                 var under = isFull ? Avx.LoadVector256(at) : Avx2.MaskLoad(at, inside);
-                var through = Vector256<float>.One - alpha * (1 / 255f);
-                result = Byte(blue + Channel(under, 0) * through) |
-                    Vector256.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
-                    Vector256.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
-                    Vector256.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
+                var through = Fma.MultiplyAddNegated(alpha, Vector256.Create(1 / 255f), Vector256<float>.One);
+                result = Byte(Fma.MultiplyAdd(Channel(under, 0), through, blue)) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), through, green)), 8) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), through, red)), 16) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), through, alpha)), 24);
             }
 
             if (isFull)
@@ -197,6 +210,126 @@ internal static unsafe class PictureFill
                 Avx2.MaskStore(at, inside, result);
         }
     }
+
+    /// <summary>As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own.</summary>
+    private static void FillNarrowRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    {
+        var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
+        var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
+        var (left, right) = (Vector128.Create(limit.Left), Vector128.Create(limit.Right));
+        var (top, bottom) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
+        var half = Vector128.Create(0.5f);
+        var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
+        var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
+        var (lastX, lastY) = (Vector128.Create(source.Width - 1), Vector128.Create(source.Height - 1));
+        var stride = Vector128.Create(source.Pitch / BytesPerPixel);
+        var texels = (int*)source.Pixels;
+        var end = Vector128.Create(to);
+        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
+        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
+
+        for (var x = from; x < to; x += NarrowLanes)
+        {
+            var centreX = Vector128.Create((float)x) + centres;
+            var u = centreX * stepU + startU;
+            var v = centreX * stepV + startV;
+            var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
+                Vector128.GreaterThanOrEqual(v, top) & Vector128.LessThan(v, bottom)).AsInt32() &
+                Vector128.LessThan(Vector128.Create(x) + lanes, end);
+            if (inside == Vector128<int>.Zero)
+                continue;
+
+            var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
+            var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
+            var (floorX, floorY) = (Sse41.RoundToNegativeInfinity(sampleX), Sse41.RoundToNegativeInfinity(sampleY));
+            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
+            var (column, line) = (Sse2.ConvertToVector128Int32WithTruncation(floorX), Sse2.ConvertToVector128Int32WithTruncation(floorY));
+            var x0 = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
+            var x1 = Sse41.Min(Sse41.Max(column + Vector128<int>.One, Vector128<int>.Zero), lastX);
+            var y0 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY), stride);
+            var y1 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line + Vector128<int>.One, Vector128<int>.Zero), lastY), stride);
+
+            var t00 = Gather(texels, y0 + x0);
+            var t01 = Gather(texels, y0 + x1);
+            var t10 = Gather(texels, y1 + x0);
+            var t11 = Gather(texels, y1 + x1);
+            if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
+                continue;
+
+            var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
+            var toRight = across | Sse2.ShiftLeftLogical(across, 16);
+            var toLeft = Vector128.Create(0x0100_0100) - toRight;
+            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
+            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
+            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
+            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
+            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
+            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
+
+            var at = (int*)(row + x);
+            var isFull = inside == Vector128<int>.AllBitsSet;
+            Vector128<int> result;
+            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
+            {
+                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
+                    Vector128.Create(unchecked((int)0xFF00_0000));
+            }
+            else
+            {
+                var under = isFull ? Sse2.LoadVector128(at) : Vector128.Create(
+                    inside[0] != 0 ? at[0] : 0, inside[1] != 0 ? at[1] : 0, inside[2] != 0 ? at[2] : 0, inside[3] != 0 ? at[3] : 0);
+                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
+                result = Byte(blue + Channel(under, 0) * through) |
+                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
+                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
+                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
+            }
+
+            if (isFull)
+                Sse2.Store(at, result);
+            else
+            {
+                for (var lane = 0; lane < NarrowLanes; lane++)
+                {
+                    if (inside[lane] != 0)
+                        at[lane] = result[lane];
+                }
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Gather(int* texels, Vector128<int> at) =>
+        Vector128.Create(texels[at[0]], texels[at[1]], texels[at[2]], texels[at[3]]);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> Rb, Vector128<int> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
+    {
+        var mask = Vector128.Create(0x00FF_00FF);
+        var rb = Sse2.MultiplyLow((left & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Sse2.MultiplyLow((right & mask).AsUInt16(), rightWeight.AsUInt16());
+        var ag = Sse2.MultiplyLow((Sse2.ShiftRightLogical(left, 8) & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Sse2.MultiplyLow((Sse2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
+        return (rb.AsInt32(), ag.AsInt32());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Down(Vector128<int> upper, Vector128<int> lower, [ConstantExpected] byte shift, Vector128<float> fy)
+    {
+        var a = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(upper, shift) & Vector128.Create(0xFFFF));
+        var b = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(lower, shift) & Vector128.Create(0xFFFF));
+        return a + (b - a) * fy;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Channel(Vector128<int> pixels, [ConstantExpected] byte shift) =>
+        Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(pixels, shift) & Vector128.Create(0xFF));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Byte(Vector128<float> channel) =>
+        Sse41.Min(Sse2.ConvertToVector128Int32(channel), Vector128.Create(255));
 
     /// <summary>
     /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
@@ -219,17 +352,17 @@ internal static unsafe class PictureFill
     {
         var a = Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(upper, shift) & Vector256.Create(0xFFFF));
         var b = Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(lower, shift) & Vector256.Create(0xFFFF));
-        return a + (b - a) * fy;
+        return Fma.MultiplyAdd(b - a, fy, a);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Channel(Vector256<int> pixels, [ConstantExpected] byte shift) =>
         Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, shift) & Vector256.Create(0xFF));
 
-    /// <summary>Rounds channels of 0 to 255 to the nearest whole level.</summary>
+    /// <summary>Rounds channels of 0 to 255 to the nearest whole level, halves to even.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Byte(Vector256<float> channel) =>
-        Avx2.Min(Avx.ConvertToVector256Int32WithTruncation(channel + Vector256.Create(0.5f)), Vector256.Create(255));
+        Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
     public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
