@@ -11,9 +11,6 @@ public sealed class PictureFillTests : IDisposable
     /// <summary>The most by which a channel may differ from Skia's exact path: rounding, and finer steps between texels.</summary>
     private const int Tolerance = 2;
 
-    /// <summary>Skia's path for a picture only moved weighs texels in sixteenths.</summary>
-    private const int MovedTolerance = 8;
-
     /// <summary>Where a turned edge passes within a hair of a pixel's centre, either may count the pixel in.</summary>
     private const int EdgePixels = 6;
 
@@ -73,7 +70,6 @@ public sealed class PictureFillTests : IDisposable
         using var skia = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: false);
         using var filled = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: true);
 
-        var tolerance = placement == "moved" ? MovedTolerance : Tolerance;
         var (largest, beyond, touched) = (0, 0, 0);
         for (var y = 0; y < Height; y++)
         {
@@ -84,13 +80,13 @@ public sealed class PictureFillTests : IDisposable
                 var difference = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
                     Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
                 largest = Math.Max(largest, difference);
-                beyond += difference > tolerance ? 1 : 0;
+                beyond += difference > Tolerance ? 1 : 0;
             }
         }
 
         Assert.True(touched > 1000, $"Only {touched} pixels were filled.");
         var slack = Placements[placement].ToPixels.M12 != 0 ? EdgePixels : 0;
-        Assert.True(beyond <= slack, $"{beyond} pixels differ from Skia's by more than {tolerance}, at most by {largest}.");
+        Assert.True(beyond <= slack, $"{beyond} pixels differ from Skia's by more than {Tolerance}, at most by {largest}.");
     }
 
     [Theory]
