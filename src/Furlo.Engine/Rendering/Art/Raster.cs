@@ -23,6 +23,7 @@ internal sealed class Raster : IDisposable
         Height = image.Height;
         Patches = patches;
         Core = core;
+        Memory = MemoryOf(image);
     }
 
     public SKImage Image { get; private set; }
@@ -36,6 +37,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>For a large picture, the pieces that are not empty.</summary>
     public RasterPatch[]? Patches { get; }
+
+    /// <summary>Where its pixels lie in memory, premultiplied BGRA; none while they are in a texture.</summary>
+    public PictureFill.Source Memory { get; private set; }
 
     /// <summary>A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque.</summary>
     public SKRectI Core { get; }
@@ -143,12 +147,22 @@ internal sealed class Raster : IDisposable
         _repeating = null;
         Image.Dispose();
         Image = image;
+        Memory = MemoryOf(image);
         _textures = textures;
         _hasMipmaps = textures != null && withMipmaps;
     }
 
+    private static PictureFill.Source MemoryOf(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
+            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+            : default;
+    }
+
     public void Dispose()
     {
+        Memory = default;
         _repeating?.Dispose();
         Image.Dispose();
     }

@@ -209,10 +209,11 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
     private void DrawBeneath(SKCanvas canvas, SKRect area, int level)
     {
+        var pixels = _backdrop!.Pixels;
         for (var index = 0; index < Math.Min(level, _pieces.Count); index++)
         {
             if (_pieces[index].Box.IntersectsWith(area))
-                _painter.Replay(canvas, _pieces[index].From, _pieces[index].To, _painter.OwnBrushes);
+                _painter.Replay(canvas, _pieces[index].From, _pieces[index].To, _painter.OwnBrushes, pixels);
         }
     }
 
@@ -232,7 +233,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         {
             var piece = _pieces[index];
             if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)
-                _painter.Replay(canvas, piece.From, piece.To, brushes);
+                _painter.Replay(canvas, piece.From, piece.To, brushes, _target);
         }
 
         canvas.Restore();

@@ -125,16 +125,37 @@ internal sealed class Painter : IDisposable
     /// <summary>Keeps the boxes of this frame's steps, for the next frame to compare with.</summary>
     public void KeepBoxes() => (_boxes, _lastBoxes) = (_lastBoxes, _boxes);
 
-    /// <summary>Puts the steps in a range on a canvas, closing what they leave open.</summary>
     /// <summary>
-    /// Puts the steps in a range on a canvas with brushes of the caller's own, so that threads may each replay onto a
-    /// canvas of their own while nothing more is taken down.
+    /// Puts the steps in a range on a canvas with brushes of the caller's own, closing what they leave open, so that
+    /// threads may each replay onto a canvas of their own while nothing more is taken down.
     /// </summary>
-    public void Replay(SKCanvas canvas, int from, int to, Brushes brushes)
+    /// <param name="target">The canvas's own pixels where they lie in memory, for filtered pictures to be filled there.</param>
+    public void Replay(SKCanvas canvas, int from, int to, Brushes brushes, FramePainter.Target target = default)
     {
         var saved = canvas.SaveCount;
+
+        // One bit for each save that is open, set for a layer or mask: pixels drawn there are not the target's.
+        var (saves, depth) = (0UL, 0);
+        var fills = target.Pixels != 0 && PictureFill.IsSupported;
         for (var index = from; index < to; index++)
-            Replay(canvas, in _commands[index], brushes);
+        {
+            ref readonly var command = ref _commands[index];
+            if (fills && saves == 0 && Filled(canvas, command, target))
+                continue;
+
+            Replay(canvas, in command, brushes);
+            switch (command.Operation)
+            {
+                case Operation.Clip or Operation.Layer or Operation.Mask:
+                    fills &= ++depth < 64;
+                    saves = saves << 1 | (command.Operation == Operation.Clip ? 0UL : 1);
+                    break;
+                case Operation.Restore:
+                    (saves, depth) = (saves >> 1, depth - 1);
+                    break;
+            }
+        }
+
         canvas.RestoreToCount(saved);
     }
 
@@ -440,6 +461,43 @@ internal sealed class Painter : IDisposable
             ? (m.M11 * command.Area.Width / command.Part.Width, m.M22 * command.Area.Height / command.Part.Height)
             : (m.M11, m.M22);
         return m.M12 != 0 || m.M21 != 0 || MathF.Abs(scaleX) != 1 || MathF.Abs(scaleY) != 1;
+    }
+
+    /// <summary>
+    /// Fills a smoothly filtered picture straight into the canvas's pixels, where it lies under no layer and within a
+    /// clip that is a rectangle of whole pixels.
+    /// </summary>
+    /// <returns>False to leave it to Skia.</returns>
+    private static bool Filled(SKCanvas canvas, in Command command, FramePainter.Target target)
+    {
+        if (command.Operation is not (Operation.Raster or Operation.Part) || command.Sampling != Smooth)
+            return false;
+        if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+            return false;
+        var raster = command.Raster!;
+        var source = raster.Memory;
+        if (source.Pixels == 0 || !canvas.IsClipRect)
+            return false;
+
+        var clip = canvas.DeviceClipBounds;
+        if (command.Operation == Operation.Part)
+        {
+            // Skia reads the texels about the part as well, as far as the picture goes.
+            var (part, area) = (command.Part, command.Area);
+            var (scaleX, scaleY) = (area.Width / part.Width, area.Height / part.Height);
+            var toArea = new Matrix3x2(scaleX, 0, 0, scaleY, area.Left - part.Left * scaleX, area.Top - part.Top * scaleY);
+            PictureFill.Fill(target, clip, source, toArea * command.Matrix, part, command.Tint);
+        }
+        else if (raster.Patches == null)
+            PictureFill.Fill(target, clip, source, command.Matrix, command.Part, command.Tint);
+        else
+        {
+            // Only the patches hold anything; each still filters across its edges.
+            foreach (var patch in raster.Patches)
+                PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+        }
+
+        return true;
     }
 
     private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)

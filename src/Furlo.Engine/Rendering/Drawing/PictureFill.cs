@@ -1,0 +1,372 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>
+/// Fills a picture, filtered between its four nearest texels, under any matrix, in a tint and blended over what lies
+/// beneath, straight into premultiplied BGRA pixels in memory. Skia's general path costs several times as much for a
+/// turned or tinted picture. Each pixel is worked out from its own centre alone, so that an area drawn again under any
+/// clip shows what the whole frame shows. It keeps no state and may run on several threads at once.
+/// </summary>
+internal static unsafe class PictureFill
+{
+    private const int Lanes = 8;
+    private const int NarrowLanes = 4;
+    private const int BytesPerPixel = 4;
+
+    /// <summary>
+    /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
+    /// moved costs more here than on Skia's own path for it.
+    /// </summary>
+    public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
+
+    /// <summary>
+    /// Whether this processor has what the fill uses: wide vectors, or at least narrow ones, as a build compiled ahead of
+    /// time for any machine of its kind allows.
+    /// </summary>
+    public static bool IsSupported => IsWide || Sse41.IsSupported;
+
+    /// <summary>
+    /// Fills the pixels within a clip whose centres fall inside a rectangle of the picture, mapped to pixels by a matrix.
+    /// Each samples the picture at its centre mapped back, clamped at the picture's edges.
+    /// </summary>
+    /// <param name="target">The pixels filled.</param>
+    /// <param name="clip">The pixels that may be touched; those outside the target are not.</param>
+    /// <param name="source">The picture, premultiplied BGRA.</param>
+    /// <param name="toPixels">From the picture's texels to the target's pixels.</param>
+    /// <param name="limit">In texels: what of the picture is drawn.</param>
+    /// <param name="tint">Multiplies the colour channels by its own, and all four by its alpha.</param>
+    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    {
+        clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
+        limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
+        if (!IsSupported || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
+            return;
+
+        var (top, bottom) = RowsOf(toPixels, limit);
+        var test = limit;
+        if (toPixels.M12 == 0 && toPixels.M21 == 0)
+        {
+            // Upright, Skia covers the pixels between the rectangle's edges rounded to whole pixels, which the clip
+            // then holds; each pixel's own test stands aside.
+            var pixels = PixelsOf(toPixels, limit);
+            clip = SKRectI.Intersect(clip, pixels);
+            (top, bottom) = (pixels.Top, pixels.Bottom);
+            test = new SKRect(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+            if (clip.IsEmpty)
+                return;
+        }
+
+        top = Math.Max(top, clip.Top);
+        bottom = Math.Min(bottom, clip.Bottom);
+
+        // The filtered channels come 256 times their levels.
+        var alpha = tint.Alpha / 255f / 256;
+        var scales = new Scales(
+            Vector256.Create(tint.Blue / 255f * alpha), Vector256.Create(tint.Green / 255f * alpha),
+            Vector256.Create(tint.Red / 255f * alpha), Vector256.Create(alpha));
+        for (var y = top; y < bottom; y++)
+        {
+            // The centre of each pixel of the row, mapped back into the picture, moves along a straight line.
+            var centreY = y + 0.5f;
+            var rowU = centreY * back.M21 + back.M31;
+            var rowV = centreY * back.M22 + back.M32;
+            var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
+            (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+            var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
+            if (from < to && IsWide)
+                FillRow(row, from, to, rowU, rowV, back, test, source, scales);
+            else if (from < to)
+                FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
+        }
+    }
+
+    /// <summary>The rows that a rectangle of the picture may touch, a row wider on each side.</summary>
+    private static (int Top, int Bottom) RowsOf(in Matrix3x2 toPixels, SKRect limit)
+    {
+        var a = Vector2.Transform(new Vector2(limit.Left, limit.Top), toPixels).Y;
+        var b = Vector2.Transform(new Vector2(limit.Right, limit.Top), toPixels).Y;
+        var c = Vector2.Transform(new Vector2(limit.Left, limit.Bottom), toPixels).Y;
+        var d = Vector2.Transform(new Vector2(limit.Right, limit.Bottom), toPixels).Y;
+        var (min, max) = (MathF.Min(MathF.Min(a, b), MathF.Min(c, d)), MathF.Max(MathF.Max(a, b), MathF.Max(c, d)));
+        return ((int)Math.Clamp(MathF.Floor(min) - 1, -1, int.MaxValue / 2), (int)Math.Clamp(MathF.Ceiling(max) + 1, -1, int.MaxValue / 2));
+    }
+
+    /// <summary>The pixels that an upright rectangle covers: those between its edges rounded, halves up.</summary>
+    private static SKRectI PixelsOf(in Matrix3x2 toPixels, SKRect limit)
+    {
+        var a = Vector2.Transform(new Vector2(limit.Left, limit.Top), toPixels);
+        var b = Vector2.Transform(new Vector2(limit.Right, limit.Bottom), toPixels);
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return new SKRectI(Round(min.X), Round(min.Y), Round(max.X), Round(max.Y));
+    }
+
+    private static int Round(float pixels) => (int)Math.Clamp(MathF.Floor(pixels + 0.5f), -1, int.MaxValue / 2);
+
+    /// <summary>
+    /// Narrows a run of pixels of a row to those whose centres may map to within [low, high) along one of the picture's
+    /// axes, a pixel wider on each side: each pixel is still tested on its own, so that the run decides nothing.
+    /// </summary>
+    private static (int From, int To) SpanOf(float step, float start, float low, float high, int from, int to)
+    {
+        // At a centre x + 0.5 the coordinate is step * (x + 0.5) + start.
+        if (MathF.Abs(step) < 1e-12f)
+            return start >= low - 1 && start <= high + 1 ? (from, to) : (from, from);
+
+        var (a, b) = ((low - start) / step - 0.5f, (high - start) / step - 0.5f);
+        var (min, max) = (MathF.Min(a, b), MathF.Max(a, b));
+        if (!(max >= from - 1) || !(min <= to + 1))
+            return (from, from);
+        return (Math.Max(from, (int)MathF.Floor(MathF.Max(min, from - 1)) - 1), Math.Min(to, (int)MathF.Ceiling(MathF.Min(max, to + 1)) + 2));
+    }
+
+    private static void FillRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    {
+        var centres = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (stepU, stepV) = (Vector256.Create(back.M11), Vector256.Create(back.M12));
+        var (startU, startV) = (Vector256.Create(rowU), Vector256.Create(rowV));
+        var (left, right) = (Vector256.Create(limit.Left), Vector256.Create(limit.Right));
+        var (top, bottom) = (Vector256.Create(limit.Top), Vector256.Create(limit.Bottom));
+
+        // Sample points lie half a texel up and left of the centres; beyond the edges they stop a texel out.
+        var half = Vector256.Create(0.5f);
+        var (lowX, highX) = (Vector256.Create(-1f), Vector256.Create((float)source.Width));
+        var (lowY, highY) = (Vector256.Create(-1f), Vector256.Create((float)source.Height));
+        var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+        var stride = Vector256.Create(source.Pitch / BytesPerPixel);
+        var texels = (int*)source.Pixels;
+        var end = Vector256.Create(to);
+
+        for (var x = from; x < to; x += Lanes)
+        {
+            var centreX = Vector256.Create((float)x) + centres;
+            var u = Fma.MultiplyAdd(centreX, stepU, startU);
+            var v = Fma.MultiplyAdd(centreX, stepV, startV);
+            var inside = (Vector256.GreaterThanOrEqual(u, left) & Vector256.LessThan(u, right) &
+                Vector256.GreaterThanOrEqual(v, top) & Vector256.LessThan(v, bottom)).AsInt32() &
+                Vector256.LessThan(Vector256.Create(x) + lanes, end);
+            if (inside == Vector256<int>.Zero)
+                continue;
+
+            var sampleX = Avx.Min(Avx.Max(u - half, lowX), highX);
+            var sampleY = Avx.Min(Avx.Max(v - half, lowY), highY);
+            var (floorX, floorY) = (Avx.RoundToNegativeInfinity(sampleX), Avx.RoundToNegativeInfinity(sampleY));
+            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
+            var (column, line) = (Avx.ConvertToVector256Int32WithTruncation(floorX), Avx.ConvertToVector256Int32WithTruncation(floorY));
+            var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
+            var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
+            var y0 = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
+            var y1 = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
+
+            var t00 = Avx2.GatherVector256(texels, y0 + x0, BytesPerPixel);
+            var t01 = Avx2.GatherVector256(texels, y0 + x1, BytesPerPixel);
+            var t10 = Avx2.GatherVector256(texels, y1 + x0, BytesPerPixel);
+            var t11 = Avx2.GatherVector256(texels, y1 + x1, BytesPerPixel);
+
+            // Premultiplied: where all four texels have no alpha, there is nothing to put down.
+            if (Vector256.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector256<int>.Zero)
+                continue;
+
+            // Across, in steps of 1/256 of a texel: two channels to a word at a time, each product within its half.
+            var across = Avx.ConvertToVector256Int32WithTruncation(Fma.MultiplyAdd(fractionX, Vector256.Create(256f), half));
+            var toRight = across | Avx2.ShiftLeftLogical(across, 16);
+            var toLeft = Vector256.Create(0x0100_0100) - toRight;
+            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
+            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
+
+            // Down, in floating point; the channels are still 256 times their levels, which the scales take back.
+            var blue = Down(upperRb, lowerRb, 0, fractionY) * scales.Blue;
+            var red = Down(upperRb, lowerRb, 16, fractionY) * scales.Red;
+            var green = Down(upperAg, lowerAg, 0, fractionY) * scales.Green;
+            var alpha = Down(upperAg, lowerAg, 16, fractionY) * scales.Alpha;
+
+            // Source over: what lies beneath shows through by what the picture leaves of full alpha.
+            var at = (int*)(row + x);
+            var isFull = inside == Vector256<int>.AllBitsSet;
+            Vector256<int> result;
+            if (Vector256.EqualsAll(alpha, Vector256.Create(255f)))
+            {
+                result = Byte(blue) | Vector256.ShiftLeft(Byte(green), 8) | Vector256.ShiftLeft(Byte(red), 16) |
+                    Vector256.Create(unchecked((int)0xFF00_0000));
+            }
+            else
+            {
+                var under = isFull ? Avx.LoadVector256(at) : Avx2.MaskLoad(at, inside);
+                var through = Fma.MultiplyAddNegated(alpha, Vector256.Create(1 / 255f), Vector256<float>.One);
+                result = Byte(Fma.MultiplyAdd(Channel(under, 0), through, blue)) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), through, green)), 8) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), through, red)), 16) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), through, alpha)), 24);
+            }
+
+            if (isFull)
+                Avx.Store(at, result);
+            else
+                Avx2.MaskStore(at, inside, result);
+        }
+    }
+
+    /// <summary>As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own.</summary>
+    private static void FillNarrowRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    {
+        var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
+        var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
+        var (left, right) = (Vector128.Create(limit.Left), Vector128.Create(limit.Right));
+        var (top, bottom) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
+        var half = Vector128.Create(0.5f);
+        var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
+        var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
+        var (lastX, lastY) = (Vector128.Create(source.Width - 1), Vector128.Create(source.Height - 1));
+        var stride = Vector128.Create(source.Pitch / BytesPerPixel);
+        var texels = (int*)source.Pixels;
+        var end = Vector128.Create(to);
+        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
+        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
+
+        for (var x = from; x < to; x += NarrowLanes)
+        {
+            var centreX = Vector128.Create((float)x) + centres;
+            var u = centreX * stepU + startU;
+            var v = centreX * stepV + startV;
+            var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
+                Vector128.GreaterThanOrEqual(v, top) & Vector128.LessThan(v, bottom)).AsInt32() &
+                Vector128.LessThan(Vector128.Create(x) + lanes, end);
+            if (inside == Vector128<int>.Zero)
+                continue;
+
+            var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
+            var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
+            var (floorX, floorY) = (Sse41.RoundToNegativeInfinity(sampleX), Sse41.RoundToNegativeInfinity(sampleY));
+            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
+            var (column, line) = (Sse2.ConvertToVector128Int32WithTruncation(floorX), Sse2.ConvertToVector128Int32WithTruncation(floorY));
+            var x0 = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
+            var x1 = Sse41.Min(Sse41.Max(column + Vector128<int>.One, Vector128<int>.Zero), lastX);
+            var y0 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY), stride);
+            var y1 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line + Vector128<int>.One, Vector128<int>.Zero), lastY), stride);
+
+            var t00 = Gather(texels, y0 + x0);
+            var t01 = Gather(texels, y0 + x1);
+            var t10 = Gather(texels, y1 + x0);
+            var t11 = Gather(texels, y1 + x1);
+            if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
+                continue;
+
+            var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
+            var toRight = across | Sse2.ShiftLeftLogical(across, 16);
+            var toLeft = Vector128.Create(0x0100_0100) - toRight;
+            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
+            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
+            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
+            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
+            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
+            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
+
+            var at = (int*)(row + x);
+            var isFull = inside == Vector128<int>.AllBitsSet;
+            Vector128<int> result;
+            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
+            {
+                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
+                    Vector128.Create(unchecked((int)0xFF00_0000));
+            }
+            else
+            {
+                var under = isFull ? Sse2.LoadVector128(at) : Vector128.Create(
+                    inside[0] != 0 ? at[0] : 0, inside[1] != 0 ? at[1] : 0, inside[2] != 0 ? at[2] : 0, inside[3] != 0 ? at[3] : 0);
+                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
+                result = Byte(blue + Channel(under, 0) * through) |
+                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
+                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
+                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
+            }
+
+            if (isFull)
+                Sse2.Store(at, result);
+            else
+            {
+                for (var lane = 0; lane < NarrowLanes; lane++)
+                {
+                    if (inside[lane] != 0)
+                        at[lane] = result[lane];
+                }
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Gather(int* texels, Vector128<int> at) =>
+        Vector128.Create(texels[at[0]], texels[at[1]], texels[at[2]], texels[at[3]]);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> Rb, Vector128<int> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
+    {
+        var mask = Vector128.Create(0x00FF_00FF);
+        var rb = Sse2.MultiplyLow((left & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Sse2.MultiplyLow((right & mask).AsUInt16(), rightWeight.AsUInt16());
+        var ag = Sse2.MultiplyLow((Sse2.ShiftRightLogical(left, 8) & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Sse2.MultiplyLow((Sse2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
+        return (rb.AsInt32(), ag.AsInt32());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Down(Vector128<int> upper, Vector128<int> lower, [ConstantExpected] byte shift, Vector128<float> fy)
+    {
+        var a = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(upper, shift) & Vector128.Create(0xFFFF));
+        var b = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(lower, shift) & Vector128.Create(0xFFFF));
+        return a + (b - a) * fy;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> Channel(Vector128<int> pixels, [ConstantExpected] byte shift) =>
+        Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(pixels, shift) & Vector128.Create(0xFF));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Byte(Vector128<float> channel) =>
+        Sse41.Min(Sse2.ConvertToVector128Int32(channel), Vector128.Create(255));
+
+    /// <summary>
+    /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
+    /// each 256 times its level in one half of a word.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Rb, Vector256<int> Ag) Across(Vector256<int> left, Vector256<int> right, Vector256<int> leftWeight, Vector256<int> rightWeight)
+    {
+        var mask = Vector256.Create(0x00FF_00FF);
+        var rb = Avx2.MultiplyLow((left & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Avx2.MultiplyLow((right & mask).AsUInt16(), rightWeight.AsUInt16());
+        var ag = Avx2.MultiplyLow((Avx2.ShiftRightLogical(left, 8) & mask).AsUInt16(), leftWeight.AsUInt16()) +
+            Avx2.MultiplyLow((Avx2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
+        return (rb.AsInt32(), ag.AsInt32());
+    }
+
+    /// <summary>One channel, from a half of the words of two rows mixed across, mixed down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<float> Down(Vector256<int> upper, Vector256<int> lower, [ConstantExpected] byte shift, Vector256<float> fy)
+    {
+        var a = Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(upper, shift) & Vector256.Create(0xFFFF));
+        var b = Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(lower, shift) & Vector256.Create(0xFFFF));
+        return Fma.MultiplyAdd(b - a, fy, a);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<float> Channel(Vector256<int> pixels, [ConstantExpected] byte shift) =>
+        Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, shift) & Vector256.Create(0xFF));
+
+    /// <summary>Rounds channels of 0 to 255 to the nearest whole level, halves to even.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Byte(Vector256<float> channel) =>
+        Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
+
+    /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
+    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
+
+    /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
+    private readonly record struct Scales(Vector256<float> Blue, Vector256<float> Green, Vector256<float> Red, Vector256<float> Alpha);
+}

@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Tests.Rendering;
+
+/// <summary>Filtered pictures filled straight into pixels in memory look as Skia draws them, under any clip.</summary>
+public sealed class PictureFillTests : IDisposable
+{
+    private const int Width = 320;
+    private const int Height = 200;
+
+    /// <summary>The most by which a channel may differ from Skia's exact path: rounding, and finer steps between texels.</summary>
+    private const int Tolerance = 2;
+
+    /// <summary>Where a turned edge passes within a hair of a pixel's centre, either may count the pixel in.</summary>
+    private const int EdgePixels = 6;
+
+    private static readonly SKColor Beneath = new(0xFF3070A0);
+
+    // Fine stripes of colour and alpha beside solid and empty parts, so that each pixel mixes texels that differ much.
+    private readonly Raster _picture = Raster.Of(new SKRect(0, 0, 90, 60), 1, canvas =>
+    {
+        using var paint = new SKPaint();
+        for (var x = 0; x < 60; x += 3)
+        {
+            paint.Color = new SKColor((byte)(x * 37), (byte)(x * 11), (byte)(255 - x), (byte)(100 + 2 * x));
+            canvas.DrawRect(new SKRect(x, 0, x + 2, 40), paint);
+        }
+
+        paint.Color = new SKColor(0xFFFF9440);
+        canvas.DrawRect(new SKRect(60, 0, 90, 60), paint);
+        paint.Color = new SKColor(0x807B5CE0);
+        canvas.DrawOval(new SKRect(5, 42, 55, 58), paint);
+    });
+
+    // Large enough to be cut into patches, of which the empty ones are left out and the opaque ones put down unblended.
+    private readonly Raster _large = Raster.Of(new SKRect(0, 0, 300, 260), 1, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF3DBE7B) };
+        canvas.DrawRect(new SKRect(100, 90, 230, 200), paint);
+        paint.Color = new SKColor(0x90FF5D6C);
+        canvas.DrawCircle(90, 80, 60, paint);
+    });
+
+    public static TheoryData<string> Cases => new(Placements.Keys);
+
+    private static readonly Dictionary<string, (Matrix3x2 ToPixels, Color Tint, SKRect? Part)> Placements = new()
+    {
+        ["scaled"] = (Matrix3x2.CreateScale(1.7f, 0.8f) * Matrix3x2.CreateTranslation(40.3f, 120.6f), Color.White, null),
+        ["turned"] = (Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(150.2f, 110.7f), Color.White, null),
+        ["mirrored"] = (Matrix3x2.CreateScale(-1.3f, 1.1f) * Matrix3x2.CreateTranslation(200.5f, 100.25f), Color.White, null),
+        ["tinted"] = (Matrix3x2.CreateRotation(-2.2f) * Matrix3x2.CreateTranslation(160, 40), new Color(1, 0.8f, 0.3f), null),
+        ["faded"] = (Matrix3x2.CreateScale(0.7f) * Matrix3x2.CreateTranslation(60.4f, 80.1f), new Color(0.6f, 1, 1, 0.45f), null),
+        ["moved"] = (Matrix3x2.CreateTranslation(100.37f, 130.61f), Color.White, null),
+        ["a part"] = (Matrix3x2.CreateScale(2.3f, -1.9f) * Matrix3x2.CreateTranslation(30.5f, 190), Color.White, new SKRect(20, 10, 75, 50)),
+        ["in patches"] = (Matrix3x2.CreateScale(0.75f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(60.5f, 5), new Color(1, 1, 1, 0.9f), null),
+        ["opaque patches"] = (Matrix3x2.CreateScale(0.8f, 0.7f) * Matrix3x2.CreateTranslation(40.2f, 10.7f), Color.White, null),
+    };
+
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _large.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_filled_picture_looks_as_Skia_draws_it(string placement)
+    {
+        using var painter = Placed(placement);
+        using var skia = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: false);
+        using var filled = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: true);
+
+        var (largest, beyond, touched) = (0, 0, 0);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (a, b) = (skia.GetPixel(x, y), filled.GetPixel(x, y));
+                touched += b != Beneath ? 1 : 0;
+                var difference = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+                largest = Math.Max(largest, difference);
+                beyond += difference > Tolerance ? 1 : 0;
+            }
+        }
+
+        Assert.True(touched > 1000, $"Only {touched} pixels were filled.");
+        var slack = Placements[placement].ToPixels.M12 != 0 ? EdgePixels : 0;
+        Assert.True(beyond <= slack, $"{beyond} pixels differ from Skia's by more than {Tolerance}, at most by {largest}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void An_area_cut_anywhere_shows_what_the_whole_shows(string placement)
+    {
+        using var painter = Placed(placement);
+        using var whole = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: true);
+        var random = new Random(7);
+        for (var round = 0; round < 12; round++)
+        {
+            var (left, top) = (random.Next(Width - 1), random.Next(Height - 1));
+            var area = new SKRectI(left, top, random.Next(left + 1, Width + 1), random.Next(top + 1, Height + 1));
+            using var part = Drawn(painter, area, fill: true);
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                for (var x = area.Left; x < area.Right; x++)
+                    Assert.True(whole.GetPixel(x, y) == part.GetPixel(x, y), $"{area}: ({x}, {y}) differs");
+            }
+
+            // Nothing outside the clip is touched.
+            Assert.Equal(Beneath, part.GetPixel(area.Left > 0 ? area.Left - 1 : area.Right % Width, area.Top));
+        }
+    }
+
+    private Painter Placed(string placement)
+    {
+        var (toPixels, tint, part) = Placements[placement];
+        var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = Matrix3x2.CreateScale(1, -1) * toPixels };
+        var picture = placement.Contains("patches") ? _large : _picture;
+        Assert.Equal(picture == _large, picture.Patches != null);
+        if (part is { } rectangle)
+        {
+            painter.Tint = tint;
+            painter.DrawPart(picture, rectangle, new SKRect(0, 0, rectangle.Width, rectangle.Height));
+        }
+        else
+            painter.DrawRaster(picture, new Rect(0, -picture.Height, picture.Width, picture.Height), tint);
+        return painter;
+    }
+
+    /// <summary>Replays the painter's steps within a clip, filled by the engine or all drawn by Skia.</summary>
+    private static SKBitmap Drawn(Painter painter, SKRectI clip, bool fill)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(Beneath);
+        canvas.ClipRect(clip);
+        var target = fill ? new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height)) : default;
+        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
+        return bitmap;
+    }
+}
