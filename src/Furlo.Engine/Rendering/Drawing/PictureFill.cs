@@ -40,11 +40,15 @@ internal static unsafe class PictureFill
     /// <param name="toPixels">From the picture's texels to the target's pixels.</param>
     /// <param name="limit">In texels: what of the picture is drawn.</param>
     /// <param name="tint">Multiplies the colour channels by its own, and all four by its alpha.</param>
-    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
+        Fill(target, clip, source, toPixels, limit, tint, IsWide ? Kernel.Wide : Kernel.Narrow);
+
+    /// <summary>As the fill above, by a kernel chosen; the narrow ones must give what the wide one gives, within a level.</summary>
+    internal static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
         limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
-        if (!IsSupported || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
+        if ((kernel == Kernel.Wide ? !IsWide : !Sse41.IsSupported) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
 
         var (top, bottom) = RowsOf(toPixels, limit);
@@ -78,10 +82,14 @@ internal static unsafe class PictureFill
             var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
             (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
-            if (from < to && IsWide)
+            if (from >= to)
+                continue;
+            if (kernel == Kernel.Wide)
                 FillRow(row, from, to, rowU, rowV, back, test, source, scales);
-            else if (from < to)
+            else if (kernel == Kernel.Narrow && source.Width > 1 && source.Height > 1)
                 FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
+            else
+                FillNarrowRowEachTexel(row, from, to, rowU, rowV, back, test, source, scales);
         }
     }
 
@@ -211,8 +219,114 @@ internal static unsafe class PictureFill
         }
     }
 
-    /// <summary>As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own.</summary>
+    /// <summary>
+    /// As <see cref="FillRow"/>, four pixels at a time. The two texels side by side that a sample mixes lie next to each
+    /// other in memory and are read together; a sample beyond the picture's left or right edge reads the pair at that
+    /// edge with all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
+    /// </summary>
     private static void FillNarrowRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    {
+        var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
+        var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
+        var (left, right) = (Vector128.Create(limit.Left), Vector128.Create(limit.Right));
+        var (top, bottom) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
+        var half = Vector128.Create(0.5f);
+        var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
+        var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
+        var (lastX, lastY) = (Vector128.Create(source.Width - 2), Vector128.Create(source.Height - 2));
+        var stride = Vector128.Create(source.Pitch / BytesPerPixel);
+        var texels = (int*)source.Pixels;
+        var below = source.Pitch / BytesPerPixel;
+        var end = Vector128.Create(to);
+        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
+        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
+
+        for (var x = from; x < to; x += NarrowLanes)
+        {
+            var centreX = Vector128.Create((float)x) + centres;
+            var u = centreX * stepU + startU;
+            var v = centreX * stepV + startV;
+            var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
+                Vector128.GreaterThanOrEqual(v, top) & Vector128.LessThan(v, bottom)).AsInt32() &
+                Vector128.LessThan(Vector128.Create(x) + lanes, end);
+            if (inside == Vector128<int>.Zero)
+                continue;
+
+            var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
+            var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
+            var column = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleX));
+            var line = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleY));
+            column = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
+            line = Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY);
+            var fractionX = Sse.Min(Sse.Max(sampleX - Sse2.ConvertToVector128Single(column), Vector128<float>.Zero), Vector128<float>.One);
+            var fractionY = Sse.Min(Sse.Max(sampleY - Sse2.ConvertToVector128Single(line), Vector128<float>.Zero), Vector128<float>.One);
+            var at = Sse41.MultiplyLow(line, stride) + column;
+
+            // Each pair, left and right, as one long: the lower rows a row's pitch further on.
+            var at0 = texels + at.ToScalar();
+            var at1 = texels + Sse41.Extract(at, 1);
+            var at2 = texels + Sse41.Extract(at, 2);
+            var at3 = texels + Sse41.Extract(at, 3);
+            var upper01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at0), (double*)at1).AsSingle();
+            var upper23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at2), (double*)at3).AsSingle();
+            var lower01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at0 + below)), (double*)(at1 + below)).AsSingle();
+            var lower23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at2 + below)), (double*)(at3 + below)).AsSingle();
+            var t00 = Sse.Shuffle(upper01, upper23, 0b10_00_10_00).AsInt32();
+            var t01 = Sse.Shuffle(upper01, upper23, 0b11_01_11_01).AsInt32();
+            var t10 = Sse.Shuffle(lower01, lower23, 0b10_00_10_00).AsInt32();
+            var t11 = Sse.Shuffle(lower01, lower23, 0b11_01_11_01).AsInt32();
+            if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
+                continue;
+
+            var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
+            var toRight = across | Sse2.ShiftLeftLogical(across, 16);
+            var toLeft = Vector128.Create(0x0100_0100) - toRight;
+            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
+            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
+            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
+            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
+            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
+            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
+
+            var pixels = (int*)(row + x);
+            var isFull = inside == Vector128<int>.AllBitsSet;
+            Vector128<int> result;
+            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
+            {
+                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
+                    Vector128.Create(unchecked((int)0xFF00_0000));
+            }
+            else
+            {
+                var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
+                    inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
+                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
+                result = Byte(blue + Channel(under, 0) * through) |
+                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
+                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
+                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
+            }
+
+            if (isFull)
+                Sse2.Store(pixels, result);
+            else
+            {
+                for (var lane = 0; lane < NarrowLanes; lane++)
+                {
+                    if (inside[lane] != 0)
+                        pixels[lane] = result[lane];
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own: for pictures a texel wide or high,
+    /// which have no pairs of neighbours to read at once.
+    /// </summary>
+    private static void FillNarrowRowEachTexel(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
     {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
         var lanes = Vector128.Create(0, 1, 2, 3);
@@ -363,6 +477,14 @@ internal static unsafe class PictureFill
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Byte(Vector256<float> channel) =>
         Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
+
+    /// <summary>Which of the fill's loops runs: eight pixels at a time with gathers, or four, by pairs of texels or each on its own.</summary>
+    internal enum Kernel
+    {
+        Wide,
+        Narrow,
+        NarrowEachTexel,
+    }
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
     public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
