@@ -148,18 +148,17 @@ public sealed class PictureFillTests : IDisposable
         var reference = PictureFill.IsWide ? PictureFill.Kernel.Wide : PictureFill.Kernel.NarrowEachTexel;
         using var expected = Filled(source, toPixels, tint, whole, reference);
         using var narrow = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Narrow);
+        using var blank = Filled(source, toPixels, tint, SKRectI.Empty, PictureFill.Kernel.Narrow);
 
-        var (largest, touched) = (0, 0);
-        for (var y = 0; y < Height; y++)
+        // The premultiplied bytes themselves, as the frame holds them.
+        var wanted = expected.GetPixelSpan();
+        var got = narrow.GetPixelSpan();
+        var before = blank.GetPixelSpan();
+        var touched = 0;
+        for (var at = 0; at < got.Length; at++)
         {
-            for (var x = 0; x < Width; x++)
-            {
-                var (a, b) = (expected.GetPixel(x, y), narrow.GetPixel(x, y));
-                touched += a != Beneath ? 1 : 0;
-                largest = Math.Max(largest, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
-                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
-                Assert.True(largest <= 1, $"({x}, {y}): {b} where the eight-wide fill gives {a}");
-            }
+            touched += wanted[at] != before[at] && at % 4 == 3 ? 1 : 0;
+            Assert.True(Math.Abs(wanted[at] - got[at]) <= 1, $"({at / 4 % Width}, {at / 4 / Width}), byte {at % 4}: {got[at]} where the eight-wide fill gives {wanted[at]}");
         }
 
         Assert.True(touched > 1000, $"Only {touched} pixels were filled.");
@@ -174,7 +173,7 @@ public sealed class PictureFillTests : IDisposable
             {
                 for (var x = 0; x < Width; x++)
                 {
-                    var shown = area.Contains(x, y) ? narrow.GetPixel(x, y) : Beneath;
+                    var shown = area.Contains(x, y) ? narrow.GetPixel(x, y) : blank.GetPixel(x, y);
                     Assert.True(shown == part.GetPixel(x, y), $"{area}: ({x}, {y}) differs");
                 }
             }
@@ -185,6 +184,11 @@ public sealed class PictureFillTests : IDisposable
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(Beneath);
+
+        // The lower half shows through itself, as alpha blended over alpha.
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = new SKColor(0x80306090), BlendMode = SKBlendMode.Src })
+            canvas.DrawRect(new SKRect(0, Height / 2, Width, Height), paint);
         var target = new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height));
         PictureFill.Fill(target, clip, source, toPixels, new SKRect(0, 0, source.Width, source.Height), tint, kernel);
         return bitmap;

@@ -240,8 +240,9 @@ internal static unsafe class PictureFill
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
         var end = Vector128.Create(to);
-        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
-        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
+        // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
+        var tintRb = Vector128.Create((int)Lessening(scales.Blue) | (int)Lessening(scales.Red) << 16).AsUInt16();
+        var tintAg = Vector128.Create((int)Lessening(scales.Green) | (int)Lessening(scales.Alpha) << 16).AsUInt16();
 
         for (var x = from; x < to; x += NarrowLanes)
         {
@@ -285,29 +286,32 @@ internal static unsafe class PictureFill
             var toLeft = Vector128.Create(0x0100_0100) - toRight;
             var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
             var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
-            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
-            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
-            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
-            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
+            // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
+            var downward = Sse41.Min(Sse2.ConvertToVector128Int32(fractionY * Vector128.Create(65536f)), Vector128.Create(0xFFFF));
+            downward |= Sse2.ShiftLeftLogical(downward, 16);
+            var rb = Down(upperRb.AsUInt16(), lowerRb.AsUInt16(), downward.AsUInt16());
+            var ag = Down(upperAg.AsUInt16(), lowerAg.AsUInt16(), downward.AsUInt16());
+            rb -= Sse2.MultiplyHigh(rb, tintRb);
+            ag -= Sse2.MultiplyHigh(ag, tintAg);
 
             var pixels = (int*)(row + x);
             var isFull = inside == Vector128<int>.AllBitsSet;
-            Vector128<int> result;
-            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
+            if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
             {
-                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
-                    Vector128.Create(unchecked((int)0xFF00_0000));
-            }
-            else
-            {
+                // Source over: what lies beneath, 256 times its levels, by what the picture leaves of full alpha.
                 var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
                     inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
-                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
-                result = Byte(blue + Channel(under, 0) * through) |
-                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
-                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
-                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
+                var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
+                var through = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
+                through = Sse2.AddSaturate(through, Sse2.MultiplyHigh(through, Vector128.Create((ushort)257)));
+                rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), through));
+                ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), through));
             }
+
+            // To whole levels, halves up.
+            var half16 = Vector128.Create((ushort)0x80);
+            var result = Sse2.ShiftRightLogical(Sse2.AddSaturate(rb, half16), 8).AsInt32() |
+                Sse2.ShiftLeftLogical(Sse2.ShiftRightLogical(Sse2.AddSaturate(ag, half16), 8).AsInt32(), 8);
 
             if (isFull)
                 Sse2.Store(pixels, result);
@@ -413,6 +417,15 @@ internal static unsafe class PictureFill
             }
         }
     }
+
+    /// <summary>Two rows mixed across, each channel 256 times its level in a word, mixed down by a weight of 0 to 65535.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
+        upper - Sse2.MultiplyHigh(upper, weight) + Sse2.MultiplyHigh(lower, weight);
+
+    /// <summary>What of a channel a scale of the tint takes off, in 65536ths: none for a full channel, all for none.</summary>
+    private static ushort Lessening(Vector256<float> scale) =>
+        (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<int> Gather(int* texels, Vector128<int> at) =>
