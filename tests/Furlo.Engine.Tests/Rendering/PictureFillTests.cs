@@ -130,6 +130,10 @@ public sealed class PictureFillTests : IDisposable
     [MemberData(nameof(NarrowCases))]
     public void The_four_wide_fill_gives_what_the_eight_wide_one_does_within_a_level(string placement)
     {
+        // Without the wide vectors there is nothing to compare with; the other tests here then run the four-wide fill.
+        if (!PictureFill.IsWide)
+            return;
+
         var (width, height, toPixels, tint) = NarrowPlacements[placement];
         var random = new Random(width * 31 + height);
         using var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
@@ -145,8 +149,7 @@ public sealed class PictureFillTests : IDisposable
 
         var source = new PictureFill.Source(picture.GetPixels(), picture.RowBytes, width, height);
         var whole = new SKRectI(0, 0, Width, Height);
-        var reference = PictureFill.IsWide ? PictureFill.Kernel.Wide : PictureFill.Kernel.NarrowEachTexel;
-        using var expected = Filled(source, toPixels, tint, whole, reference);
+        using var expected = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Wide);
         using var narrow = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Narrow);
         using var blank = Filled(source, toPixels, tint, SKRectI.Empty, PictureFill.Kernel.Narrow);
 

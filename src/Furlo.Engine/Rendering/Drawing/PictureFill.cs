@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -43,13 +44,19 @@ internal static unsafe class PictureFill
     public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
         Fill(target, clip, source, toPixels, limit, tint, IsWide ? Kernel.Wide : Kernel.Narrow);
 
-    /// <summary>As the fill above, by a kernel chosen; the narrow ones must give what the wide one gives, within a level.</summary>
+    /// <summary>As the fill above, by a kernel chosen; the narrow one must give what the wide one gives, within a level.</summary>
     internal static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
         limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
         if ((kernel == Kernel.Wide ? !IsWide : !Sse41.IsSupported) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
+
+        if (kernel == Kernel.Narrow && (source.Width == 1 || source.Height == 1))
+        {
+            FillDoubled(target, clip, source, toPixels, limit, tint);
+            return;
+        }
 
         var (top, bottom) = RowsOf(toPixels, limit);
         var test = limit;
@@ -86,10 +93,36 @@ internal static unsafe class PictureFill
                 continue;
             if (kernel == Kernel.Wide)
                 FillRow(row, from, to, rowU, rowV, back, test, source, scales);
-            else if (kernel == Kernel.Narrow && source.Width > 1 && source.Height > 1)
-                FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
             else
-                FillNarrowRowEachTexel(row, from, to, rowU, rowV, back, test, source, scales);
+                FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
+        }
+    }
+
+    /// <summary>
+    /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
+    /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
+    /// </summary>
+    private static void FillDoubled(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    {
+        var (width, height) = (Math.Max(source.Width, 2), Math.Max(source.Height, 2));
+        var texels = ArrayPool<uint>.Shared.Rent(width * height);
+        try
+        {
+            fixed (uint* copy = texels)
+            {
+                for (var y = 0; y < height; y++)
+                {
+                    var line = (uint*)(source.Pixels + (nint)Math.Min(y, source.Height - 1) * source.Pitch);
+                    for (var x = 0; x < width; x++)
+                        copy[y * width + x] = line[Math.Min(x, source.Width - 1)];
+                }
+
+                Fill(target, clip, new Source((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, Kernel.Narrow);
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(texels);
         }
     }
 
@@ -326,98 +359,6 @@ internal static unsafe class PictureFill
         }
     }
 
-    /// <summary>
-    /// As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own: for pictures a texel wide or high,
-    /// which have no pairs of neighbours to read at once.
-    /// </summary>
-    private static void FillNarrowRowEachTexel(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
-    {
-        var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
-        var lanes = Vector128.Create(0, 1, 2, 3);
-        var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
-        var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
-        var (left, right) = (Vector128.Create(limit.Left), Vector128.Create(limit.Right));
-        var (top, bottom) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
-        var half = Vector128.Create(0.5f);
-        var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
-        var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
-        var (lastX, lastY) = (Vector128.Create(source.Width - 1), Vector128.Create(source.Height - 1));
-        var stride = Vector128.Create(source.Pitch / BytesPerPixel);
-        var texels = (int*)source.Pixels;
-        var end = Vector128.Create(to);
-        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
-        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
-
-        for (var x = from; x < to; x += NarrowLanes)
-        {
-            var centreX = Vector128.Create((float)x) + centres;
-            var u = centreX * stepU + startU;
-            var v = centreX * stepV + startV;
-            var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
-                Vector128.GreaterThanOrEqual(v, top) & Vector128.LessThan(v, bottom)).AsInt32() &
-                Vector128.LessThan(Vector128.Create(x) + lanes, end);
-            if (inside == Vector128<int>.Zero)
-                continue;
-
-            var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
-            var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
-            var (floorX, floorY) = (Sse41.RoundToNegativeInfinity(sampleX), Sse41.RoundToNegativeInfinity(sampleY));
-            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
-            var (column, line) = (Sse2.ConvertToVector128Int32WithTruncation(floorX), Sse2.ConvertToVector128Int32WithTruncation(floorY));
-            var x0 = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
-            var x1 = Sse41.Min(Sse41.Max(column + Vector128<int>.One, Vector128<int>.Zero), lastX);
-            var y0 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY), stride);
-            var y1 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line + Vector128<int>.One, Vector128<int>.Zero), lastY), stride);
-
-            var t00 = Gather(texels, y0 + x0);
-            var t01 = Gather(texels, y0 + x1);
-            var t10 = Gather(texels, y1 + x0);
-            var t11 = Gather(texels, y1 + x1);
-            if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
-                continue;
-
-            var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
-            var toRight = across | Sse2.ShiftLeftLogical(across, 16);
-            var toLeft = Vector128.Create(0x0100_0100) - toRight;
-            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
-            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
-            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
-            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
-            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
-            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
-
-            var at = (int*)(row + x);
-            var isFull = inside == Vector128<int>.AllBitsSet;
-            Vector128<int> result;
-            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
-            {
-                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
-                    Vector128.Create(unchecked((int)0xFF00_0000));
-            }
-            else
-            {
-                var under = isFull ? Sse2.LoadVector128(at) : Vector128.Create(
-                    inside[0] != 0 ? at[0] : 0, inside[1] != 0 ? at[1] : 0, inside[2] != 0 ? at[2] : 0, inside[3] != 0 ? at[3] : 0);
-                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
-                result = Byte(blue + Channel(under, 0) * through) |
-                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
-                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
-                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
-            }
-
-            if (isFull)
-                Sse2.Store(at, result);
-            else
-            {
-                for (var lane = 0; lane < NarrowLanes; lane++)
-                {
-                    if (inside[lane] != 0)
-                        at[lane] = result[lane];
-                }
-            }
-        }
-    }
-
     /// <summary>Two rows mixed across, each channel 256 times its level in a word, mixed down by a weight of 0 to 65535.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
@@ -426,10 +367,6 @@ internal static unsafe class PictureFill
     /// <summary>What of a channel a scale of the tint takes off, in 65536ths: none for a full channel, all for none.</summary>
     private static ushort Lessening(Vector256<float> scale) =>
         (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Gather(int* texels, Vector128<int> at) =>
-        Vector128.Create(texels[at[0]], texels[at[1]], texels[at[2]], texels[at[3]]);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector128<int> Rb, Vector128<int> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
@@ -441,22 +378,6 @@ internal static unsafe class PictureFill
             Sse2.MultiplyLow((Sse2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
         return (rb.AsInt32(), ag.AsInt32());
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Down(Vector128<int> upper, Vector128<int> lower, [ConstantExpected] byte shift, Vector128<float> fy)
-    {
-        var a = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(upper, shift) & Vector128.Create(0xFFFF));
-        var b = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(lower, shift) & Vector128.Create(0xFFFF));
-        return a + (b - a) * fy;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Channel(Vector128<int> pixels, [ConstantExpected] byte shift) =>
-        Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(pixels, shift) & Vector128.Create(0xFF));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Byte(Vector128<float> channel) =>
-        Sse41.Min(Sse2.ConvertToVector128Int32(channel), Vector128.Create(255));
 
     /// <summary>
     /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
@@ -491,12 +412,11 @@ internal static unsafe class PictureFill
     private static Vector256<int> Byte(Vector256<float> channel) =>
         Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
 
-    /// <summary>Which of the fill's loops runs: eight pixels at a time with gathers, or four, by pairs of texels or each on its own.</summary>
+    /// <summary>Which of the fill's loops runs: eight pixels at a time with gathers, or four with the narrow vectors alone.</summary>
     internal enum Kernel
     {
         Wide,
         Narrow,
-        NarrowEachTexel,
     }
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
