@@ -112,6 +112,91 @@ public sealed class PictureFillTests : IDisposable
         }
     }
 
+    public static TheoryData<string> NarrowCases => new(NarrowPlacements.Keys);
+
+    // Sizes of picture, and where they go: their edges in view, where samples beyond them read the texels at them.
+    private static readonly Dictionary<string, (int Width, int Height, Matrix3x2 ToPixels, SKColor Tint)> NarrowPlacements = new()
+    {
+        ["enlarged"] = (40, 30, Matrix3x2.CreateScale(5.3f, 4.1f) * Matrix3x2.CreateTranslation(20.3f, 10.6f), SKColors.White),
+        ["turned and tinted"] = (90, 60, Matrix3x2.CreateScale(1.4f) * Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(120.2f, 20.7f), new SKColor(255, 200, 60)),
+        ["mirrored and faded"] = (90, 60, Matrix3x2.CreateScale(-2.1f, -1.7f) * Matrix3x2.CreateTranslation(250.5f, 150.25f), new SKColor(150, 255, 255, 115)),
+        ["shrunk"] = (300, 200, Matrix3x2.CreateScale(0.6f) * Matrix3x2.CreateRotation(-0.1f) * Matrix3x2.CreateTranslation(80, 40), SKColors.White),
+        ["a texel wide"] = (1, 50, Matrix3x2.CreateScale(70.5f, 3.3f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(100.4f, 5.2f), SKColors.White),
+        ["a texel high"] = (60, 1, Matrix3x2.CreateScale(4.2f, 80.7f) * Matrix3x2.CreateTranslation(20.6f, 50.1f), new SKColor(255, 255, 255, 200)),
+        ["two texels"] = (2, 2, Matrix3x2.CreateScale(90.3f, 70.1f) * Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(60.3f, 90.2f), SKColors.White),
+    };
+
+    [Theory]
+    [MemberData(nameof(NarrowCases))]
+    public void The_four_wide_fill_gives_what_the_eight_wide_one_does_within_a_level(string placement)
+    {
+        // Without the wide vectors there is nothing to compare with; the other tests here then run the four-wide fill.
+        if (!PictureFill.IsWide)
+            return;
+
+        var (width, height, toPixels, tint) = NarrowPlacements[placement];
+        var random = new Random(width * 31 + height);
+        using var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                // Opaque, empty and partly covered texels side by side, each premultiplied.
+                var alpha = (byte)(random.Next(3) switch { 0 => 255, 1 => 0, _ => random.Next(256) });
+                picture.SetPixel(x, y, new SKColor((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), 255).WithAlpha(alpha));
+            }
+        }
+
+        var source = new PictureFill.Source(picture.GetPixels(), picture.RowBytes, width, height);
+        var whole = new SKRectI(0, 0, Width, Height);
+        using var expected = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Wide);
+        using var narrow = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Narrow);
+        using var blank = Filled(source, toPixels, tint, SKRectI.Empty, PictureFill.Kernel.Narrow);
+
+        // The premultiplied bytes themselves, as the frame holds them.
+        var wanted = expected.GetPixelSpan();
+        var got = narrow.GetPixelSpan();
+        var before = blank.GetPixelSpan();
+        var touched = 0;
+        for (var at = 0; at < got.Length; at++)
+        {
+            touched += wanted[at] != before[at] && at % 4 == 3 ? 1 : 0;
+            Assert.True(Math.Abs(wanted[at] - got[at]) <= 1, $"({at / 4 % Width}, {at / 4 / Width}), byte {at % 4}: {got[at]} where the eight-wide fill gives {wanted[at]}");
+        }
+
+        Assert.True(touched > 1000, $"Only {touched} pixels were filled.");
+
+        // Under a clip, the same pixels, and none beside them.
+        for (var round = 0; round < 8; round++)
+        {
+            var (left, top) = (random.Next(Width - 1), random.Next(Height - 1));
+            var area = new SKRectI(left, top, random.Next(left + 1, Width + 1), random.Next(top + 1, Height + 1));
+            using var part = Filled(source, toPixels, tint, area, PictureFill.Kernel.Narrow);
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                {
+                    var shown = area.Contains(x, y) ? narrow.GetPixel(x, y) : blank.GetPixel(x, y);
+                    Assert.True(shown == part.GetPixel(x, y), $"{area}: ({x}, {y}) differs");
+                }
+            }
+        }
+    }
+
+    private static SKBitmap Filled(PictureFill.Source source, Matrix3x2 toPixels, SKColor tint, SKRectI clip, PictureFill.Kernel kernel)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(Beneath);
+
+        // The lower half shows through itself, as alpha blended over alpha.
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = new SKColor(0x80306090), BlendMode = SKBlendMode.Src })
+            canvas.DrawRect(new SKRect(0, Height / 2, Width, Height), paint);
+        var target = new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height));
+        PictureFill.Fill(target, clip, source, toPixels, new SKRect(0, 0, source.Width, source.Height), tint, kernel);
+        return bitmap;
+    }
+
     private Painter Placed(string placement)
     {
         var (toPixels, tint, part) = Placements[placement];

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -40,12 +41,22 @@ internal static unsafe class PictureFill
     /// <param name="toPixels">From the picture's texels to the target's pixels.</param>
     /// <param name="limit">In texels: what of the picture is drawn.</param>
     /// <param name="tint">Multiplies the colour channels by its own, and all four by its alpha.</param>
-    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
+        Fill(target, clip, source, toPixels, limit, tint, IsWide ? Kernel.Wide : Kernel.Narrow);
+
+    /// <summary>As the fill above, by a kernel chosen; the narrow one must give what the wide one gives, within a level.</summary>
+    internal static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
         limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
-        if (!IsSupported || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
+        if ((kernel == Kernel.Wide ? !IsWide : !Sse41.IsSupported) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
+
+        if (kernel == Kernel.Narrow && (source.Width == 1 || source.Height == 1))
+        {
+            FillDoubled(target, clip, source, toPixels, limit, tint);
+            return;
+        }
 
         var (top, bottom) = RowsOf(toPixels, limit);
         var test = limit;
@@ -78,10 +89,40 @@ internal static unsafe class PictureFill
             var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
             (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
-            if (from < to && IsWide)
+            if (from >= to)
+                continue;
+            if (kernel == Kernel.Wide)
                 FillRow(row, from, to, rowU, rowV, back, test, source, scales);
-            else if (from < to)
+            else
                 FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
+        }
+    }
+
+    /// <summary>
+    /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
+    /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
+    /// </summary>
+    private static void FillDoubled(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    {
+        var (width, height) = (Math.Max(source.Width, 2), Math.Max(source.Height, 2));
+        var texels = ArrayPool<uint>.Shared.Rent(width * height);
+        try
+        {
+            fixed (uint* copy = texels)
+            {
+                for (var y = 0; y < height; y++)
+                {
+                    var line = (uint*)(source.Pixels + (nint)Math.Min(y, source.Height - 1) * source.Pitch);
+                    for (var x = 0; x < width; x++)
+                        copy[y * width + x] = line[Math.Min(x, source.Width - 1)];
+                }
+
+                Fill(target, clip, new Source((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, Kernel.Narrow);
+            }
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(texels);
         }
     }
 
@@ -211,7 +252,11 @@ internal static unsafe class PictureFill
         }
     }
 
-    /// <summary>As <see cref="FillRow"/>, four pixels at a time, reading each texel on its own.</summary>
+    /// <summary>
+    /// As <see cref="FillRow"/>, four pixels at a time. The two texels side by side that a sample mixes lie next to each
+    /// other in memory and are read together; a sample beyond the picture's left or right edge reads the pair at that
+    /// edge with all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
+    /// </summary>
     private static void FillNarrowRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
     {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
@@ -223,12 +268,14 @@ internal static unsafe class PictureFill
         var half = Vector128.Create(0.5f);
         var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
         var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
-        var (lastX, lastY) = (Vector128.Create(source.Width - 1), Vector128.Create(source.Height - 1));
+        var (lastX, lastY) = (Vector128.Create(source.Width - 2), Vector128.Create(source.Height - 2));
         var stride = Vector128.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
+        var below = source.Pitch / BytesPerPixel;
         var end = Vector128.Create(to);
-        var (blueScale, greenScale) = (scales.Blue.GetLower(), scales.Green.GetLower());
-        var (redScale, alphaScale) = (scales.Red.GetLower(), scales.Alpha.GetLower());
+        // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
+        var tintRb = Vector128.Create((int)Lessening(scales.Blue) | (int)Lessening(scales.Red) << 16).AsUInt16();
+        var tintAg = Vector128.Create((int)Lessening(scales.Green) | (int)Lessening(scales.Alpha) << 16).AsUInt16();
 
         for (var x = from; x < to; x += NarrowLanes)
         {
@@ -243,18 +290,27 @@ internal static unsafe class PictureFill
 
             var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
             var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
-            var (floorX, floorY) = (Sse41.RoundToNegativeInfinity(sampleX), Sse41.RoundToNegativeInfinity(sampleY));
-            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
-            var (column, line) = (Sse2.ConvertToVector128Int32WithTruncation(floorX), Sse2.ConvertToVector128Int32WithTruncation(floorY));
-            var x0 = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
-            var x1 = Sse41.Min(Sse41.Max(column + Vector128<int>.One, Vector128<int>.Zero), lastX);
-            var y0 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY), stride);
-            var y1 = Sse41.MultiplyLow(Sse41.Min(Sse41.Max(line + Vector128<int>.One, Vector128<int>.Zero), lastY), stride);
+            var column = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleX));
+            var line = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleY));
+            column = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
+            line = Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY);
+            var fractionX = Sse.Min(Sse.Max(sampleX - Sse2.ConvertToVector128Single(column), Vector128<float>.Zero), Vector128<float>.One);
+            var fractionY = Sse.Min(Sse.Max(sampleY - Sse2.ConvertToVector128Single(line), Vector128<float>.Zero), Vector128<float>.One);
+            var at = Sse41.MultiplyLow(line, stride) + column;
 
-            var t00 = Gather(texels, y0 + x0);
-            var t01 = Gather(texels, y0 + x1);
-            var t10 = Gather(texels, y1 + x0);
-            var t11 = Gather(texels, y1 + x1);
+            // Each pair, left and right, as one long: the lower rows a row's pitch further on.
+            var at0 = texels + at.ToScalar();
+            var at1 = texels + Sse41.Extract(at, 1);
+            var at2 = texels + Sse41.Extract(at, 2);
+            var at3 = texels + Sse41.Extract(at, 3);
+            var upper01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at0), (double*)at1).AsSingle();
+            var upper23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at2), (double*)at3).AsSingle();
+            var lower01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at0 + below)), (double*)(at1 + below)).AsSingle();
+            var lower23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at2 + below)), (double*)(at3 + below)).AsSingle();
+            var t00 = Sse.Shuffle(upper01, upper23, 0b10_00_10_00).AsInt32();
+            var t01 = Sse.Shuffle(upper01, upper23, 0b11_01_11_01).AsInt32();
+            var t10 = Sse.Shuffle(lower01, lower23, 0b10_00_10_00).AsInt32();
+            var t11 = Sse.Shuffle(lower01, lower23, 0b11_01_11_01).AsInt32();
             if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
                 continue;
 
@@ -263,46 +319,54 @@ internal static unsafe class PictureFill
             var toLeft = Vector128.Create(0x0100_0100) - toRight;
             var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
             var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
-            var blue = Down(upperRb, lowerRb, 0, fractionY) * blueScale;
-            var red = Down(upperRb, lowerRb, 16, fractionY) * redScale;
-            var green = Down(upperAg, lowerAg, 0, fractionY) * greenScale;
-            var alpha = Down(upperAg, lowerAg, 16, fractionY) * alphaScale;
+            // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
+            var downward = Sse41.Min(Sse2.ConvertToVector128Int32(fractionY * Vector128.Create(65536f)), Vector128.Create(0xFFFF));
+            downward |= Sse2.ShiftLeftLogical(downward, 16);
+            var rb = Down(upperRb.AsUInt16(), lowerRb.AsUInt16(), downward.AsUInt16());
+            var ag = Down(upperAg.AsUInt16(), lowerAg.AsUInt16(), downward.AsUInt16());
+            rb -= Sse2.MultiplyHigh(rb, tintRb);
+            ag -= Sse2.MultiplyHigh(ag, tintAg);
 
-            var at = (int*)(row + x);
+            var pixels = (int*)(row + x);
             var isFull = inside == Vector128<int>.AllBitsSet;
-            Vector128<int> result;
-            if (Vector128.EqualsAll(alpha, Vector128.Create(255f)))
+            if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
             {
-                result = Byte(blue) | Vector128.ShiftLeft(Byte(green), 8) | Vector128.ShiftLeft(Byte(red), 16) |
-                    Vector128.Create(unchecked((int)0xFF00_0000));
+                // Source over: what lies beneath, 256 times its levels, by what the picture leaves of full alpha.
+                var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
+                    inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
+                var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
+                var through = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
+                through = Sse2.AddSaturate(through, Sse2.MultiplyHigh(through, Vector128.Create((ushort)257)));
+                rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), through));
+                ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), through));
             }
-            else
-            {
-                var under = isFull ? Sse2.LoadVector128(at) : Vector128.Create(
-                    inside[0] != 0 ? at[0] : 0, inside[1] != 0 ? at[1] : 0, inside[2] != 0 ? at[2] : 0, inside[3] != 0 ? at[3] : 0);
-                var through = Vector128<float>.One - alpha * Vector128.Create(1 / 255f);
-                result = Byte(blue + Channel(under, 0) * through) |
-                    Vector128.ShiftLeft(Byte(green + Channel(under, 8) * through), 8) |
-                    Vector128.ShiftLeft(Byte(red + Channel(under, 16) * through), 16) |
-                    Vector128.ShiftLeft(Byte(alpha + Channel(under, 24) * through), 24);
-            }
+
+            // To whole levels, halves up.
+            var half16 = Vector128.Create((ushort)0x80);
+            var result = Sse2.ShiftRightLogical(Sse2.AddSaturate(rb, half16), 8).AsInt32() |
+                Sse2.ShiftLeftLogical(Sse2.ShiftRightLogical(Sse2.AddSaturate(ag, half16), 8).AsInt32(), 8);
 
             if (isFull)
-                Sse2.Store(at, result);
+                Sse2.Store(pixels, result);
             else
             {
                 for (var lane = 0; lane < NarrowLanes; lane++)
                 {
                     if (inside[lane] != 0)
-                        at[lane] = result[lane];
+                        pixels[lane] = result[lane];
                 }
             }
         }
     }
 
+    /// <summary>Two rows mixed across, each channel 256 times its level in a word, mixed down by a weight of 0 to 65535.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Gather(int* texels, Vector128<int> at) =>
-        Vector128.Create(texels[at[0]], texels[at[1]], texels[at[2]], texels[at[3]]);
+    private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
+        upper - Sse2.MultiplyHigh(upper, weight) + Sse2.MultiplyHigh(lower, weight);
+
+    /// <summary>What of a channel a scale of the tint takes off, in 65536ths: none for a full channel, all for none.</summary>
+    private static ushort Lessening(Vector256<float> scale) =>
+        (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector128<int> Rb, Vector128<int> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
@@ -314,22 +378,6 @@ internal static unsafe class PictureFill
             Sse2.MultiplyLow((Sse2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
         return (rb.AsInt32(), ag.AsInt32());
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Down(Vector128<int> upper, Vector128<int> lower, [ConstantExpected] byte shift, Vector128<float> fy)
-    {
-        var a = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(upper, shift) & Vector128.Create(0xFFFF));
-        var b = Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(lower, shift) & Vector128.Create(0xFFFF));
-        return a + (b - a) * fy;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Channel(Vector128<int> pixels, [ConstantExpected] byte shift) =>
-        Sse2.ConvertToVector128Single(Sse2.ShiftRightLogical(pixels, shift) & Vector128.Create(0xFF));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Byte(Vector128<float> channel) =>
-        Sse41.Min(Sse2.ConvertToVector128Int32(channel), Vector128.Create(255));
 
     /// <summary>
     /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
@@ -363,6 +411,13 @@ internal static unsafe class PictureFill
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Byte(Vector256<float> channel) =>
         Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
+
+    /// <summary>Which of the fill's loops runs: eight pixels at a time with gathers, or four with the narrow vectors alone.</summary>
+    internal enum Kernel
+    {
+        Wide,
+        Narrow,
+    }
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
     public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
