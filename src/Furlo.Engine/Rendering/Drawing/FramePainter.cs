@@ -21,7 +21,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private const int CoveredUploadsPerFrame = 4;
 
     /// <summary>In pixels: a smaller part covered by one opaque piece saves less than drawing the rest apart costs.</summary>
-    private const float MinCover = 4096;
+    private const float MinCover = 1024;
 
     /// <summary>The share of an area that one opaque piece must cover for its part to be drawn apart.</summary>
     private const float CoverShare = 0.25f;
@@ -254,24 +254,24 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     }
 
     /// <summary>
-    /// The largest part of an area that one opaque piece above the given level covers, in whole pixels, and that piece;
-    /// nothing where that part is too small to be worth drawing apart.
+    /// The part of an area that the highest opaque piece above the given level covers, of those that cover enough of it
+    /// to be worth drawing apart, in whole pixels; and that piece. The higher it lies, the more is left out beneath it.
     /// </summary>
     private (SKRect Cover, int From) Cover(SKRect area, int first)
     {
         var (best, from) = (SKRect.Empty, 0);
+        var enough = MathF.Max(MinCover, CoverShare * area.Width * area.Height);
         foreach (var (index, opaque) in _occluders)
         {
-            if (index <= first || !opaque.IntersectsWith(area))
+            if (index <= Math.Max(first, from) || !opaque.IntersectsWith(area))
                 continue;
 
             var part = SKRect.Intersect(opaque, area);
-            if (part.Width * part.Height > best.Width * best.Height)
+            if (part.Width * part.Height >= enough && IsWhole(part))
                 (best, from) = (part, index);
         }
 
-        var isWorth = best.Width * best.Height >= MinCover && best.Width * best.Height >= CoverShare * area.Width * area.Height;
-        return isWorth && IsWhole(best) ? (best, from) : (SKRect.Empty, 0);
+        return (best, from);
     }
 
     /// <summary>Draws the pieces from one on within an area, over the backdrop or the background where they begin there.</summary>
