@@ -120,14 +120,7 @@ public sealed class RedrawTests : IDisposable
             turning = root.AddSprite(Shapes, new(0.6f, 0.1f), order: 3).Scaled(0.6f);
         });
 
-        for (var frame = 0; frame < 20 && (frame < 2 || shared.Drawn > 0); frame++)
-        {
-            _host.Step();
-            shared.Draw();
-            _host.Draw();
-        }
-
-        Matches("settled", shared);
+        Settle(shared);
 
         // Within the plate, then growing out over its edge, where what lies beneath must show again; then with the plate
         // faded, so that it covers nothing.
@@ -257,15 +250,7 @@ public sealed class RedrawTests : IDisposable
                 flakes.Add(root.AddSprite(Square, new(index % 10 * 2.6f - 12, index / 10 * 1.7f - 5), order: 3).Tinted(Blue).Scaled(0.2f));
         });
 
-        // A live frame takes what art is ready, and the sharp art that a whole frame waits for comes in over the next.
-        for (var frame = 0; frame < 20 && (frame < 2 || shared.Drawn > 0); frame++)
-        {
-            _host.Step();
-            shared.Draw();
-            _host.Draw();
-        }
-
-        Matches("settled", shared);
+        Settle(shared);
 
         // Sixty flakes falling: far more than the areas that boxes would be joined into.
         for (var frame = 0; frame < 5; frame++)
@@ -297,6 +282,22 @@ public sealed class RedrawTests : IDisposable
         canvas.ClipRect(clip);
         painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
         return bitmap;
+    }
+
+    /// <summary>
+    /// Draws frames until nothing changes. A live frame takes what art is ready, and the sharp art that a whole frame waits
+    /// for comes in over the next.
+    /// </summary>
+    private void Settle(RasterSurface surface)
+    {
+        for (var frame = 0; frame < 20 && (frame < 2 || surface.Drawn > 0); frame++)
+        {
+            _host.Step();
+            surface.Draw();
+            _host.Draw();
+        }
+
+        Matches("settled", surface);
     }
 
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
