@@ -21,7 +21,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private const int CoveredUploadsPerFrame = 4;
 
     /// <summary>In pixels: a smaller part covered by one opaque piece saves less than drawing the rest apart costs.</summary>
-    private const float MinCover = 1024;
+    private const float MinCover = 4096;
 
     /// <summary>The share of an area that one opaque piece must cover for its part to be drawn apart.</summary>
     private const float CoverShare = 0.25f;
