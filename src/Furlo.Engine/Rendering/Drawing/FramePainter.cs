@@ -20,12 +20,6 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     /// <summary>Pictures of a hidden scene moved into textures in one frame; some take a few milliseconds each.</summary>
     private const int CoveredUploadsPerFrame = 4;
 
-    /// <summary>In pixels: a smaller part covered by one opaque piece saves less than drawing the rest apart costs.</summary>
-    private const float MinCover = 4096;
-
-    /// <summary>The share of an area that one opaque piece must cover for its part to be drawn apart.</summary>
-    private const float CoverShare = 0.25f;
-
     private readonly Painter _painter = new();
     private readonly Damage _damage = new(inTiles);
     private readonly Backdrop? _backdrop = inTiles ? new Backdrop() : null;
@@ -223,73 +217,19 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         }
     }
 
-    /// <summary>
-    /// Draws again, within an area, every piece that touches it, beginning with the backdrop where there is one. Where an
-    /// opaque piece covers much of the area, its part of the area begins with that piece, since nothing beneath it shows
-    /// there: a label swaying on a plate then no longer draws all that lies under the plate again in every frame.
-    /// </summary>
+    /// <summary>Draws again, within an area, every piece that touches it, beginning with the backdrop where there is one.</summary>
     private void Draw(SKCanvas canvas, SKRect area, SKColor background, Painter.Brushes brushes)
-    {
-        var first = _backdrop?.Image != null ? _backdrop.Level : 0;
-        var (cover, from) = Cover(area, first);
-        if (cover.IsEmpty)
-        {
-            DrawFrom(canvas, area, first, background, brushes);
-            return;
-        }
-
-        DrawFrom(canvas, cover, from, background, brushes);
-        ReadOnlySpan<SKRect> rests =
-        [
-            new(area.Left, area.Top, area.Right, cover.Top),
-            new(area.Left, cover.Bottom, area.Right, area.Bottom),
-            new(area.Left, cover.Top, cover.Left, cover.Bottom),
-            new(cover.Right, cover.Top, area.Right, cover.Bottom),
-        ];
-        foreach (var rest in rests)
-        {
-            if (rest.Width > 0 && rest.Height > 0)
-                DrawFrom(canvas, rest, first, background, brushes);
-        }
-    }
-
-    /// <summary>
-    /// The part of an area that the highest opaque piece above the given level covers, of those that cover enough of it
-    /// to be worth drawing apart, in whole pixels; and that piece. The higher it lies, the more is left out beneath it.
-    /// </summary>
-    private (SKRect Cover, int From) Cover(SKRect area, int first)
-    {
-        var (best, from) = (SKRect.Empty, 0);
-        var enough = MathF.Max(MinCover, CoverShare * area.Width * area.Height);
-        foreach (var (index, opaque) in _occluders)
-        {
-            if (index <= Math.Max(first, from) || !opaque.IntersectsWith(area))
-                continue;
-
-            var part = SKRect.Intersect(opaque, area);
-            if (part.Width * part.Height >= enough && IsWhole(part))
-                (best, from) = (part, index);
-        }
-
-        return (best, from);
-    }
-
-    /// <summary>Draws the pieces from one on within an area, over the backdrop or the background where they begin there.</summary>
-    private void DrawFrom(SKCanvas canvas, SKRect area, int from, SKColor background, Painter.Brushes brushes)
     {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        var first = _backdrop?.Image != null ? _backdrop.Level : 0;
-        if (from <= first)
-        {
-            if (_backdrop?.Image is not { } backdrop)
-                canvas.Clear(background);
-            else if (!CopyBackdrop(area))
-                canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
-        }
+        var (backdrop, first) = _backdrop?.Image is { } image ? (image, _backdrop.Level) : (null, 0);
+        if (backdrop == null)
+            canvas.Clear(background);
+        else if (!CopyBackdrop(area))
+            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
 
-        for (var index = Math.Max(from, first); index < _pieces.Count; index++)
+        for (var index = first; index < _pieces.Count; index++)
         {
             var piece = _pieces[index];
             if (piece.Box.IntersectsWith(area) && !Uncovered(SKRect.Intersect(piece.Box, area), index).IsEmpty)
