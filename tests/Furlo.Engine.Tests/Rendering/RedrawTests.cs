@@ -105,6 +105,36 @@ public sealed class RedrawTests : IDisposable
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
     }
 
+    [Fact]
+    public void What_turns_on_an_opaque_plate_shows_what_a_whole_frame_shows_within_the_plate_and_beyond_it()
+    {
+        using var shared = new RasterSurface(isLive: true, threads: 4);
+        SpriteRenderer plate = null!, turning = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            var root = built.Add("Root");
+            root.AddSprite(Shapes, order: 0).Scaled(4);
+            root.AddSprite(Frame, new(1, 1), order: 1).Scaled(2);
+            plate = root.AddSprite(Square, new(0.5f, 0.2f), order: 2).Tinted(Green).Scaled(3.3f);
+            turning = root.AddSprite(Shapes, new(0.6f, 0.1f), order: 3).Scaled(0.6f);
+        });
+
+        Settle(shared);
+
+        // Within the plate, then growing out over its edge, where what lies beneath must show again; then with the plate
+        // faded, so that it covers nothing.
+        for (var frame = 0; frame < 24; frame++)
+        {
+            turning.Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.07f);
+            if (frame >= 8)
+                turning.Transform.LocalScale *= 1.12f;
+            if (frame == 16)
+                plate.Color = Green with { A = 0.6f };
+            Matches($"frame {frame}", shared, loneChannels: 8);
+        }
+    }
+
     /// <summary>Shrunk, as the map's cards are; moved by fractions of a pixel; and mirrored while it moves.</summary>
     public static TheoryData<float, float, float, float> Placements => new()
     {
@@ -220,15 +250,7 @@ public sealed class RedrawTests : IDisposable
                 flakes.Add(root.AddSprite(Square, new(index % 10 * 2.6f - 12, index / 10 * 1.7f - 5), order: 3).Tinted(Blue).Scaled(0.2f));
         });
 
-        // A live frame takes what art is ready, and the sharp art that a whole frame waits for comes in over the next.
-        for (var frame = 0; frame < 20 && (frame < 2 || shared.Drawn > 0); frame++)
-        {
-            _host.Step();
-            shared.Draw();
-            _host.Draw();
-        }
-
-        Matches("settled", shared);
+        Settle(shared);
 
         // Sixty flakes falling: far more than the areas that boxes would be joined into.
         for (var frame = 0; frame < 5; frame++)
@@ -260,6 +282,22 @@ public sealed class RedrawTests : IDisposable
         canvas.ClipRect(clip);
         painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
         return bitmap;
+    }
+
+    /// <summary>
+    /// Draws frames until nothing changes. A live frame takes what art is ready, and the sharp art that a whole frame waits
+    /// for comes in over the next.
+    /// </summary>
+    private void Settle(RasterSurface surface)
+    {
+        for (var frame = 0; frame < 20 && (frame < 2 || surface.Drawn > 0); frame++)
+        {
+            _host.Step();
+            surface.Draw();
+            _host.Draw();
+        }
+
+        Matches("settled", surface);
     }
 
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
