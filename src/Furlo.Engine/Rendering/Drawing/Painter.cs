@@ -512,9 +512,9 @@ internal sealed class Painter : IDisposable
         {
             if (sampling != Exact)
             {
-                // Opaque patches come last.
-                if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
-                    paint.BlendMode = SKBlendMode.Src;
+                // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
+                // they are takes its general pipeline, at three to four times the cost. An opaque patch is opaque a
+                // pixel beyond its edges, so that blending it changes nothing.
                 canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
                 continue;
             }
