@@ -181,6 +181,66 @@ public sealed class CheapPictureTests : IDisposable
         picture.Dispose();
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.6f)]
+    public void A_still_tinted_picture_is_copied_from_pixels_tinted_once(float alpha)
+    {
+        // Opaque, translucent and empty squares, small enough to be drawn whole.
+        var picture = Raster.Of(new SKRect(0, 0, 90, 60), 1, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var x = 0; x < 90; x += 10)
+            {
+                paint.Color = (x / 10 % 3) switch
+                {
+                    0 => new SKColor((byte)(x * 2), 90, 230),
+                    1 => new SKColor(250, (byte)x, 40, 100),
+                    _ => SKColors.Transparent,
+                };
+                canvas.DrawRect(new SKRect(x, 0, x + 10, 60), paint);
+            }
+        });
+        var tint = new Color(0.18f, 0.77f, 0.71f, alpha);
+        var toPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(30.2f, 40.7f);
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels, IsStill = true };
+
+        // The first frame asks for the tint, the second has the copy.
+        using var expected = Canvas(canvas =>
+        {
+            painter.DrawRaster(picture, new Rect(0, -60, 90, 60), tint);
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        });
+        var (first, _, _, _) = painter.EndPiece();
+        painter.Clear();
+        painter.DrawRaster(picture, new Rect(0, -60, 90, 60), tint);
+        var (second, _, _, _) = painter.EndPiece();
+        // Drawn from the copy, the piece is not the one of the first frame.
+        Assert.NotEqual(first, second);
+
+        var band = new SKRect(0, 37, 256, 61);
+        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var banded = Canvas(canvas =>
+        {
+            canvas.ClipRect(band);
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        });
+
+        var (worst, worstBanded) = (0, 0);
+        for (var y = 0; y < 256; y++)
+        {
+            for (var x = 0; x < 256; x++)
+            {
+                worst = Math.Max(worst, Difference(drawn.GetPixel(x, y), expected.GetPixel(x, y)));
+                if (band.Contains(x + 0.5f, y + 0.5f))
+                    worstBanded = Math.Max(worstBanded, Difference(banded.GetPixel(x, y), drawn.GetPixel(x, y)));
+            }
+        }
+
+        Assert.True(worst <= 1 && worstBanded == 0, $"Worst difference {worst} from the tint applied as drawn, {worstBanded} in a band.");
+        picture.Dispose();
+    }
+
     private static int Difference(SKColor a, SKColor b) => Math.Max(
         Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
         Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));

@@ -195,7 +195,10 @@ internal sealed class Painter : IDisposable
         if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
-            Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
+            var tint = ToSkia(color * Tint);
+            var opaqueTint = tint.WithAlpha(byte.MaxValue);
+            var copy = sampling == Exact && Textures == null && opaqueTint != SKColors.White ? raster.TintedCopy(opaqueTint) : null;
+            Add(new Command(Operation.Raster, toPixels, tint, raster, sampling, whole, whole, tinted: copy));
         }
     }
 
@@ -344,6 +347,8 @@ internal sealed class Painter : IDisposable
         Mix(Pair(command.Part.Right, command.Part.Bottom));
         Mix(Pair(command.Area.Left, command.Area.Top));
         Mix(Pair(command.Area.Right, command.Area.Bottom));
+        // A tinted copy may round a level apart from the tint applied as it is drawn: the first frame with it draws again.
+        Mix((ulong)(command.Tinted?.UniqueId ?? 0));
 
         var box = command.Operation switch
         {
@@ -407,9 +412,14 @@ internal sealed class Painter : IDisposable
     {
         switch (command.Operation)
         {
+            case Operation.Raster when command.Tinted != null:
+                // The copy is already tinted; only the tint's alpha is left to apply.
+                SetMatrix(canvas, command.Matrix);
+                DrawPicture(canvas, command.Raster!, command.Tinted, command.Sampling, brushes.PicturePaint(SKColors.White.WithAlpha(command.Tint.Alpha), false), brushes.Tint);
+                break;
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
+                DrawPicture(canvas, command.Raster!, command.Raster!.Image, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
@@ -500,11 +510,11 @@ internal sealed class Painter : IDisposable
         return true;
     }
 
-    private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
+    private static void DrawPicture(SKCanvas canvas, Raster raster, SKImage image, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
         if (!InPatches(raster, sampling))
         {
-            canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
+            canvas.DrawImage(image, 0, 0, sampling, paint);
             return;
         }
 
@@ -515,14 +525,14 @@ internal sealed class Painter : IDisposable
                 // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
                 // they are takes its general pipeline, at three to four times the cost. An opaque patch is opaque a
                 // pixel beyond its edges, so that blending it changes nothing.
-                canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
+                canvas.DrawImage(image, patch.Area, patch.Area, sampling, paint);
                 continue;
             }
 
             // Opaque patches come last, and are copied.
             if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
                 paint.BlendMode = SKBlendMode.Src;
-            CopyPatch(canvas, raster.Image, patch.Area, paint);
+            CopyPatch(canvas, image, patch.Area, paint);
         }
 
         paint.BlendMode = SKBlendMode.SrcOver;
@@ -631,7 +641,8 @@ internal sealed class Painter : IDisposable
         SKRect part = default,
         SKRect area = default,
         bool isSmooth = false,
-        SKVertices? triangles = null)
+        SKVertices? triangles = null,
+        SKImage? tinted = null)
     {
         public Operation Operation { get; } = operation;
 
@@ -650,5 +661,8 @@ internal sealed class Painter : IDisposable
         public bool IsSmooth { get; } = isSmooth;
 
         public SKVertices? Triangles { get; } = triangles;
+
+        /// <summary>The raster's pixels already in the tint, to be copied in its alpha alone.</summary>
+        public SKImage? Tinted { get; } = tinted;
     }
 }
