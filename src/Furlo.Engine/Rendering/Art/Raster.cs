@@ -117,7 +117,7 @@ internal sealed class Raster : IDisposable
     }
 
     /// <summary>
-    /// The pixels in memory multiplied by an opaque tint, for a picture copied onto whole pixels: through a colour
+    /// The pixels in memory multiplied by an opaque tint, for a picture copied onto whole pixels in full: through a colour
     /// filter, Skia works out each pixel in its general pipeline at twenty times the cost of copying it. A copy is made
     /// once a tint is asked for twice in a row, so that one that changes all the time makes none, and is kept for as long
     /// as the pixels are; null where there is none.
@@ -138,8 +138,12 @@ internal sealed class Raster : IDisposable
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-        using (var paint = new SKPaint { BlendMode = SKBlendMode.Src, ColorFilter = filter })
+        using (var paint = new SKPaint { ColorFilter = filter })
+        {
+            // Blended over nothing as the tint is blended when drawn, for the same rounding.
+            canvas.Clear();
             canvas.DrawImage(Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
 
         bitmap.SetImmutable();
         var copy = SKImage.FromBitmap(bitmap);

@@ -196,8 +196,10 @@ internal sealed class Painter : IDisposable
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             var tint = ToSkia(color * Tint);
-            var opaqueTint = tint.WithAlpha(byte.MaxValue);
-            var copy = sampling == Exact && Textures == null && opaqueTint != SKColors.White ? raster.TintedCopy(opaqueTint) : null;
+            // Faded, a copy blends a level apart from the tint applied as it is drawn.
+            var copy = sampling == Exact && Textures == null && tint.Alpha == byte.MaxValue && tint != SKColors.White
+                ? raster.TintedCopy(tint)
+                : null;
             Add(new Command(Operation.Raster, toPixels, tint, raster, sampling, whole, whole, tinted: copy));
         }
     }
@@ -413,9 +415,8 @@ internal sealed class Painter : IDisposable
         switch (command.Operation)
         {
             case Operation.Raster when command.Tinted != null:
-                // The copy is already tinted; only the tint's alpha is left to apply.
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Tinted, command.Sampling, brushes.PicturePaint(SKColors.White.WithAlpha(command.Tint.Alpha), false), brushes.Tint);
+                DrawPicture(canvas, command.Raster!, command.Tinted, command.Sampling, brushes.PicturePaint(SKColors.White, false), brushes.Tint);
                 break;
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
@@ -520,11 +521,11 @@ internal sealed class Painter : IDisposable
 
         foreach (var patch in raster.Patches!)
         {
-            if (sampling != Exact)
+            if (sampling != Exact || tint.Alpha != byte.MaxValue)
             {
                 // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
                 // they are takes its general pipeline, at three to four times the cost. An opaque patch is opaque a
-                // pixel beyond its edges, so that blending it changes nothing.
+                // pixel beyond its edges, so that blending it changes nothing. Faded, a copy would round a level apart.
                 canvas.DrawImage(image, patch.Area, patch.Area, sampling, paint);
                 continue;
             }
@@ -662,7 +663,7 @@ internal sealed class Painter : IDisposable
 
         public SKVertices? Triangles { get; } = triangles;
 
-        /// <summary>The raster's pixels already in the tint, to be copied in its alpha alone.</summary>
+        /// <summary>The raster's pixels already in the tint, which is opaque, to be copied as they are.</summary>
         public SKImage? Tinted { get; } = tinted;
     }
 }
