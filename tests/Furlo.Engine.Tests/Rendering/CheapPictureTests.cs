@@ -181,22 +181,30 @@ public sealed class CheapPictureTests : IDisposable
     }
 
     [Fact]
-    public void A_still_tinted_picture_is_copied_from_pixels_tinted_once()
+    public void The_opaque_patches_of_a_still_tinted_picture_are_copied_from_pixels_tinted_once()
     {
-        // Opaque, translucent and empty squares, small enough to be drawn whole.
-        var picture = Raster.Of(new SKRect(0, 0, 90, 60), 1, canvas =>
+        // Opaque, translucent and empty squares, and shades of blue as in a sky, large enough to be cut into patches.
+        var (width, height) = (300, 280);
+        var picture = Raster.Of(new SKRect(0, 0, width, height), 1, canvas =>
         {
             using var paint = new SKPaint();
-            for (var x = 0; x < 90; x += 10)
+            for (var y = 0; y < height; y += 20)
             {
-                paint.Color = (x / 10 % 3) switch
+                for (var x = 0; x < width; x += 10)
                 {
-                    0 => new SKColor((byte)(x * 2), 90, 230),
-                    1 => new SKColor(250, (byte)x, 40, 100),
-                    _ => SKColors.Transparent,
-                };
-                canvas.DrawRect(new SKRect(x, 0, x + 10, 60), paint);
+                    paint.Color = ((x / 10 + y / 20) % 4) switch
+                    {
+                        0 => new SKColor((byte)(x * 2), 90, 230),
+                        1 => new SKColor(250, (byte)x, 40, 100),
+                        2 => new SKColor((byte)(y / 2), (byte)(150 + y / 4), 255),
+                        _ => SKColors.Transparent,
+                    };
+                    canvas.DrawRect(new SKRect(x, y, x + 10, y + 20), paint);
+                }
             }
+
+            paint.Color = SKColors.SkyBlue;
+            canvas.DrawRect(new SKRect(0, 100, width, 200), paint);
         });
         var tint = new Color(0.18f, 0.77f, 0.71f);
         var toPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(30.2f, 40.7f);
@@ -205,12 +213,12 @@ public sealed class CheapPictureTests : IDisposable
         // The first frame asks for the tint, the second has the copy.
         using var expected = Canvas(canvas =>
         {
-            painter.DrawRaster(picture, new Rect(0, -60, 90, 60), tint);
+            painter.DrawRaster(picture, new Rect(0, -height, width, height), tint);
             painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
         });
         var (first, _, _, _) = painter.EndPiece();
         painter.Clear();
-        painter.DrawRaster(picture, new Rect(0, -60, 90, 60), tint);
+        painter.DrawRaster(picture, new Rect(0, -height, width, height), tint);
         var (second, _, _, _) = painter.EndPiece();
         // Drawn from the copy, the piece is not the one of the first frame.
         Assert.NotEqual(first, second);

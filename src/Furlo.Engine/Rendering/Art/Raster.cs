@@ -117,8 +117,9 @@ internal sealed class Raster : IDisposable
     }
 
     /// <summary>
-    /// The pixels in memory multiplied by an opaque tint, for a picture copied onto whole pixels in full: through a colour
-    /// filter, Skia works out each pixel in its general pipeline at twenty times the cost of copying it. A copy is made
+    /// The opaque patches of the pixels in memory multiplied by an opaque tint, for a picture copied onto whole pixels in
+    /// full: through a colour filter, Skia works out each pixel in its general pipeline at twenty times the cost of
+    /// copying it. Translucent pixels are left out, as blending them from a copy rounds a level apart. A copy is made
     /// once a tint is asked for twice in a row, so that one that changes all the time makes none, and is kept for as long
     /// as the pixels are; null where there is none.
     /// </summary>
@@ -132,17 +133,20 @@ internal sealed class Raster : IDisposable
 
         var isAgain = _lastTint == tint;
         _lastTint = tint;
-        if (!isAgain || _tinted.Count == MaxTintedCopies || Memory.Pixels == 0)
+        if (!isAgain || _tinted.Count == MaxTintedCopies || Memory.Pixels == 0 || Patches?.Any(patch => patch.IsOpaque) != true)
             return null;
 
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-        using (var paint = new SKPaint { ColorFilter = filter })
+        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
         {
-            // Blended over nothing as the tint is blended when drawn, for the same rounding.
             canvas.Clear();
-            canvas.DrawImage(Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            foreach (var patch in Patches!)
+            {
+                if (patch.IsOpaque)
+                    canvas.DrawImage(Image, patch.Area, patch.Area, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+            }
         }
 
         bitmap.SetImmutable();

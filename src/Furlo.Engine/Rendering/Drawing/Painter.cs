@@ -197,7 +197,7 @@ internal sealed class Painter : IDisposable
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             var tint = ToSkia(color * Tint);
             // Faded, a copy blends a level apart from the tint applied as it is drawn.
-            var copy = sampling == Exact && Textures == null && tint.Alpha == byte.MaxValue && tint != SKColors.White
+            var copy = sampling == Exact && Textures == null && tint.Alpha == byte.MaxValue && tint != SKColors.White && raster.Patches != null
                 ? raster.TintedCopy(tint)
                 : null;
             Add(new Command(Operation.Raster, toPixels, tint, raster, sampling, whole, whole, tinted: copy));
@@ -414,13 +414,9 @@ internal sealed class Painter : IDisposable
     {
         switch (command.Operation)
         {
-            case Operation.Raster when command.Tinted != null:
-                SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Tinted, command.Sampling, brushes.PicturePaint(SKColors.White, false), brushes.Tint);
-                break;
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Raster!.Image, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
+                DrawPicture(canvas, command, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
@@ -511,8 +507,10 @@ internal sealed class Painter : IDisposable
         return true;
     }
 
-    private static void DrawPicture(SKCanvas canvas, Raster raster, SKImage image, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
+    private static void DrawPicture(SKCanvas canvas, in Command command, SKPaint paint, Brushes brushes)
     {
+        var (raster, sampling, tint) = (command.Raster!, command.Sampling, brushes.Tint);
+        var image = raster.Image;
         if (!InPatches(raster, sampling))
         {
             canvas.DrawImage(image, 0, 0, sampling, paint);
@@ -530,8 +528,14 @@ internal sealed class Painter : IDisposable
                 continue;
             }
 
-            // Opaque patches come last, and are copied.
-            if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
+            // Opaque patches come last, and are copied, from the pixels already tinted where there are.
+            if (patch.IsOpaque && command.Tinted != null)
+            {
+                CopyPatch(canvas, command.Tinted, patch.Area, brushes.CopyPaint);
+                continue;
+            }
+
+            if (patch.IsOpaque)
                 paint.BlendMode = SKBlendMode.Src;
             CopyPatch(canvas, image, patch.Area, paint);
         }
@@ -663,7 +667,7 @@ internal sealed class Painter : IDisposable
 
         public SKVertices? Triangles { get; } = triangles;
 
-        /// <summary>The raster's pixels already in the tint, which is opaque, to be copied as they are.</summary>
+        /// <summary>The opaque patches of the raster's pixels already in the tint, which is opaque, to be copied as they are.</summary>
         public SKImage? Tinted { get; } = tinted;
     }
 }
