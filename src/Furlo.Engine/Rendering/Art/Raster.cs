@@ -10,12 +10,7 @@ internal sealed class Raster : IDisposable
     private const int MaxPixels = 24_000_000;
     private const int MinPixelsToCut = 256 * 256;
 
-    /// <summary>How many tinted copies a raster keeps at most.</summary>
-    private const int MaxTintedCopies = 2;
-
     private SKShader? _repeating;
-    private readonly List<(SKColor Tint, SKImage Image)> _tinted = [];
-    private SKColor _lastTint;
     private readonly Dictionary<SKRect, SKColor?> _plainParts = [];
     private TextureStore? _textures;
     private bool _hasMipmaps;
@@ -116,52 +111,6 @@ internal sealed class Raster : IDisposable
         return new SKColor(first);
     }
 
-    /// <summary>
-    /// The opaque patches of the pixels in memory multiplied by an opaque tint, for a picture copied onto whole pixels in
-    /// full: through a colour filter, Skia works out each pixel in its general pipeline at twenty times the cost of
-    /// copying it. Translucent pixels are left out, as blending them from a copy rounds a level apart. A copy is made
-    /// once a tint is asked for twice in a row, so that one that changes all the time makes none, and is kept for as long
-    /// as the pixels are; null where there is none.
-    /// </summary>
-    public SKImage? TintedCopy(SKColor tint)
-    {
-        foreach (var (kept, image) in _tinted)
-        {
-            if (kept == tint)
-                return image;
-        }
-
-        var isAgain = _lastTint == tint;
-        _lastTint = tint;
-        if (!isAgain || _tinted.Count == MaxTintedCopies || Memory.Pixels == 0 || Patches?.Any(patch => patch.IsOpaque) != true)
-            return null;
-
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
-        using (var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src })
-        {
-            canvas.Clear();
-            foreach (var patch in Patches!)
-            {
-                if (patch.IsOpaque)
-                    canvas.DrawImage(Image, patch.Area, patch.Area, new SKSamplingOptions(SKFilterMode.Nearest), paint);
-            }
-        }
-
-        bitmap.SetImmutable();
-        var copy = SKImage.FromBitmap(bitmap);
-        _tinted.Add((tint, copy));
-        return copy;
-    }
-
-    private void ForgetTintedCopies()
-    {
-        foreach (var (_, image) in _tinted)
-            image.Dispose();
-        _tinted.Clear();
-    }
-
     /// <summary>Whether the pixels went with the OpenGL context that held them.</summary>
     public bool IsLost => _textures?.IsLost == true;
 
@@ -196,7 +145,6 @@ internal sealed class Raster : IDisposable
 
         _repeating?.Dispose();
         _repeating = null;
-        ForgetTintedCopies();
         Image.Dispose();
         Image = image;
         Memory = MemoryOf(image);
@@ -216,7 +164,6 @@ internal sealed class Raster : IDisposable
     {
         Memory = default;
         _repeating?.Dispose();
-        ForgetTintedCopies();
         Image.Dispose();
     }
 }

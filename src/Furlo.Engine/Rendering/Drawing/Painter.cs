@@ -195,12 +195,7 @@ internal sealed class Painter : IDisposable
         if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: IsReduced(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
-            var tint = ToSkia(color * Tint);
-            // Faded, a copy blends a level apart from the tint applied as it is drawn.
-            var copy = sampling == Exact && Textures == null && tint.Alpha == byte.MaxValue && tint != SKColors.White && raster.Patches != null
-                ? raster.TintedCopy(tint)
-                : null;
-            Add(new Command(Operation.Raster, toPixels, tint, raster, sampling, whole, whole, tinted: copy));
+            Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
         }
     }
 
@@ -349,8 +344,6 @@ internal sealed class Painter : IDisposable
         Mix(Pair(command.Part.Right, command.Part.Bottom));
         Mix(Pair(command.Area.Left, command.Area.Top));
         Mix(Pair(command.Area.Right, command.Area.Bottom));
-        // A tinted copy may round a level apart from the tint applied as it is drawn: the first frame with it draws again.
-        Mix((ulong)(command.Tinted?.UniqueId ?? 0));
 
         var box = command.Operation switch
         {
@@ -416,7 +409,7 @@ internal sealed class Painter : IDisposable
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes);
+                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
@@ -507,13 +500,11 @@ internal sealed class Painter : IDisposable
         return true;
     }
 
-    private static void DrawPicture(SKCanvas canvas, in Command command, SKPaint paint, Brushes brushes)
+    private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
-        var (raster, sampling, tint) = (command.Raster!, command.Sampling, brushes.Tint);
-        var image = raster.Image;
         if (!InPatches(raster, sampling))
         {
-            canvas.DrawImage(image, 0, 0, sampling, paint);
+            canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
             return;
         }
 
@@ -524,20 +515,14 @@ internal sealed class Painter : IDisposable
                 // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
                 // they are takes its general pipeline, at three to four times the cost. An opaque patch is opaque a
                 // pixel beyond its edges, so that blending it changes nothing. Faded, a copy would round a level apart.
-                canvas.DrawImage(image, patch.Area, patch.Area, sampling, paint);
+                canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
                 continue;
             }
 
-            // Opaque patches come last, and are copied, from the pixels already tinted where there are.
-            if (patch.IsOpaque && command.Tinted != null)
-            {
-                CopyPatch(canvas, command.Tinted, patch.Area, brushes.CopyPaint);
-                continue;
-            }
-
+            // Opaque patches come last, and are copied.
             if (patch.IsOpaque)
                 paint.BlendMode = SKBlendMode.Src;
-            CopyPatch(canvas, image, patch.Area, paint);
+            CopyPatch(canvas, raster.Image, patch.Area, paint);
         }
 
         paint.BlendMode = SKBlendMode.SrcOver;
@@ -646,8 +631,7 @@ internal sealed class Painter : IDisposable
         SKRect part = default,
         SKRect area = default,
         bool isSmooth = false,
-        SKVertices? triangles = null,
-        SKImage? tinted = null)
+        SKVertices? triangles = null)
     {
         public Operation Operation { get; } = operation;
 
@@ -666,8 +650,5 @@ internal sealed class Painter : IDisposable
         public bool IsSmooth { get; } = isSmooth;
 
         public SKVertices? Triangles { get; } = triangles;
-
-        /// <summary>The opaque patches of the raster's pixels already in the tint, which is opaque, to be copied as they are.</summary>
-        public SKImage? Tinted { get; } = tinted;
     }
 }
