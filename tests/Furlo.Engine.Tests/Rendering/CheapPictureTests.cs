@@ -110,6 +110,80 @@ public sealed class CheapPictureTests : IDisposable
         picture.Dispose();
     }
 
+    [Theory]
+    [InlineData(true, 1f, 1f)]
+    [InlineData(true, 0.5f, 1f)]
+    [InlineData(false, 1f, 1f)]
+    [InlineData(false, 0.5f, 0.6f)]
+    public void A_large_picture_drawn_by_its_patches_shows_what_drawing_it_whole_shows(bool still, float green, float alpha)
+    {
+        // Opaque blocks beside translucent ones and gaps, so that it is cut into patches of each kind.
+        var picture = Raster.Of(new SKRect(0, 0, 300, 280), 1, canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var y = 0; y < 280; y += 20)
+            {
+                for (var x = 0; x < 300; x += 20)
+                {
+                    paint.Color = ((x + y) / 20 % 3) switch
+                    {
+                        0 => new SKColor((byte)x, (byte)y, 200),
+                        1 => new SKColor(250, (byte)(x / 2), (byte)y, 120),
+                        _ => SKColors.Transparent,
+                    };
+                    canvas.DrawRect(new SKRect(x, y, x + 20, y + 20), paint);
+                }
+            }
+
+            paint.Color = SKColors.Orange;
+            canvas.DrawRect(new SKRect(0, 100, 300, 200), paint);
+        });
+        Assert.Contains(picture.Patches!, patch => patch.IsOpaque);
+        Assert.Contains(picture.Patches!, patch => !patch.IsOpaque);
+
+        var tint = new Color(1, green, 1, alpha);
+        // The renderer's space is y up.
+        var toPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-20.3f, 20.6f);
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels, IsStill = still };
+        painter.DrawRaster(picture, new Rect(0, -280, 300, 280), Color.White);
+
+        // A band of rows drawn on its own as well, as threads and redrawn areas do.
+        var band = new SKRect(0, 37, 256, 101);
+        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var banded = Canvas(canvas =>
+        {
+            canvas.ClipRect(band);
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        });
+        using var expected = Canvas(canvas =>
+        {
+            // Still, the picture is moved to the nearest whole pixels and copied.
+            var (x, y) = still ? (-20f, 21f) : (-20.3f, 20.6f);
+            canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
+            using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(Painter.ToSkia(tint).Alpha), ColorFilter = green < 1 ? filter : null };
+            canvas.DrawImage(picture.Image, 0, 0, new SKSamplingOptions(still ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
+        });
+
+        var (worst, worstBanded) = (0, 0);
+        for (var y = 0; y < 256; y++)
+        {
+            for (var x = 0; x < 256; x++)
+            {
+                worst = Math.Max(worst, Difference(drawn.GetPixel(x, y), expected.GetPixel(x, y)));
+                if (band.Contains(x + 0.5f, y + 0.5f))
+                    worstBanded = Math.Max(worstBanded, Difference(banded.GetPixel(x, y), drawn.GetPixel(x, y)));
+            }
+        }
+
+        Assert.True(worst == 0 && worstBanded == 0, $"Worst difference {worst} from the whole picture, {worstBanded} in a band.");
+        picture.Dispose();
+    }
+
+    private static int Difference(SKColor a, SKColor b) => Math.Max(
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+        Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+
     private static SKBitmap Canvas(Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(new SKImageInfo(256, 256, SKColorType.Bgra8888, SKAlphaType.Premul));

@@ -510,13 +510,34 @@ internal sealed class Painter : IDisposable
 
         foreach (var patch in raster.Patches!)
         {
-            // Opaque patches come last.
-            if (patch.IsOpaque && tint.Alpha == byte.MaxValue)
+            if (sampling != Exact || tint.Alpha != byte.MaxValue)
+            {
+                // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
+                // they are takes its general pipeline, at three to four times the cost. An opaque patch is opaque a
+                // pixel beyond its edges, so that blending it changes nothing. Faded, a copy would round a level apart.
+                canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
+                continue;
+            }
+
+            // Opaque patches come last, and are copied.
+            if (patch.IsOpaque)
                 paint.BlendMode = SKBlendMode.Src;
-            canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
+            CopyPatch(canvas, raster.Image, patch.Area, paint);
         }
 
         paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>
+    /// Puts down a patch of a picture on whole pixels. Drawn as a part of the picture, Skia samples each pixel through
+    /// its general pipeline, at ten times the cost of drawing all of it clipped to the patch, which it copies row by row.
+    /// </summary>
+    private static void CopyPatch(SKCanvas canvas, SKImage image, SKRect patch, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(patch);
+        canvas.DrawImage(image, 0, 0, Exact, paint);
+        canvas.Restore();
     }
 
     /// <summary>The paints that steps are put on a canvas with, and the tints made for them: one set for each thread.</summary>
