@@ -64,9 +64,13 @@ public sealed class RedrawTests : IDisposable
         Matches("new background");
         Assert.Equal(1, _live.Drawn);
 
-        // A live frame does not wait for sharper art at the new size, which the steps after it then bring in.
+        // A live frame does not wait for sharper art at the new size, which the steps after it then bring in. A whole
+        // frame waits for it, so that on a busy machine it has come in, however long it took, before those steps.
         Screen.Resize(640, 480);
-        for (var frame = 0; frame < 10; frame++)
+        _host.Step();
+        _live.Draw();
+        _host.Draw();
+        for (var frame = 0; frame < 3; frame++)
         {
             _host.Step();
             _live.Draw();
