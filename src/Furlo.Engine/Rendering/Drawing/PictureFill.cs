@@ -19,6 +19,9 @@ internal static unsafe class PictureFill
     private const int NarrowLanes = 4;
     private const int BytesPerPixel = 4;
 
+    /// <summary>A run that crosses more lines of texels than this, steeply turned, is not narrowed: looking costs too much.</summary>
+    private const int MaxInkLines = 64;
+
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
     /// moved costs more here than on Skia's own path for it.
@@ -88,6 +91,8 @@ internal static unsafe class PictureFill
             var rowV = centreY * back.M22 + back.M32;
             var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
             (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+            if (source.Ink != null && from < to)
+                (from, to) = Inked(source, back, rowU, rowV, from, to);
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
             if (from >= to)
                 continue;
@@ -124,6 +129,63 @@ internal static unsafe class PictureFill
         {
             ArrayPool<uint>.Shared.Return(texels);
         }
+    }
+
+    /// <summary>
+    /// Narrows a run of pixels of a row to those that may read a texel holding anything: a pixel whose four texels are
+    /// all empty puts down what lies beneath as it was, filled or not. The run stays wider than that, so that each pixel
+    /// still decides for itself.
+    /// </summary>
+    private static (int From, int To) Inked(Source source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
+    {
+        // The lines of texels that the samples along the run read, a line more on each side against rounding.
+        var (start, end) = (rowV + back.M12 * (from + 0.5f), rowV + back.M12 * (to - 0.5f));
+        var first = Math.Max(LineOf(MathF.Min(start, end), source.Height) - 1, 0);
+        var last = Math.Min(LineOf(MathF.Max(start, end), source.Height) + 2, source.Height - 1);
+        if (last - first > MaxInkLines)
+            return (from, to);
+
+        var ink = source.Ink!;
+        var (left, right) = (int.MaxValue, int.MinValue);
+        for (var line = first; line <= last; line++)
+            (left, right) = (Math.Min(left, ink[2 * line]), Math.Max(right, ink[2 * line + 1]));
+        if (right < left)
+            return (from, from);
+
+        // A sample at u reads the columns c and c + 1, where c is u - 1/2 rounded down and held within the picture: it
+        // reaches the ink from u = left - 1/2 on, and leaves it at u = right + 3/2. Held at an edge, it reaches it anyway.
+        var low = left <= 1 ? float.NegativeInfinity : left - 0.5f;
+        var high = right >= source.Width - 2 ? float.PositiveInfinity : right + 1.5f;
+        return float.IsInfinity(low) && float.IsInfinity(high) ? (from, to) : SpanOf(back.M11, rowU, low, high, from, to);
+    }
+
+    /// <summary>The upper of the two lines of texels that a sample at v reads, as the fills work it out.</summary>
+    private static int LineOf(float v, int height)
+    {
+        var sample = MathF.Min(MathF.Max(v - 0.5f, -1), height);
+        return Math.Clamp((int)MathF.Floor(sample), 0, Math.Max(height - 2, 0));
+    }
+
+    /// <summary>
+    /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
+    /// where the line is empty; null where the picture is filled to its edges, and narrowing a run would gain nothing.
+    /// </summary>
+    public static int[]? InkOf(nint pixels, int pitch, int width, int height)
+    {
+        if (pixels == 0 || width < 2 || height < 2)
+            return null;
+
+        var ink = new int[2 * height];
+        var isFull = true;
+        for (var y = 0; y < height; y++)
+        {
+            var line = new ReadOnlySpan<uint>((void*)(pixels + (nint)y * pitch), width);
+            var (left, right) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
+            (ink[2 * y], ink[2 * y + 1]) = left < 0 ? (width, -1) : (left, right);
+            isFull &= left == 0 && right == width - 1;
+        }
+
+        return isFull ? null : ink;
     }
 
     /// <summary>The rows that a rectangle of the picture may touch, a row wider on each side.</summary>
@@ -420,7 +482,8 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
-    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
+    /// <param name="Ink">Where each line of texels holds anything, as <see cref="InkOf"/> gives it; null to fill every run whole.</param>
+    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height, int[]? Ink = null);
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
     private readonly record struct Scales(Vector256<float> Blue, Vector256<float> Green, Vector256<float> Red, Vector256<float> Alpha);
