@@ -108,9 +108,13 @@ internal static unsafe class PictureFill
         var rowV = centreY * back.M22 + back.M32;
         var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
         (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
-        if (source.Ink != null && from < to)
-            (from, to) = Inked(source, back, rowU, rowV, from, to);
-        return (from, to, rowU, rowV);
+        if (source.Ink == null || from >= to)
+            return (from, to, rowU, rowV);
+
+        // The wide fill takes the pixels eight at a time from the run's start, and blends all of a group that is not
+        // wholly opaque, which may round a level apart from putting it down: its groups stay where they were.
+        var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
+        return inkFrom >= inkTo ? (inkTo, inkTo, rowU, rowV) : (from + (inkFrom - from) / Lanes * Lanes, inkTo, rowU, rowV);
     }
 
     /// <summary>
