@@ -183,6 +183,55 @@ public sealed class PictureFillTests : IDisposable
         }
     }
 
+    public static TheoryData<string> InkCases => new(InkPlacements.Keys);
+
+    private static readonly Dictionary<string, Matrix3x2> InkPlacements = new()
+    {
+        ["moved"] = Matrix3x2.CreateTranslation(100.37f, 30.61f),
+        ["swaying"] = Matrix3x2.CreateRotation(0.014f) * Matrix3x2.CreateTranslation(120.2f, 20.7f),
+        ["turned steeply"] = Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateRotation(1.1f) * Matrix3x2.CreateTranslation(200.5f, 10.25f),
+        ["shrunk and mirrored"] = Matrix3x2.CreateScale(-0.7f, 0.6f) * Matrix3x2.CreateRotation(-0.2f) * Matrix3x2.CreateTranslation(180, 60),
+        ["enlarged"] = Matrix3x2.CreateScale(3.4f, 2.2f) * Matrix3x2.CreateTranslation(-60.3f, -20.6f),
+        ["upside down"] = Matrix3x2.CreateRotation(MathF.PI) * Matrix3x2.CreateTranslation(250.5f, 190.5f),
+    };
+
+    [Theory]
+    [MemberData(nameof(InkCases))]
+    public void Leaving_out_the_runs_beside_the_ink_changes_no_pixel(string placement)
+    {
+        // A tree's shape: empty lines above and below, a trunk at the bottom, and rows that reach either edge.
+        const int Side = 80;
+        using var picture = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(picture))
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xE02E8B57) })
+        {
+            canvas.Clear();
+            using var crown = SKPath.ParseSvgPathData("M 40.5 4 L 80 50 L 0 62.5 Z");
+            canvas.DrawPath(crown, paint);
+            paint.Color = new SKColor(0xFF8B5A2B);
+            canvas.DrawRect(new SKRect(35, 62.5f, 45.5f, 75), paint);
+            canvas.DrawPoint(79, 20, paint);
+        }
+
+        var (pixels, pitch) = (picture.GetPixels(), picture.RowBytes);
+        var ink = PictureFill.InkOf(pixels, pitch, Side, Side);
+        Assert.NotNull(ink);
+        var (inked, plain) = (new PictureFill.Source(pixels, pitch, Side, Side, ink), new PictureFill.Source(pixels, pitch, Side, Side));
+        var toPixels = InkPlacements[placement];
+        var random = new Random(placement.Length);
+        foreach (var kernel in PictureFill.IsWide ? [PictureFill.Kernel.Wide, PictureFill.Kernel.Narrow] : new[] { PictureFill.Kernel.Narrow })
+        {
+            for (var round = 0; round < 6; round++)
+            {
+                var (left, top) = (random.Next(Width / 2), random.Next(Height / 2));
+                var clip = round == 0 ? new SKRectI(0, 0, Width, Height) : new SKRectI(left, top, random.Next(left + 1, Width + 1), random.Next(top + 1, Height + 1));
+                using var expected = Filled(plain, toPixels, SKColors.White, clip, kernel);
+                using var narrowed = Filled(inked, toPixels, new SKColor(255, 255, 255), clip, kernel);
+                Assert.True(expected.GetPixelSpan().SequenceEqual(narrowed.GetPixelSpan()), $"{kernel} under {clip}: the pixels differ");
+            }
+        }
+    }
+
     private static SKBitmap Filled(PictureFill.Source source, Matrix3x2 toPixels, SKColor tint, SKRectI clip, PictureFill.Kernel kernel)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));

@@ -156,7 +156,8 @@ internal sealed class Raster : IDisposable
     {
         using var pixels = image.PeekPixels();
         return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
-            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height)
+            ? new(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height,
+                PictureFill.InkOf(pixels.GetPixels(), pixels.RowBytes, pixels.Width, pixels.Height))
             : default;
     }
 

@@ -19,6 +19,9 @@ internal static unsafe class PictureFill
     private const int NarrowLanes = 4;
     private const int BytesPerPixel = 4;
 
+    /// <summary>A run that crosses more lines of texels than this, steeply turned, is not narrowed: looking costs too much.</summary>
+    private const int MaxInkLines = 8;
+
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
     /// moved costs more here than on Skia's own path for it.
@@ -80,22 +83,38 @@ internal static unsafe class PictureFill
         var scales = new Scales(
             Vector256.Create(tint.Blue / 255f * alpha), Vector256.Create(tint.Green / 255f * alpha),
             Vector256.Create(tint.Red / 255f * alpha), Vector256.Create(alpha));
+        if (kernel == Kernel.Narrow)
+        {
+            FillNarrowRows(target, top, bottom, clip, back, test, source, scales);
+            return;
+        }
+
         for (var y = top; y < bottom; y++)
         {
-            // The centre of each pixel of the row, mapped back into the picture, moves along a straight line.
-            var centreY = y + 0.5f;
-            var rowU = centreY * back.M21 + back.M31;
-            var rowV = centreY * back.M22 + back.M32;
-            var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
-            (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
-            var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
-            if (from >= to)
-                continue;
-            if (kernel == Kernel.Wide)
-                FillRow(row, from, to, rowU, rowV, back, test, source, scales);
-            else
-                FillNarrowRow(row, from, to, rowU, rowV, back, test, source, scales);
+            if (RunOf(y, clip, back, test, source) is var (from, to, rowU, rowV) && from < to)
+                FillRow((uint*)(target.Pixels + (nint)y * target.Pitch), from, to, rowU, rowV, back, test, source, scales);
         }
+    }
+
+    /// <summary>
+    /// The pixels of a row that may show the picture, and where the centre of the pixel left of the row's first one
+    /// maps to: the centres mapped back into the picture move along a straight line.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, Source source)
+    {
+        var centreY = y + 0.5f;
+        var rowU = centreY * back.M21 + back.M31;
+        var rowV = centreY * back.M22 + back.M32;
+        var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
+        (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+        if (source.Ink == null || from >= to)
+            return (from, to, rowU, rowV);
+
+        // The wide fill takes the pixels eight at a time from the run's start, and blends all of a group that is not
+        // wholly opaque, which may round a level apart from putting it down: its groups stay where they were.
+        var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
+        return inkFrom >= inkTo ? (inkTo, inkTo, rowU, rowV) : (from + (inkFrom - from) / Lanes * Lanes, inkTo, rowU, rowV);
     }
 
     /// <summary>
@@ -124,6 +143,63 @@ internal static unsafe class PictureFill
         {
             ArrayPool<uint>.Shared.Return(texels);
         }
+    }
+
+    /// <summary>
+    /// Narrows a run of pixels of a row to those that may read a texel holding anything: a pixel whose four texels are
+    /// all empty puts down what lies beneath as it was, filled or not. The run stays wider than that, so that each pixel
+    /// still decides for itself.
+    /// </summary>
+    private static (int From, int To) Inked(Source source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
+    {
+        // The lines of texels that the samples along the run read, a line more on each side against rounding.
+        var (start, end) = (rowV + back.M12 * (from + 0.5f), rowV + back.M12 * (to - 0.5f));
+        var first = Math.Max(LineOf(MathF.Min(start, end), source.Height) - 1, 0);
+        var last = Math.Min(LineOf(MathF.Max(start, end), source.Height) + 2, source.Height - 1);
+        if (last - first > MaxInkLines)
+            return (from, to);
+
+        var ink = source.Ink!;
+        var (left, right) = (int.MaxValue, int.MinValue);
+        for (var line = first; line <= last; line++)
+            (left, right) = (Math.Min(left, ink[2 * line]), Math.Max(right, ink[2 * line + 1]));
+        if (right < left)
+            return (from, from);
+
+        // A sample at u reads the columns c and c + 1, where c is u - 1/2 rounded down and held within the picture: it
+        // reaches the ink from u = left - 1/2 on, and leaves it at u = right + 3/2. Held at an edge, it reaches it anyway.
+        var low = left <= 1 ? float.NegativeInfinity : left - 0.5f;
+        var high = right >= source.Width - 2 ? float.PositiveInfinity : right + 1.5f;
+        return float.IsInfinity(low) && float.IsInfinity(high) ? (from, to) : SpanOf(back.M11, rowU, low, high, from, to);
+    }
+
+    /// <summary>The upper of the two lines of texels that a sample at v reads, as the fills work it out.</summary>
+    private static int LineOf(float v, int height)
+    {
+        var sample = MathF.Min(MathF.Max(v - 0.5f, -1), height);
+        return Math.Clamp((int)MathF.Floor(sample), 0, Math.Max(height - 2, 0));
+    }
+
+    /// <summary>
+    /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
+    /// where the line is empty; null where the picture is filled to its edges, and narrowing a run would gain nothing.
+    /// </summary>
+    public static int[]? InkOf(nint pixels, int pitch, int width, int height)
+    {
+        if (pixels == 0 || width < 2 || height < 2)
+            return null;
+
+        var ink = new int[2 * height];
+        var isFull = true;
+        for (var y = 0; y < height; y++)
+        {
+            var line = new ReadOnlySpan<uint>((void*)(pixels + (nint)y * pitch), width);
+            var (left, right) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
+            (ink[2 * y], ink[2 * y + 1]) = left < 0 ? (width, -1) : (left, right);
+            isFull &= left == 0 && right == width - 1;
+        }
+
+        return isFull ? null : ink;
     }
 
     /// <summary>The rows that a rectangle of the picture may touch, a row wider on each side.</summary>
@@ -257,14 +333,14 @@ internal static unsafe class PictureFill
     /// other in memory and are read together; a sample beyond the picture's left or right edge reads the pair at that
     /// edge with all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
     /// </summary>
-    private static void FillNarrowRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    /// <remarks>It takes all the rows at once, so that what they share is worked out once rather than for each row.</remarks>
+    private static void FillNarrowRows(FramePainter.Target target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
     {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
         var lanes = Vector128.Create(0, 1, 2, 3);
         var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
-        var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
         var (left, right) = (Vector128.Create(limit.Left), Vector128.Create(limit.Right));
-        var (top, bottom) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
+        var (upper, lower) = (Vector128.Create(limit.Top), Vector128.Create(limit.Bottom));
         var half = Vector128.Create(0.5f);
         var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
         var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
@@ -272,88 +348,97 @@ internal static unsafe class PictureFill
         var stride = Vector128.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
-        var end = Vector128.Create(to);
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
         var tintRb = Vector128.Create((int)Lessening(scales.Blue) | (int)Lessening(scales.Red) << 16).AsUInt16();
         var tintAg = Vector128.Create((int)Lessening(scales.Green) | (int)Lessening(scales.Alpha) << 16).AsUInt16();
 
-        for (var x = from; x < to; x += NarrowLanes)
+        for (var y = top; y < bottom; y++)
         {
-            var centreX = Vector128.Create((float)x) + centres;
-            var u = centreX * stepU + startU;
-            var v = centreX * stepV + startV;
-            var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
-                Vector128.GreaterThanOrEqual(v, top) & Vector128.LessThan(v, bottom)).AsInt32() &
-                Vector128.LessThan(Vector128.Create(x) + lanes, end);
-            if (inside == Vector128<int>.Zero)
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            if (from >= to)
                 continue;
 
-            var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
-            var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
-            var column = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleX));
-            var line = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleY));
-            column = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
-            line = Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY);
-            var fractionX = Sse.Min(Sse.Max(sampleX - Sse2.ConvertToVector128Single(column), Vector128<float>.Zero), Vector128<float>.One);
-            var fractionY = Sse.Min(Sse.Max(sampleY - Sse2.ConvertToVector128Single(line), Vector128<float>.Zero), Vector128<float>.One);
-            var at = Sse41.MultiplyLow(line, stride) + column;
-
-            // Each pair, left and right, as one long: the lower rows a row's pitch further on.
-            var at0 = texels + at.ToScalar();
-            var at1 = texels + Sse41.Extract(at, 1);
-            var at2 = texels + Sse41.Extract(at, 2);
-            var at3 = texels + Sse41.Extract(at, 3);
-            var upper01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at0), (double*)at1).AsSingle();
-            var upper23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at2), (double*)at3).AsSingle();
-            var lower01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at0 + below)), (double*)(at1 + below)).AsSingle();
-            var lower23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at2 + below)), (double*)(at3 + below)).AsSingle();
-            var t00 = Sse.Shuffle(upper01, upper23, 0b10_00_10_00).AsInt32();
-            var t01 = Sse.Shuffle(upper01, upper23, 0b11_01_11_01).AsInt32();
-            var t10 = Sse.Shuffle(lower01, lower23, 0b10_00_10_00).AsInt32();
-            var t11 = Sse.Shuffle(lower01, lower23, 0b11_01_11_01).AsInt32();
-            if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
-                continue;
-
-            var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
-            var toRight = across | Sse2.ShiftLeftLogical(across, 16);
-            var toLeft = Vector128.Create(0x0100_0100) - toRight;
-            var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
-            var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
-            // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
-            var downward = Sse41.Min(Sse2.ConvertToVector128Int32(fractionY * Vector128.Create(65536f)), Vector128.Create(0xFFFF));
-            downward |= Sse2.ShiftLeftLogical(downward, 16);
-            var rb = Down(upperRb.AsUInt16(), lowerRb.AsUInt16(), downward.AsUInt16());
-            var ag = Down(upperAg.AsUInt16(), lowerAg.AsUInt16(), downward.AsUInt16());
-            rb -= Sse2.MultiplyHigh(rb, tintRb);
-            ag -= Sse2.MultiplyHigh(ag, tintAg);
-
-            var pixels = (int*)(row + x);
-            var isFull = inside == Vector128<int>.AllBitsSet;
-            if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
+            var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
+            var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
+            var end = Vector128.Create(to);
+            for (var x = from; x < to; x += NarrowLanes)
             {
-                // Source over: what lies beneath, 256 times its levels, by what the picture leaves of full alpha.
-                var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
-                    inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
-                var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
-                var through = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
-                through = Sse2.AddSaturate(through, Sse2.MultiplyHigh(through, Vector128.Create((ushort)257)));
-                rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), through));
-                ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), through));
-            }
+                var centreX = Vector128.Create((float)x) + centres;
+                var u = centreX * stepU + startU;
+                var v = centreX * stepV + startV;
+                var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
+                    Vector128.GreaterThanOrEqual(v, upper) & Vector128.LessThan(v, lower)).AsInt32() &
+                    Vector128.LessThan(Vector128.Create(x) + lanes, end);
+                if (inside == Vector128<int>.Zero)
+                    continue;
 
-            // To whole levels, halves up.
-            var half16 = Vector128.Create((ushort)0x80);
-            var result = Sse2.ShiftRightLogical(Sse2.AddSaturate(rb, half16), 8).AsInt32() |
-                Sse2.ShiftLeftLogical(Sse2.ShiftRightLogical(Sse2.AddSaturate(ag, half16), 8).AsInt32(), 8);
+                var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
+                var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
+                var column = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleX));
+                var line = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleY));
+                column = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
+                line = Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY);
+                var fractionX = Sse.Min(Sse.Max(sampleX - Sse2.ConvertToVector128Single(column), Vector128<float>.Zero), Vector128<float>.One);
+                var fractionY = Sse.Min(Sse.Max(sampleY - Sse2.ConvertToVector128Single(line), Vector128<float>.Zero), Vector128<float>.One);
+                var at = Sse41.MultiplyLow(line, stride) + column;
 
-            if (isFull)
-                Sse2.Store(pixels, result);
-            else
-            {
-                for (var lane = 0; lane < NarrowLanes; lane++)
+                // Each pair, left and right, as one long: the lower rows a row's pitch further on.
+                var at0 = texels + at.ToScalar();
+                var at1 = texels + Sse41.Extract(at, 1);
+                var at2 = texels + Sse41.Extract(at, 2);
+                var at3 = texels + Sse41.Extract(at, 3);
+                var upper01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at0), (double*)at1).AsSingle();
+                var upper23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at2), (double*)at3).AsSingle();
+                var lower01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at0 + below)), (double*)(at1 + below)).AsSingle();
+                var lower23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at2 + below)), (double*)(at3 + below)).AsSingle();
+                var t00 = Sse.Shuffle(upper01, upper23, 0b10_00_10_00).AsInt32();
+                var t01 = Sse.Shuffle(upper01, upper23, 0b11_01_11_01).AsInt32();
+                var t10 = Sse.Shuffle(lower01, lower23, 0b10_00_10_00).AsInt32();
+                var t11 = Sse.Shuffle(lower01, lower23, 0b11_01_11_01).AsInt32();
+                if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
+                    continue;
+
+                var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
+                var toRight = across | Sse2.ShiftLeftLogical(across, 16);
+                var toLeft = Vector128.Create(0x0100_0100) - toRight;
+                var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
+                var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
+                // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
+                var downward = Sse41.Min(Sse2.ConvertToVector128Int32(fractionY * Vector128.Create(65536f)), Vector128.Create(0xFFFF));
+                downward |= Sse2.ShiftLeftLogical(downward, 16);
+                var rb = Down(upperRb.AsUInt16(), lowerRb.AsUInt16(), downward.AsUInt16());
+                var ag = Down(upperAg.AsUInt16(), lowerAg.AsUInt16(), downward.AsUInt16());
+                rb -= Sse2.MultiplyHigh(rb, tintRb);
+                ag -= Sse2.MultiplyHigh(ag, tintAg);
+
+                var pixels = (int*)(row + x);
+                var isFull = inside == Vector128<int>.AllBitsSet;
+                if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
                 {
-                    if (inside[lane] != 0)
-                        pixels[lane] = result[lane];
+                    // Source over: what lies beneath, 256 times its levels, by what the picture leaves of full alpha.
+                    var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
+                        inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
+                    var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
+                    var through = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
+                    through = Sse2.AddSaturate(through, Sse2.MultiplyHigh(through, Vector128.Create((ushort)257)));
+                    rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), through));
+                    ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), through));
+                }
+
+                // To whole levels, halves up.
+                var half16 = Vector128.Create((ushort)0x80);
+                var result = Sse2.ShiftRightLogical(Sse2.AddSaturate(rb, half16), 8).AsInt32() |
+                    Sse2.ShiftLeftLogical(Sse2.ShiftRightLogical(Sse2.AddSaturate(ag, half16), 8).AsInt32(), 8);
+
+                if (isFull)
+                    Sse2.Store(pixels, result);
+                else
+                {
+                    for (var lane = 0; lane < NarrowLanes; lane++)
+                    {
+                        if (inside[lane] != 0)
+                            pixels[lane] = result[lane];
+                    }
                 }
             }
         }
@@ -420,7 +505,8 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
-    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height);
+    /// <param name="Ink">Where each line of texels holds anything, as <see cref="InkOf"/> gives it; null to fill every run whole.</param>
+    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height, int[]? Ink = null);
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
     private readonly record struct Scales(Vector256<float> Blue, Vector256<float> Green, Vector256<float> Red, Vector256<float> Alpha);
