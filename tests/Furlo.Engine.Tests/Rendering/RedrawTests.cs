@@ -206,6 +206,46 @@ public sealed class RedrawTests : IDisposable
         Assert.Equal(whole.Bytes, boxed.Bytes);
     }
 
+    /// <summary>Still on whole pixels; moved by fractions; magnified and turned; mirrored and shrunk.</summary>
+    public static TheoryData<bool, float, float, float> InkPlacements => new()
+    {
+        { true, 1, 0, 0 },
+        { false, 1, 0, 0.37f },
+        { false, 2.5f, 0.6f, 0.25f },
+        { false, -0.8f, -0.3f, 0.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(InkPlacements))]
+    public void A_picture_with_empty_margins_touches_only_the_box_about_its_ink(bool isStill, float scale, float turn, float shift)
+    {
+        // A small label-like picture, too small to be cut into pieces: most of it is empty texels about the ink.
+        var label = Raster.Of(new SKRect(0, 0, 160, 120), 1, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xC0E0A030) };
+            canvas.DrawCircle(90, 55, 18, paint);
+            canvas.DrawRect(new SKRect(70.5f, 70, 104, 74.3f), paint);
+        });
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, IsStill = isStill };
+        painter.ToPixels = Matrix3x2.CreateScale(scale, -MathF.Abs(scale)) * Matrix3x2.CreateRotation(turn) *
+            Matrix3x2.CreateTranslation(600 + shift, 300 + shift);
+        painter.DrawRaster(label, new Rect(0, 0, 160, 120), Color.White with { B = 0.7f });
+
+        // The ink spans 38 texels each way, and filtering reads one more on each side.
+        var box = painter.EndPiece().Box;
+        var reach = MathF.Max(1, MathF.Abs(scale)) * (38 + 2) * MathF.Sqrt(2) + 4;
+        Assert.InRange(box.Width, 1, reach);
+        Assert.InRange(box.Height, 1, reach);
+
+        // Left to Skia, or filled by the engine's own code: what lies outside the box is left as it was.
+        foreach (var fills in new[] { false, true })
+        {
+            using var whole = Replayed(painter, Screen1280, new SKColor(0xFF406020), fills);
+            using var boxed = Replayed(painter, box, new SKColor(0xFF406020), fills);
+            Assert.Equal(whole.Bytes, boxed.Bytes);
+        }
+    }
+
     [Fact]
     public void Particles_of_one_emitter_far_apart_mark_only_the_tiles_about_each()
     {
@@ -278,13 +318,14 @@ public sealed class RedrawTests : IDisposable
     private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
 
     /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
-    private static SKBitmap Replayed(Painter painter, SKRect clip, SKColor background)
+    private static SKBitmap Replayed(Painter painter, SKRect clip, SKColor background, bool fills = false)
     {
         var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background);
         canvas.ClipRect(clip);
-        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        var target = fills ? new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(1280, 720)) : default;
+        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
         return bitmap;
     }
 

@@ -15,8 +15,9 @@ internal sealed class Raster : IDisposable
     private TextureStore? _textures;
     private bool _hasMipmaps;
 
-    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI core)
+    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI core, SKRectI ink)
     {
+        Ink = ink;
         Image = image;
         Scale = scale;
         Width = image.Width;
@@ -43,6 +44,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque.</summary>
     public SKRectI Core { get; }
+
+    /// <summary>The smallest rectangle of pixels that holds all that are not wholly transparent; empty for none.</summary>
+    public SKRectI Ink { get; }
 
     /// <summary>The pixels repeated without end.</summary>
     public SKShader Repeating => _repeating ??=
@@ -72,7 +76,26 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         var pixels = bitmap.GetPixelSpan();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(pixels, width, height) : null;
-        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height));
+        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height), InkOf(pixels, width, height));
+    }
+
+    private static SKRectI InkOf(ReadOnlySpan<byte> bgra, int width, int height)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bgra);
+        var ink = SKRectI.Empty;
+        for (var y = 0; y < height; y++)
+        {
+            var line = pixels.Slice(y * width, width);
+            var left = line.IndexOfAnyExcept(0u);
+            if (left < 0)
+                continue;
+
+            var right = line.LastIndexOfAnyExcept(0u) + 1;
+            ink = ink.IsEmpty ? new SKRectI(left, y, right, y + 1)
+                : new SKRectI(Math.Min(ink.Left, left), ink.Top, Math.Max(ink.Right, right), y + 1);
+        }
+
+        return ink;
     }
 
     /// <summary>

@@ -317,6 +317,21 @@ internal sealed class Painter : IDisposable
         return box;
     }
 
+    /// <summary>
+    /// The pixels that a picture can touch where its texels hold anything: a label's or a sprite's margins of empty texels
+    /// put down what lies beneath as it was. Filtering reads a texel either side, and smaller copies further, so this is
+    /// for a picture filtered at its own size only.
+    /// </summary>
+    private static SKRect InkBoxOf(in Matrix3x2 toPixels, Raster raster)
+    {
+        var ink = raster.Ink;
+        if (ink.IsEmpty)
+            return SKRect.Empty;
+
+        var reach = SKRect.Intersect(new SKRect(ink.Left - 1, ink.Top - 1, ink.Right + 1, ink.Bottom + 1), new SKRect(0, 0, raster.Width, raster.Height));
+        return BoxOf(toPixels, reach);
+    }
+
     /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
     private static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsReduced(sampling);
 
@@ -348,6 +363,7 @@ internal sealed class Painter : IDisposable
         var box = command.Operation switch
         {
             Operation.Raster when InPatches(command.Raster!, command.Sampling) => BoxOf(command.Matrix, command.Raster!.Patches!),
+            Operation.Raster when !IsReduced(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
             Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
             Operation.Triangles => Reach,
             _ => SKRect.Empty,
