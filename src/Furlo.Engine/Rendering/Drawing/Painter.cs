@@ -137,8 +137,16 @@ internal sealed class Painter : IDisposable
         // One bit for each save that is open, set for a layer or mask: pixels drawn there are not the target's.
         var (saves, depth) = (0UL, 0);
         var fills = target.Pixels != 0 && PictureFill.IsSupported;
+
+        // A piece of many steps apart, like the snowflakes of one emitter, is replayed in every area that any of them
+        // touches: a step whose box lies wholly outside the clip draws nothing there, and is left out before Skia
+        // spends its matrix and its own test on it.
+        var clip = canvas.DeviceClipBounds;
         for (var index = from; index < to; index++)
         {
+            if (IsOutside(_boxes[index], clip))
+                continue;
+
             ref readonly var command = ref _commands[index];
             if (fills && saves == 0 && Filled(canvas, command, target))
                 continue;
@@ -158,6 +166,10 @@ internal sealed class Painter : IDisposable
 
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Whether a step's box of pixels, empty for a step that marks none (a clip, a layer), lies beyond a clip's.</summary>
+    private static bool IsOutside(SKRect box, SKRectI clip) =>
+        !box.IsEmpty && (box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom);
 
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
