@@ -421,7 +421,7 @@ internal sealed class Painter : IDisposable
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
+                DrawPicture(canvas, command.Matrix, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
@@ -506,13 +506,16 @@ internal sealed class Painter : IDisposable
         {
             // Only the patches hold anything; each still filters across its edges.
             foreach (var patch in raster.Patches)
-                PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+            {
+                if (!IsOutside(BoxOf(command.Matrix, patch.Area), clip))
+                    PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+            }
         }
 
         return true;
     }
 
-    private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
+    private static void DrawPicture(SKCanvas canvas, in Matrix3x2 toPixels, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
         if (!InPatches(raster, sampling))
         {
@@ -520,8 +523,14 @@ internal sealed class Painter : IDisposable
             return;
         }
 
+        // An area of the frame takes in few of a large picture's patches; each of the others would still cost a clip
+        // or Skia's own test.
+        var clip = canvas.DeviceClipBounds;
         foreach (var patch in raster.Patches!)
         {
+            if (IsOutside(BoxOf(toPixels, patch.Area), clip))
+                continue;
+
             if (sampling != Exact || tint.Alpha != byte.MaxValue)
             {
                 // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
