@@ -137,8 +137,16 @@ internal sealed class Painter : IDisposable
         // One bit for each save that is open, set for a layer or mask: pixels drawn there are not the target's.
         var (saves, depth) = (0UL, 0);
         var fills = target.Pixels != 0 && PictureFill.IsSupported;
+
+        // A piece of many steps apart, like the snowflakes of one emitter, is replayed in every area that any of them
+        // touches: a step whose box lies wholly outside the clip draws nothing there, and is left out before Skia
+        // spends its matrix and its own test on it.
+        var clip = canvas.DeviceClipBounds;
         for (var index = from; index < to; index++)
         {
+            if (IsOutside(_boxes[index], clip))
+                continue;
+
             ref readonly var command = ref _commands[index];
             if (fills && saves == 0 && Filled(canvas, command, target))
                 continue;
@@ -158,6 +166,10 @@ internal sealed class Painter : IDisposable
 
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Whether a step's box of pixels, empty for a step that marks none (a clip, a layer), lies beyond a clip's.</summary>
+    private static bool IsOutside(SKRect box, SKRectI clip) =>
+        !box.IsEmpty && (box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom);
 
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
@@ -425,7 +437,7 @@ internal sealed class Painter : IDisposable
         {
             case Operation.Raster:
                 SetMatrix(canvas, command.Matrix);
-                DrawPicture(canvas, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
+                DrawPicture(canvas, command.Matrix, command.Raster!, command.Sampling, brushes.PicturePaint(command.Tint, NeedsExactPath(command)), brushes.Tint);
                 break;
             case Operation.Part:
                 SetMatrix(canvas, command.Matrix);
@@ -510,13 +522,16 @@ internal sealed class Painter : IDisposable
         {
             // Only the patches hold anything; each still filters across its edges.
             foreach (var patch in raster.Patches)
-                PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+            {
+                if (!IsOutside(BoxOf(command.Matrix, patch.Area), clip))
+                    PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+            }
         }
 
         return true;
     }
 
-    private static void DrawPicture(SKCanvas canvas, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
+    private static void DrawPicture(SKCanvas canvas, in Matrix3x2 toPixels, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
     {
         if (!InPatches(raster, sampling))
         {
@@ -524,8 +539,14 @@ internal sealed class Painter : IDisposable
             return;
         }
 
+        // An area of the frame takes in few of a large picture's patches; each of the others would still cost a clip
+        // or Skia's own test.
+        var clip = canvas.DeviceClipBounds;
         foreach (var patch in raster.Patches!)
         {
+            if (IsOutside(BoxOf(toPixels, patch.Area), clip))
+                continue;
+
             if (sampling != Exact || tint.Alpha != byte.MaxValue)
             {
                 // Filtered, Skia blends a picture over what lies beneath on its legacy path; putting its pixels down as
