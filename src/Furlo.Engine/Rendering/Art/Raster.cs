@@ -15,9 +15,8 @@ internal sealed class Raster : IDisposable
     private TextureStore? _textures;
     private bool _hasMipmaps;
 
-    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI core, SKRectI ink)
+    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI core)
     {
-        Ink = ink;
         Image = image;
         Scale = scale;
         Width = image.Width;
@@ -25,6 +24,7 @@ internal sealed class Raster : IDisposable
         Patches = patches;
         Core = core;
         Memory = MemoryOf(image);
+        Ink = BoundsOf(Memory.Ink, Width, Height);
     }
 
     public SKImage Image { get; private set; }
@@ -76,21 +76,25 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         var pixels = bitmap.GetPixelSpan();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(pixels, width, height) : null;
-        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height), InkOf(pixels, width, height));
+        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height));
     }
 
-    private static SKRectI InkOf(ReadOnlySpan<byte> bgra, int width, int height)
+    /// <summary>
+    /// The rectangle about the lines' ink, as <see cref="PictureFill.InkOf"/> gives it: the whole picture where it has
+    /// no such lines, as for one filled to its edges or not in memory.
+    /// </summary>
+    private static SKRectI BoundsOf(int[]? lines, int width, int height)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bgra);
+        if (lines == null)
+            return new SKRectI(0, 0, width, height);
+
         var ink = SKRectI.Empty;
-        for (var y = 0; y < height; y++)
+        for (var y = 0; y < lines.Length / 2; y++)
         {
-            var line = pixels.Slice(y * width, width);
-            var left = line.IndexOfAnyExcept(0u);
-            if (left < 0)
+            var (left, right) = (lines[2 * y], lines[2 * y + 1] + 1);
+            if (left >= right)
                 continue;
 
-            var right = line.LastIndexOfAnyExcept(0u) + 1;
             ink = ink.IsEmpty ? new SKRectI(left, y, right, y + 1)
                 : new SKRectI(Math.Min(ink.Left, left), ink.Top, Math.Max(ink.Right, right), y + 1);
         }
