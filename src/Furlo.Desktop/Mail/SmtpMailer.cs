@@ -27,7 +27,8 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
         using var client = new Client(authorities)
         {
             CheckCertificateRevocation = true,
-            ServerCertificateValidationCallback = (_, certificate, chain, errors) => Accepts(account.Server, certificate, chain, errors),
+            ServerCertificateValidationCallback =
+                (_, certificate, chain, errors) => Accepts(account.Server, certificate, chain, errors),
         };
 
         var security = account.Port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls;
@@ -49,12 +50,12 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
         if (errors != SslPolicyErrors.RemoteCertificateChainErrors || chain is null)
             return false;
 
-        var problems = chain.ChainStatus.Concat(chain.ChainElements.SelectMany(element => element.ChainElementStatus)).ToList();
-        if (problems.Count == 0 || problems.Any(problem => (problem.Status & ~RevocationUnknown) != 0))
+        if (chain.ChainStatus is [] || chain.ChainStatus.Any(problem => (problem.Status & ~RevocationUnknown) != 0))
             return false;
 
         var why = string.Join("; ", chain.ChainStatus.Select(problem => problem.StatusInformation.Trim()).Distinct());
-        Log.Warning($"Sending mail to {Log.Escape(server)} although whether its certificate ({Log.Escape(certificate?.Subject)}) is revoked cannot be learned: {Log.Escape(why)}");
+        Log.Warning($"Sending mail to {Log.Escape(server)} although whether its certificate "
+            + $"({Log.Escape(certificate?.Subject)}) is revoked cannot be learned: {Log.Escape(why)}");
         return true;
     }
 
