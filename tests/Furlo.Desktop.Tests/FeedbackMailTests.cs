@@ -27,6 +27,18 @@ public sealed class FeedbackMailTests
         MalformedReplyAddress,
     }
 
+    /// <summary>What is true of the certificate of a server on "localhost".</summary>
+    public enum Certificate
+    {
+        NamesNoRevocationList,
+        RevocationListUnreachable,
+        RevocationListServed,
+        Revoked,
+        Expired,
+        ForAnotherName,
+        FromAnUntrustedAuthority,
+    }
+
     [Fact]
     public void One_mail_arrives_whose_dump_restores_the_progress_and_holds_no_token()
     {
@@ -86,6 +98,45 @@ public sealed class FeedbackMailTests
         Assert.IsAssignableFrom(cause, Assert.Single(game.Host.TakeErrors()).Exception);
     }
 
+    [Theory]
+    [InlineData(Certificate.NamesNoRevocationList, true, true)]
+    [InlineData(Certificate.RevocationListUnreachable, true, true)]
+    [InlineData(Certificate.RevocationListServed, true, false)]
+    [InlineData(Certificate.Revoked, false, false)]
+    [InlineData(Certificate.Expired, false, false)]
+    [InlineData(Certificate.ForAnotherName, false, false)]
+    [InlineData(Certificate.FromAnUntrustedAuthority, false, false)]
+    public void A_certificate_whose_revocation_cannot_be_learned_is_accepted_with_a_warning_and_a_faulty_one_refused(
+        Certificate kind, bool sent, bool warned)
+    {
+        using var authority = new TestAuthority();
+        using var stranger = new TestAuthority();
+        var certificate = kind switch
+        {
+            Certificate.NamesNoRevocationList => authority.Issue("localhost"),
+            Certificate.RevocationListUnreachable =>
+                authority.Issue("localhost", $"http://127.0.0.1:{LoopbackMailServer.FreePort()}/authority.crl"),
+            Certificate.RevocationListServed or Certificate.Revoked => authority.Issue("localhost", authority.ListUrl),
+            Certificate.Expired => authority.Issue("localhost", expired: true),
+            Certificate.ForAnotherName => authority.Issue("mail.example.org"),
+            _ => stranger.Issue("localhost"),
+        };
+        if (kind == Certificate.Revoked)
+            authority.Revoke(certificate);
+        using var server = new LoopbackMailServer(certificate: certificate);
+        using var game = Start(new SmtpMailer(authority.Trust), server.Port, host: "localhost");
+
+        ParentPlayer.SendFeedback(game, Parent, "Hello");
+
+        Assert.Equal(Translations.Get(sent ? "feedback.sent" : "feedback.failed"), WaitForMessage(game));
+        Assert.Equal(sent ? 1 : 0, server.Received.Count);
+        Assert.Equal(warned, game.Host.Logged.Any(entry => entry is { Level: LogLevel.Warning, Message: var text }
+            && text.Contains("is revoked cannot be learned")));
+        var errors = game.Host.TakeErrors();
+        Assert.Equal(sent ? 0 : 1, errors.Count);
+        Assert.All(errors, error => Assert.IsType<SslHandshakeException>(error.Exception));
+    }
+
     [Fact]
     public void A_slow_mail_still_arrives_after_the_child_has_left_the_map()
     {
@@ -104,13 +155,14 @@ public sealed class FeedbackMailTests
         Assert.Empty(game.Host.TakeErrors());
     }
 
-    private static RunningGame Start(IMailer mailer, int port, string password = LoopbackMailServer.Password)
+    private static RunningGame Start(
+        IMailer mailer, int port, string password = LoopbackMailServer.Password, string host = "127.0.0.1")
     {
         var game = new RunningGame(new PlayOptions
         {
             Settings =
             {
-                ["Mail:Server"] = "127.0.0.1",
+                ["Mail:Server"] = host,
                 ["Mail:Port"] = $"{port}",
                 ["Mail:From"] = LoopbackMailServer.User,
                 ["Mail:To"] = Support,

@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -13,19 +12,21 @@ using SmtpServer.Storage;
 
 namespace Furlo.Desktop.Tests;
 
-/// <summary>A real SMTP server with one account, and a certificate that no system trusts.</summary>
+/// <summary>A real SMTP server with one account, and by default a certificate that no system trusts.</summary>
 internal sealed class LoopbackMailServer : IDisposable
 {
     public const string User = "game@furlo.test";
     public const string Password = "correct-horse";
 
-    private readonly X509Certificate2 _certificate = MakeCertificate();
+    private readonly X509Certificate2 _certificate;
     private readonly SmtpServer.SmtpServer _server;
     private readonly Task _running;
 
     /// <param name="offersTls">Without it, the server asks for the password in the clear.</param>
-    public LoopbackMailServer(bool offersTls = true)
+    /// <param name="certificate">The server's own, with its key, which the server disposes; a self-signed one if null.</param>
+    public LoopbackMailServer(bool offersTls = true, X509Certificate2? certificate = null)
     {
+        _certificate = certificate ?? MakeCertificate();
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
         {
             endpoint.Endpoint(new IPEndPoint(IPAddress.Loopback, Port)).AuthenticationRequired();
@@ -53,8 +54,8 @@ internal sealed class LoopbackMailServer : IDisposable
     /// <summary>The server accepts no mail before this completes.</summary>
     public Task Delay { get; init; } = Task.CompletedTask;
 
-    /// <summary>For a client that trusts this server and no other.</summary>
-    public RemoteCertificateValidationCallback Trust => (_, shown, _, _) => _certificate.Equals(shown);
+    /// <summary>For a client that trusts this server's self-signed certificate and no other authority.</summary>
+    public X509Certificate2Collection Trust => [X509CertificateLoader.LoadCertificate(_certificate.RawData)];
 
     public static int FreePort()
     {
@@ -87,6 +88,9 @@ internal sealed class LoopbackMailServer : IDisposable
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
         using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
 
         // Through a file's form, because some systems cannot serve TLS with a key that was never stored.

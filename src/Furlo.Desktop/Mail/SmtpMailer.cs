@@ -1,4 +1,5 @@
 using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
@@ -7,11 +8,15 @@ using Tivra.Game.UserData.UserSaves;
 namespace Furlo.Desktop;
 
 /// <summary>Sends mail over SMTP. It never logs in over a connection that is not encrypted.</summary>
-/// <param name="checkCertificate">Takes the place of the system's check of the server's certificate.</param>
-internal sealed class SmtpMailer(RemoteCertificateValidationCallback? checkCertificate = null) : IMailer
+/// <param name="authorities">Trusted in the place of the system's authorities; for a server of one's own.</param>
+internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null) : IMailer
 {
     /// <summary>The port on which TLS starts with the connection; all others use STARTTLS.</summary>
     private const int ImplicitTlsPort = 465;
+
+    /// <summary>What a chain may show and still be accepted: that whether a certificate is revoked cannot be learned.</summary>
+    private const X509ChainStatusFlags RevocationUnknown =
+        X509ChainStatusFlags.RevocationStatusUnknown | X509ChainStatusFlags.OfflineRevocation;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -19,7 +24,12 @@ internal sealed class SmtpMailer(RemoteCertificateValidationCallback? checkCerti
     {
         using var message = Compose(mail);
         using var deadline = new CancellationTokenSource(Patience);
-        using var client = new SmtpClient { ServerCertificateValidationCallback = checkCertificate };
+        using var client = new Client(authorities)
+        {
+            CheckCertificateRevocation = true,
+            ServerCertificateValidationCallback =
+                (_, certificate, chain, errors) => Accepts(account.Server, certificate, chain, errors),
+        };
 
         var security = account.Port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls;
         await client.ConnectAsync(account.Server, account.Port, security, deadline.Token);
@@ -27,6 +37,27 @@ internal sealed class SmtpMailer(RemoteCertificateValidationCallback? checkCerti
         await client.SendAsync(message, deadline.Token);
         await client.DisconnectAsync(quit: true, deadline.Token);
     });
+
+    /// <summary>
+    /// Refuses a certificate that is revoked, expired, for another name or not trusted, and accepts one that is sound
+    /// save that its revocation list (CRL) names none, or cannot be reached, as browsers do: an offline list server or a
+    /// school's firewall must not stop the mail.
+    /// </summary>
+    private static bool Accepts(string server, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors)
+    {
+        if (errors == SslPolicyErrors.None)
+            return true;
+        if (errors != SslPolicyErrors.RemoteCertificateChainErrors || chain is null)
+            return false;
+
+        if (chain.ChainStatus is [] || chain.ChainStatus.Any(problem => (problem.Status & ~RevocationUnknown) != 0))
+            return false;
+
+        var why = string.Join("; ", chain.ChainStatus.Select(problem => problem.StatusInformation.Trim()).Distinct());
+        Log.Warning($"Sending mail to {Log.Escape(server)} although whether its certificate "
+            + $"({Log.Escape(certificate?.Subject)}) is revoked cannot be learned: {Log.Escape(why)}");
+        return true;
+    }
 
     private static MimeMessage Compose(OutgoingMail mail)
     {
@@ -46,5 +77,26 @@ internal sealed class SmtpMailer(RemoteCertificateValidationCallback? checkCerti
         };
         message.Body = new Multipart("mixed") { text, dump };
         return message;
+    }
+
+    /// <summary>A client that builds the server's chain up to the given authorities, if any, with revocation checked.</summary>
+    private sealed class Client(X509Certificate2Collection? authorities) : SmtpClient
+    {
+        protected override SslClientAuthenticationOptions GetSslClientAuthenticationOptions(
+            string host, RemoteCertificateValidationCallback remoteCertificateValidationCallback)
+        {
+            var options = base.GetSslClientAuthenticationOptions(host, remoteCertificateValidationCallback);
+            if (authorities is not null)
+            {
+                options.CertificateChainPolicy = new X509ChainPolicy
+                {
+                    TrustMode = X509ChainTrustMode.CustomRootTrust,
+                    RevocationMode = options.CertificateRevocationCheckMode,
+                };
+                options.CertificateChainPolicy.CustomTrustStore.AddRange(authorities);
+            }
+
+            return options;
+        }
     }
 }
