@@ -21,6 +21,9 @@ internal sealed class FrameClock
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>The length of this frame as it was, without the cap.</summary>
+    public float RealDelta { get; private set; }
+
     public bool InPhysicsStep { get; private set; }
 
     /// <summary>How much of the next physics step has already gone by, from 0 to 1.</summary>
@@ -29,7 +32,8 @@ internal sealed class FrameClock
     public void BeginFrame(float seconds)
     {
         FrameCount++;
-        UnscaledDelta = Math.Clamp(seconds, 0f, LongestFrame);
+        RealDelta = Math.Max(seconds, 0f);
+        UnscaledDelta = Math.Min(RealDelta, LongestFrame);
         Delta = UnscaledDelta * Scale;
         UnscaledNow += UnscaledDelta;
         Now += Delta;

@@ -1,6 +1,9 @@
 namespace Furlo.Engine;
 
-/// <summary>Game time in seconds. Scaled time follows <see cref="Scale"/>; unscaled time never stops.</summary>
+/// <summary>
+/// Game time in seconds. Scaled time follows <see cref="Scale"/>; unscaled time never stops. Both take a long frame as
+/// a short one, so that nothing leaps; only <see cref="RealDelta"/> does not.
+/// </summary>
 public static class Time
 {
     public const float PhysicsDelta = 0.02f;
@@ -16,6 +19,9 @@ public static class Time
     public static float Delta => Clock.InPhysicsStep ? PhysicsDelta : Clock.Delta;
 
     public static float UnscaledDelta => Clock.InPhysicsStep ? PhysicsDelta : Clock.UnscaledDelta;
+
+    /// <summary>How long this frame really took, a long one too: for measuring the frame rate, never for moving things.</summary>
+    public static float RealDelta => Clock.RealDelta;
 
     public static float Now => (float)Clock.Now;
 

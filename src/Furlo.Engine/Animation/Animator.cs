@@ -3,7 +3,7 @@ namespace Furlo.Engine.Animation;
 /// <summary>
 /// Plays one graph of clips for each layer, steered by named parameters. It starts over when its object is reactivated.
 /// </summary>
-public sealed class Animator : Component
+public sealed class Animator : Component, IHoldable
 {
     private const uint HashSeed = 2166136261;
     private const uint HashPrime = 16777619;
@@ -25,6 +25,9 @@ public sealed class Animator : Component
 
     /// <summary>Runs on real time, whatever the game's time scale.</summary>
     public bool Unscaled { get; set; }
+
+    /// <summary>Keeps the pose where it is, whatever its speed.</summary>
+    public bool IsHeld { get; set; }
 
     internal bool IsListed { get; set; }
 
@@ -87,7 +90,7 @@ public sealed class Animator : Component
 
     internal void Step()
     {
-        var deltaTime = MathF.Max((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed, 0f);
+        var deltaTime = IsHeld ? 0f : MathF.Max((Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed, 0f);
         _pose.BeginStep();
         foreach (var layer in _layers)
             layer.Step(deltaTime);

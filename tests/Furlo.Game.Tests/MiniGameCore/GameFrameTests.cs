@@ -4,6 +4,7 @@ using DataModels.UserData;
 using Furlo.Staging;
 using MiniGames.Core;
 using MiniGames.Core.Signals;
+using Tivra.Game.Scenes;
 using Analytics;
 
 namespace Furlo.Game.Tests.MiniGameCore;
@@ -75,11 +76,15 @@ public sealed class GameFrameTests
         using var game = Start(rounds: 20, level: 0, unlocked: 0);
         var signals = SceneManager.ActiveScene.Root.Container!.Resolve<SignalBus>();
         var (paused, resumed) = (signals.WaitSignal<PauseGameSignal>(), signals.WaitSignal<ResumeGameSignal>());
+        var started = false;
+        SceneManager.ProjectContainer.Resolve<ISceneEvents>().start += () => started = true;
 
         game.Tap("home");
         Assert.Equal((true, false), (paused.IsCompleted, resumed.IsCompleted));
         game.Tap("No");
-        game.Wait(3f);
+
+        // The game's time stood still behind the window, so its start comes that much later.
+        game.WaitUntil("the start", () => started);
         Assert.True(resumed.IsCompleted && game.IsIn(Game));
 
         game.Tap("home");

@@ -5,7 +5,7 @@ namespace Furlo.Engine.Rendering;
 /// <summary>
 /// Emits, moves and draws small pictures. Lengths are in its object's units, angles in degrees, times in seconds.
 /// </summary>
-public sealed class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer, IHoldable
 {
     private const int MaxParticles = 600;
     private const int MaxShapeTries = 30;
@@ -101,6 +101,9 @@ public sealed class ParticleEmitter : Renderer
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Keeps every particle where it is and emits none. Unlike a pause, playing does not end it.</summary>
+    public bool IsHeld { get; set; }
+
     public bool IsPlaying => !IsPaused && (IsEmitting || Count > 0);
 
     public int Count => _particles.Count;
@@ -183,7 +186,7 @@ public sealed class ParticleEmitter : Renderer
 
     protected override void OnLateUpdate()
     {
-        if (IsPlaying)
+        if (IsPlaying && !IsHeld)
             Advance(IsUnscaled ? Time.UnscaledDelta : Time.Delta);
     }
 

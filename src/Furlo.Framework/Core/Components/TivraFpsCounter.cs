@@ -1,6 +1,6 @@
 namespace Tivra.Core;
 
-/// <summary>Shows the frame rate on its object's label.</summary>
+/// <summary>Shows the frame rate on its object's label, on real time, since game time caps a long frame.</summary>
 public sealed class TivraFpsCounter : Component
 {
     public int _framesCount = 10;
@@ -11,7 +11,7 @@ public sealed class TivraFpsCounter : Component
     protected override void OnUpdate()
     {
         _frameCounter++;
-        _timer += Time.UnscaledDelta;
+        _timer += Time.RealDelta;
         if (_frameCounter < _framesCount)
             return;
 

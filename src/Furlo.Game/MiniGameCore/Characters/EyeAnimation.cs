@@ -1,7 +1,7 @@
 namespace MiniGames;
 
 /// <summary>Blinks, glances and lets the head wander, on top of whatever the animator does.</summary>
-public sealed class EyeAnimation : Component
+public sealed class EyeAnimation : Component, IHoldable
 {
     private const float BlinkSeconds = 0.13f;
     private const float ShortestStare = 1.8f;
@@ -30,6 +30,8 @@ public sealed class EyeAnimation : Component
 
     public bool HeadMoves { get; set; } = true;
 
+    public bool IsHeld { get; set; }
+
     protected override void OnCreate()
     {
         _untilBlink = Rng.Range(ShortestStare, LongestStare);
@@ -38,6 +40,9 @@ public sealed class EyeAnimation : Component
 
     protected override void OnLateUpdate()
     {
+        if (IsHeld)
+            return;
+
         Blink();
 
         var follow = Maths.Clamp01(FollowRate * Time.UnscaledDelta);

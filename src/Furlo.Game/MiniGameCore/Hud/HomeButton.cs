@@ -5,7 +5,7 @@ using Tivra.Game.Scenes;
 
 namespace MiniGames.Core.UI;
 
-/// <summary>Leaves the game, as a rule after pausing it and asking.</summary>
+/// <summary>Leaves the game, as a rule after asking, while all but the window holds still.</summary>
 public sealed class HomeButton : Component
 {
     public bool _confirmDialog = true;
@@ -34,7 +34,9 @@ public sealed class HomeButton : Component
     private async Promise<bool> Confirm()
     {
         _signalBus.Fire(PauseGameSignal.empty);
-        var answer = await _resetProgressDialog.ShowDialog();
+        DialogResult answer;
+        using (new GameStandstill(((Component)_resetProgressDialog).SceneObject).ReleaseOnTerminate())
+            answer = await _resetProgressDialog.ShowDialog();
         _signalBus.Fire(ResumeGameSignal.empty);
         _button.Enabled = true;
         return answer == DialogResult.OK;

@@ -1,4 +1,3 @@
-using MiniGames.Core.Signals;
 using Utils;
 
 namespace MiniGames.Games.ArcherGame;
@@ -16,10 +15,7 @@ public sealed class ArcherExerciseFx : Component
     public required SplashTarget _targetSplash;
     public required ShootSoundOnEvent _backSound;
 
-    [Inject] private readonly SignalBus _signalBus = null!;
-
     private Animator _animator = null!;
-    private IDisposable? _pause;
     private Target? _incorretTarget;
 
     public async Promise Intro(ExerciseFlag flag)
@@ -49,14 +45,7 @@ public sealed class ArcherExerciseFx : Component
         _incorretTarget?.ResetView();
     }
 
-    // Its clock is unscaled, so the exit window's pause holds it as it holds the other games' effects.
-    protected override void OnCreate()
-    {
-        _animator = RequireComponent<Animator>();
-        _pause = _animator.PauseWithGame(_signalBus);
-    }
-
-    protected override void OnDestroy() => _pause?.Dispose();
+    protected override void OnCreate() => _animator = RequireComponent<Animator>();
 
     private Promise Present(ExerciseFlag flag, string answer, string trigger, string until)
     {

@@ -1,5 +1,4 @@
 using MiniGames.Core;
-using MiniGames.Core.Signals;
 using Tivra.Core;
 using Tivra.Game.AnimatorHelpers;
 
@@ -32,7 +31,6 @@ public sealed class BalloonExerciseFx : Component
     /// <summary>Set by a clip at the moment when the plate's waiting text should appear.</summary>
     public bool _applyNewText;
 
-    [Inject] private readonly SignalBus _signalBus = null!;
     [Inject] private readonly Character _dog = null!;
 
     private Animator _animator = null!;
@@ -104,15 +102,9 @@ public sealed class BalloonExerciseFx : Component
         return balloon.TweenLocalJump(Vector3.Zero, JumpHeight, jumps: 1, _jumpDuration).Unscaled();
     }
 
-    public void OnPauseGameSignal() => _animator.Speed = 0f;
-
-    public void OnResumeGameSignal() => _animator.Speed = 1f;
-
     protected override void OnCreate()
     {
         _animator = RequireComponent<Animator>();
-        _signalBus.Subscribe<PauseGameSignal>(OnPauseGameSignal);
-        _signalBus.Subscribe<ResumeGameSignal>(OnResumeGameSignal);
         _locks = SceneObjectLookup.ByTag<Camera>(_cameraTag)?.GetOrAddComponent<Raycaster2DLockProxy>();
     }
 
@@ -123,12 +115,6 @@ public sealed class BalloonExerciseFx : Component
 
         _table.ApplyNewText();
         _applyNewText = false;
-    }
-
-    protected override void OnDestroy()
-    {
-        _signalBus.Unsubscribe<PauseGameSignal>(OnPauseGameSignal);
-        _signalBus.Unsubscribe<ResumeGameSignal>(OnResumeGameSignal);
     }
 
     /// <summary>A tapped balloon has no life of its own left, so it goes with its effect, however that ends.</summary>

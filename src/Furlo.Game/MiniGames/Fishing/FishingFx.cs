@@ -1,6 +1,5 @@
 using Animators;
 using MiniGames.Core;
-using MiniGames.Core.Signals;
 using Utils;
 
 namespace MiniGames.Games.Fishing;
@@ -17,10 +16,7 @@ public sealed class FishingFx : Component
     public required PullInfo _pullInfo;
     public required ShootSoundOnEvent _hideSound;
 
-    [Inject] private readonly SignalBus _signalBus = null!;
-
     private Animator _animator = null!;
-    private IDisposable? _pause;
     private Fish? _wrongFish;
 
     public async Promise Intro()
@@ -63,13 +59,7 @@ public sealed class FishingFx : Component
             .With(fish.Transform.TweenMoveY(target.Y, seconds).WithEase(_pullInfo.yCurve));
     }
 
-    protected override void OnCreate()
-    {
-        _animator = RequireComponent<Animator>();
-        _pause = _animator.PauseWithGame(_signalBus);
-    }
-
-    protected override void OnDestroy() => _pause?.Dispose();
+    protected override void OnCreate() => _animator = RequireComponent<Animator>();
 
     private Promise Play(string state)
     {
