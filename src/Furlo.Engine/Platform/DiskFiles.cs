@@ -58,7 +58,7 @@ public sealed class DiskFiles : IFiles
             return false;
 
         var kept = SetAside(path);
-        Log.Warning($"{Path.GetFileName(Locate(path))} is a folder where a file belongs; it is kept as {kept}, and a new file is made");
+        Log.Warning($"{Path.GetFileName(path)} is a folder where a file belongs; it is kept as {kept}, and a new file is made");
         return true;
     }
 
