@@ -29,9 +29,9 @@ public sealed class DiskFiles : IFiles
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(Locate(path));
 
-    public void WriteText(string path, string text) => Replace(Locate(path), Encoding.UTF8.GetBytes(text));
+    public void WriteText(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
-    public void Copy(string from, string to) => Replace(Locate(to), ReadBytes(from));
+    public void Copy(string from, string to) => Replace(to, ReadBytes(from));
 
     public void Delete(string path)
     {
@@ -52,12 +52,26 @@ public sealed class DiskFiles : IFiles
         return Path.GetFileName(to);
     }
 
+    public bool SetAsideFolder(string path)
+    {
+        if (!Directory.Exists(Locate(path)))
+            return false;
+
+        var kept = SetAside(path);
+        Log.Warning($"{Path.GetFileName(path)} is a folder where a file belongs; it is kept as {kept}, and a new file is made");
+        return true;
+    }
+
     public Journal OpenJournal(string path, int maxBytes) => new(Locate(path), maxBytes);
 
     private string Locate(string path) => Path.Combine(DataFolder, path);
 
-    private void Replace(string target, byte[] bytes)
+    private void Replace(string path, byte[] bytes)
     {
+        // Left there, the folder would make this and every later save fail: no move can put a file in its place.
+        SetAsideFolder(path);
+
+        var target = Locate(path);
         var unfinished = target + UnfinishedSuffix;
         try
         {

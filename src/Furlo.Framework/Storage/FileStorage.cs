@@ -19,5 +19,8 @@ public sealed class FileStorage(IFolderSource folderSource) : IStorage
     /// <summary>Copies byte for byte, replacing <paramref name="to"/> if it exists.</summary>
     internal void Copy(string from, string to) => Files.Copy(PathOf(from), PathOf(to));
 
+    /// <inheritdoc cref="IFiles.SetAsideFolder"/>
+    internal bool SetAsideFolder(string file) => Files.SetAsideFolder(PathOf(file));
+
     private string PathOf(string file) => Path.Join(folderSource.GetPath(), file);
 }

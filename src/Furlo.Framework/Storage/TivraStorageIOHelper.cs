@@ -14,6 +14,11 @@ public static class TivraStorageIOHelper
     /// <summary>Overwrites <paramref name="file"/> from the storage and tells whether the storage has the name.</summary>
     public static bool Load<T>(string fileName, T file) where T : class
     {
+        // A folder in the file's place holds no data of it; it goes aside now, as the copy of an unreadable file is made
+        // now, and the defaults stand until the next save makes the file.
+        if (Storage is FileStorage files)
+            files.SetAsideFolder(fileName);
+
         if (!Storage.Exists(fileName))
             return false;
 

@@ -1,4 +1,5 @@
 using Furlo.Staging;
+using Tivra.Game.Scenes;
 
 namespace App;
 
@@ -10,6 +11,13 @@ public static class FurloGame
     {
         SceneList.Register();
         SceneManager.BuildProject(ProjectObjects.Build);
-        SceneManager.Load(firstScene);
+
+        // The first scene comes by no change, so one that cannot be built would leave the screen empty for good. It goes
+        // the way of any broken scene instead: a change to the map, and past it to the scenes that a change falls back on.
+        SceneManager.Load(firstScene).Completed += operation =>
+        {
+            if (operation.Error is not null)
+                SceneManager.ProjectContainer.Resolve<IScenesLoader>().LoadScene(ScenePaths.Map);
+        };
     }
 }

@@ -76,15 +76,19 @@ public sealed class StoredDataTests : IDisposable
         files.Copy("progress", "progress.copy");
         Directory.CreateDirectory(_folder["device-id"]);
         files.SetAside("device-id");
+        Directory.CreateDirectory(_folder["settings"]);
+        files.WriteText("settings", "2");
 
         Assert.Equal(
             [
                 "write progress.tmp", "move progress.tmp progress", "flush",
                 "write progress.copy.tmp", "move progress.copy.tmp progress.copy", "flush",
                 "move device-id device-id.unreadable-1", "flush",
+                "move settings settings.unreadable-1", "flush", "write settings.tmp", "move settings.tmp settings", "flush",
             ],
             disk.Calls);
         Assert.Equal("1", File.ReadAllText(_folder["progress.copy"]));
+        Assert.Equal("2", File.ReadAllText(_folder["settings"]));
     }
 
     [Fact]

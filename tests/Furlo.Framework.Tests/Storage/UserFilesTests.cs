@@ -121,7 +121,9 @@ public sealed class UserFilesTests
         using var host = new WindowlessHost();
         TivraStorage.OverrideStorage(new StorageFactory<PrefsStorage>());
         Fill(StorageType.PreferenceStore, "Progress", "Rewards");
-        Directory.CreateDirectory(Path.Combine(host.Platform.Files.DataFolder, "Rewards"));
+
+        // A folder in the place of the temporary file makes the write fail; one in the file's own place is set aside.
+        Directory.CreateDirectory(Path.Combine(host.Platform.Files.DataFolder, "Rewards.tmp"));
 
         Migrate(host, StorageType.PreferenceStore, StorageType.AndroidFiles);
 

@@ -41,6 +41,22 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_splash_that_cannot_be_built_goes_on_to_the_map_as_any_broken_scene_does()
+    {
+        Start();
+        SceneManager.Register(ScenePaths.Splash, _ => throw new IOException("Is a directory"));
+
+        _host.RunUntil(() => _mapStarts == 1);
+
+        Assert.Contains("Is a directory", Assert.Single(_host.TakeErrors()).ToString());
+        Assert.Equal(ScenePaths.Map, Assert.Single(SceneManager.Loaded).Path);
+        Assert.Equal(["finish", "startLoading", "finishLoading", "map start"], _events);
+        _host.Run(1f);
+        _host.Tap(Screen.Size / 2);
+        Assert.Equal(1, _mapClicks);
+    }
+
+    [Fact]
     public void A_slower_time_scale_stretches_the_splash()
     {
         Start();
