@@ -117,7 +117,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>What the window's frames are drawn on.</summary>
     public DrawSurface Surface => _presenter.Surface;
 
-    /// <summary>Shows the whole frame again where the desktop has lost what the window showed.</summary>
+    /// <summary>Draws and shows the next frame whole, for the window may have lost its pixels.</summary>
     public void Expose() => _presenter.Expose();
 
     /// <summary>Draws the scenes where they changed, or whole, and shows them.</summary>

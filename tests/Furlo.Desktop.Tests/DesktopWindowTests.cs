@@ -1,0 +1,42 @@
+using Furlo.Staging;
+
+namespace Furlo.Desktop.Tests;
+
+/// <summary>The real game's window on desktops that resize it, and on screens of other sizes.</summary>
+public sealed class DesktopWindowTests : IDisposable
+{
+    private const int Black = 0;
+    private const int RoundTrips = 5;
+
+    // The map has no pure black of its own; a frame shown from cleared pixels has a great deal.
+    private const float MostBlackOfAWholeFrame = 0.01f;
+
+    // The first visit flies over the map, which draws all of it anew, before it comes to rest.
+    private static readonly TimeSpan FlightOverTheMap = TimeSpan.FromSeconds(3);
+
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void A_window_sized_down_and_back_between_two_frames_is_drawn_whole_again()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path]);
+        game.WaitForLine("Drawing on the processor");
+        game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
+        Thread.Sleep(FlightOverTheMap);
+        Assert.True(BlackShare(desktop.CaptureAtRest()) < MostBlackOfAWholeFrame);
+
+        // Both sizes in one command, so that the game sees them between the same two frames.
+        for (var trip = 0; trip < RoundTrips; trip++)
+            desktop.Do($"search --name ^Furlo$ windowsize %1 700 400 windowsize %1 {VirtualDesktop.Width} {VirtualDesktop.Height} sleep 0.2");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        var black = BlackShare(desktop.Capture());
+        Assert.True(black < MostBlackOfAWholeFrame, $"{black:P1} of the screen is black");
+        game.QuitCleanly();
+    }
+
+    private static float BlackShare(int[] pixels) => pixels.Count(pixel => pixel == Black) / (float)pixels.Length;
+}
