@@ -38,5 +38,21 @@ public sealed class DesktopWindowTests : IDisposable
         game.QuitCleanly();
     }
 
+    [Theory]
+    [InlineData(1920, 1080, "1", 320, 180, 1280, 720)]
+    [InlineData(1024, 600, "1", 0, 12, 1024, 576)]
+    [InlineData(1920, 1080, "2", 0, 0, 1920, 1080)]
+    [InlineData(3840, 2160, "2", 640, 360, 2560, 1440)]
+    public void The_window_opens_centred_at_the_content_scale_as_far_as_the_screen_holds_it(
+        int screenWidth, int screenHeight, string scale, int x, int y, int width, int height)
+    {
+        using var desktop = new VirtualDesktop(width: screenWidth, height: screenHeight);
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path], ("GDK_SCALE", scale));
+
+        Assert.Equal((x, y, width, height), desktop.WindowGeometry());
+        game.WaitForLine("First frame drawn");
+        game.QuitCleanly();
+    }
+
     private static float BlackShare(int[] pixels) => pixels.Count(pixel => pixel == Black) / (float)pixels.Length;
 }

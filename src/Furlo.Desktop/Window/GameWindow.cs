@@ -63,6 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
         SDL_ShowWindow(_window);
+        FitFrame(display);
         ReportSize();
     }
 
@@ -146,8 +147,27 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(Display display, SDL_WindowFlags flags)
     {
-        var size = new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * display.Scale;
-        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        var area = WindowPlacement.Within(display.UsableArea, display.Scale);
+        var window = SDL_CreateWindow(Title, (int)area.Width, (int)area.Height, flags);
+        if (window is not null)
+            SDL_SetWindowPosition(window, (int)area.X, (int)area.Y);
+        return window;
+    }
+
+    /// <summary>Makes room for the title bar and borders, which the desktop tells only once the window is shown.</summary>
+    private void FitFrame(Display display)
+    {
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || (top, left, bottom, right) == default)
+            return;
+
+        var area = WindowPlacement.Within(display.UsableArea, display.Scale, new(left, top, right, bottom));
+        int width, height;
+        if (SDL_GetWindowSize(_window, &width, &height) && width <= area.Width && height <= area.Height)
+            return;
+
+        SDL_SetWindowSize(_window, (int)area.Width, (int)area.Height);
+        SDL_SetWindowPosition(_window, (int)area.X, (int)area.Y);
     }
 
     private void SetIcon()
