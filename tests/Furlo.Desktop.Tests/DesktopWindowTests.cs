@@ -54,5 +54,22 @@ public sealed class DesktopWindowTests : IDisposable
         game.QuitCleanly();
     }
 
+    [Fact]
+    public void A_window_pulled_out_of_the_shapes_that_the_art_covers_goes_back_within_them()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path]);
+        game.WaitForLine("First frame drawn");
+
+        // Xvfb has no window manager to keep to the window's wishes, so the game itself has to.
+        foreach (var (asked, kept) in new[] { ("1600 400", (933, 400)), ("600 600", (600, 450)) })
+        {
+            desktop.DoToWindow("windowsize", asked);
+            Waiting.Until($"a window of {kept} for {asked}", () => desktop.WindowGeometry() is var (_, _, width, height) && (width, height) == kept);
+        }
+
+        game.QuitCleanly();
+    }
+
     private static float BlackShare(int[] pixels) => pixels.Count(pixel => pixel == Black) / (float)pixels.Length;
 }

@@ -14,6 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinHeight = 270;
     private const float UsualRefreshRate = 60f;
 
+    // The shapes that the scenes' art covers, from an old square monitor to a wide one, as width to height.
+    private static readonly (int Width, int Height) Narrowest = (4, 3);
+    private static readonly (int Width, int Height) Widest = (21, 9);
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -62,6 +66,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
+        SDL_SetWindowAspectRatio(_window, (float)Narrowest.Width / Narrowest.Height, (float)Widest.Width / Widest.Height);
         SDL_ShowWindow(_window);
         FitFrame(display);
         ReportSize();
@@ -105,6 +110,33 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var density = SDL_GetWindowPixelDensity(_window);
         return new Vector2(x * density, Screen.Height - y * density);
+    }
+
+    /// <summary>
+    /// Takes the window back within the shapes that the scenes' art covers, where the desktop has let it out of them: it
+    /// is asked not to, but a desktop may not listen. A window that the desktop lays out, maximised or full, is left be.
+    /// </summary>
+    public void KeepShape()
+    {
+        const SDL_WindowFlags LaidOut = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        int width, height;
+        if ((SDL_GetWindowFlags(_window) & LaidOut) != 0 || !SDL_GetWindowSize(_window, &width, &height))
+            return;
+
+        // Within what the window was given, so that it never grows past where it was put.
+        var shaped = ShapeWithin(width, height);
+        if (shaped != (width, height))
+            SDL_SetWindowSize(_window, shaped.Width, shaped.Height);
+    }
+
+    /// <summary>The largest size within the given one whose shape the art covers.</summary>
+    internal static (int Width, int Height) ShapeWithin(int width, int height)
+    {
+        if (width * Widest.Height > height * Widest.Width)
+            return (height * Widest.Width / Widest.Height, height);
+        if (width * Narrowest.Height < height * Narrowest.Width)
+            return (width, width * Narrowest.Height / Narrowest.Width);
+        return (width, height);
     }
 
     /// <summary>Tells the engine how many pixels the window has.</summary>

@@ -37,7 +37,11 @@ internal sealed unsafe class WindowEvents(GameWindow window)
                 break;
 
             // Each may have cost the window its pixels, even where its size ends as it was.
-            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepShape();
+                window.Expose();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
                 window.Expose();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
