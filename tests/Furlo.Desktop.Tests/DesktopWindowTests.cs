@@ -54,6 +54,19 @@ public sealed class DesktopWindowTests : IDisposable
         game.QuitCleanly();
     }
 
+    [Theory]
+    [InlineData(0, 0, 1024, 600, 0, 30, 0, 0, 5, 30, 1013, 570)]
+    [InlineData(0, 32, 1920, 1048, 4, 28, 4, 4, 57, 60, 1806, 1016)]
+    [InlineData(1920, 0, 1280, 800, 1, 20, 1, 1, 1921, 50, 1278, 718)]
+    public void The_window_leaves_room_for_the_frame_that_the_desktop_gives_it(
+        int left, int top, int width, int height, int frameLeft, int frameTop, int frameRight, int frameBottom,
+        int x, int y, int windowWidth, int windowHeight)
+    {
+        var area = WindowPlacement.Within(new Rect(left, top, width, height), 2f, new(frameLeft, frameTop, frameRight, frameBottom));
+
+        Assert.Equal(new Rect(x, y, windowWidth, windowHeight), area);
+    }
+
     [Fact]
     public void A_window_pulled_out_of_the_shapes_that_the_art_covers_goes_back_within_them()
     {
