@@ -10,8 +10,7 @@ public sealed class RealGameTests : IDisposable
     private const int ColorsInAPicture = 500;
     private const int DragsToTheShore = 3;
 
-    // Shares of the screen: clouds and butterflies make a small change, a map that moves a large one.
-    private const float SmallChange = 0.15f;
+    // A share of the screen: a map that moves.
     private const float LargeChange = 0.3f;
 
     private readonly TemporaryFolder _data = new();
@@ -35,18 +34,18 @@ public sealed class RealGameTests : IDisposable
         // The map ignores the mouse until its opening flight is over, so the drag is tried until it takes.
         Waiting.Until("the map to follow a drag", () =>
         {
-            var before = PictureAtRest(desktop);
+            var before = desktop.CaptureAtRest();
             desktop.Drag(fromX: 900, toX: 500);
-            return Difference(before, PictureAtRest(desktop)) > LargeChange;
+            return VirtualDesktop.Difference(before, desktop.CaptureAtRest()) > LargeChange;
         });
         for (var i = 0; i < DragsToTheShore; i++)
             desktop.Drag(fromX: 200, toX: 1100);
 
-        var map = PictureAtRest(desktop);
+        var map = desktop.CaptureAtRest();
         desktop.Do($"mousemove {level.X:0} {VirtualDesktop.Height - level.Y:0} click 1");
         game.WaitForLine($"Scene loaded: {ScenePaths.Fishing}");
         Waiting.Until("the lake", () => game.Lines.Count(line => line.EndsWith($"unloaded: {ScenePaths.Transition}")) == 2);
-        Assert.True(Difference(map, desktop.Capture()) > LargeChange);
+        Assert.True(VirtualDesktop.Difference(map, desktop.Capture()) > LargeChange);
         game.QuitCleanly();
 
         Assert.DoesNotContain(game.Lines, line => line.Contains("Drawing in software"));
@@ -120,18 +119,4 @@ public sealed class RealGameTests : IDisposable
         game.Wait(3f);
         return game.Labels().First(label => label.IsInside("Level") && label.Number == 1).Position;
     }
-
-    private static int[] PictureAtRest(VirtualDesktop desktop)
-    {
-        var picture = desktop.Capture();
-        Waiting.Until("the picture to come to rest", () =>
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(0.5));
-            var earlier = picture;
-            return Difference(earlier, picture = desktop.Capture()) < SmallChange;
-        });
-        return picture;
-    }
-
-    private static float Difference(int[] a, int[] b) => a.Zip(b).Count(pair => pair.First != pair.Second) / (float)a.Length;
 }

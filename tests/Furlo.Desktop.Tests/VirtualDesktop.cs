@@ -4,18 +4,23 @@ using System.Runtime.InteropServices;
 
 namespace Furlo.Desktop.Tests;
 
-/// <summary>An Xvfb screen that the game's window just fills, with xdotool at the mouse and the keys.</summary>
+/// <summary>An Xvfb screen, by default one that the game's window just fills, with xdotool at the mouse and the keys.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     public const int Width = Screen.ReferenceWidth;
     public const int Height = Screen.ReferenceHeight;
 
+    // A share of the screen: clouds and butterflies.
+    private const float SmallChange = 0.15f;
+
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
+    private readonly int _pixels;
 
-    public VirtualDesktop(bool hasOpenGl = true)
+    public VirtualDesktop(bool hasOpenGl = true, int width = Width, int height = Height)
     {
-        var arguments = $"-displayfd 1 -nolisten tcp -noreset -screen 0 {Width}x{Height}x24 -fbdir \"{_folder.Path}\"";
+        _pixels = width * height;
+        var arguments = $"-displayfd 1 -nolisten tcp -noreset -screen 0 {width}x{height}x24 -fbdir \"{_folder.Path}\"";
         _server = Process.Start(new ProcessStartInfo("Xvfb", hasOpenGl ? arguments : $"{arguments} -extension GLX")
         {
             RedirectStandardOutput = true,
@@ -48,6 +53,21 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Runs an xdotool command on the game's window.</summary>
     public void DoToWindow(string command, string arguments = "") => Do($"search --name ^Furlo$ {command} %1 {arguments}");
 
+    /// <summary>Where the game's window lies on the screen, once it is shown, and its size.</summary>
+    public (int X, int Y, int Width, int Height) WindowGeometry()
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "search --sync --onlyvisible --name ^Furlo$ getwindowgeometry --shell %1")
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        var values = xdotool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        xdotool.WaitForExit();
+        Assert.Equal(0, xdotool.ExitCode);
+        return (int.Parse(values["X"]), int.Parse(values["Y"]), int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+    }
+
     /// <summary>The screen's pixels as 0xRRGGBB, top row first.</summary>
     public int[] Capture()
     {
@@ -58,8 +78,24 @@ internal sealed class VirtualDesktop : IDisposable
         var dump = File.ReadAllBytes(_folder["Xvfb_screen0"]).AsSpan();
         var colors = BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]);
         var start = BinaryPrimitives.ReadInt32BigEndian(dump) + colors * BytesPerColor;
-        return [.. MemoryMarshal.Cast<byte, int>(dump[start..])[..(Width * Height)].ToArray().Select(pixel => pixel & 0xFFFFFF)];
+        return [.. MemoryMarshal.Cast<byte, int>(dump[start..])[.._pixels].ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
+
+    /// <summary>The screen's pixels once they change only a little from one moment to the next.</summary>
+    public int[] CaptureAtRest()
+    {
+        var picture = Capture();
+        Waiting.Until("the picture to come to rest", () =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            var earlier = picture;
+            return Difference(earlier, picture = Capture()) < SmallChange;
+        });
+        return picture;
+    }
+
+    /// <summary>The share of the pixels that differ between two pictures.</summary>
+    public static float Difference(int[] a, int[] b) => a.Zip(b).Count(pair => pair.First != pair.Second) / (float)a.Length;
 
     public void Dispose()
     {

@@ -36,6 +36,17 @@ internal sealed unsafe class Display : IDisposable
         }
     }
 
+    /// <summary>The part of the screen that windows may take, without the desktop's panels, in window units with y down.</summary>
+    public Rect UsableArea
+    {
+        get
+        {
+            SDL_Rect bounds = default;
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds);
+            return new Rect(bounds.x, bounds.y, bounds.w, bounds.h);
+        }
+    }
+
     /// <summary>How much larger than usual the user wants things, in window units.</summary>
     public float Scale => MathF.Max(1f, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 

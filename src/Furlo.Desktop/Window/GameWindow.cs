@@ -14,6 +14,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinHeight = 270;
     private const float UsualRefreshRate = 60f;
 
+    // The shapes that the scenes' art covers, from an old square monitor to a wide one, as width to height.
+    private static readonly (int Width, int Height) Narrowest = (4, 3);
+    private static readonly (int Width, int Height) Widest = (21, 9);
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -62,7 +66,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
+        SDL_SetWindowAspectRatio(_window, (float)Narrowest.Width / Narrowest.Height, (float)Widest.Width / Widest.Height);
         SDL_ShowWindow(_window);
+        FitFrame(display);
         ReportSize();
     }
 
@@ -106,6 +112,33 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density, Screen.Height - y * density);
     }
 
+    /// <summary>
+    /// Takes the window back within the shapes that the scenes' art covers, where the desktop has let it out of them: it
+    /// is asked not to, but a desktop may not listen. A window that the desktop lays out, maximised or full, is left be.
+    /// </summary>
+    public void KeepShape()
+    {
+        const SDL_WindowFlags LaidOut = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        int width, height;
+        if ((SDL_GetWindowFlags(_window) & LaidOut) != 0 || !SDL_GetWindowSize(_window, &width, &height))
+            return;
+
+        // Within what the window was given, so that it never grows past where it was put.
+        var shaped = ShapeWithin(width, height);
+        if (shaped != (width, height))
+            SDL_SetWindowSize(_window, shaped.Width, shaped.Height);
+    }
+
+    /// <summary>The largest size within the given one whose shape the art covers.</summary>
+    internal static (int Width, int Height) ShapeWithin(int width, int height)
+    {
+        if (width * Widest.Height > height * Widest.Width)
+            return (height * Widest.Width / Widest.Height, height);
+        if (width * Narrowest.Height < height * Narrowest.Width)
+            return (width, width * Narrowest.Height / Narrowest.Width);
+        return (width, height);
+    }
+
     /// <summary>Tells the engine how many pixels the window has.</summary>
     public void ReportSize()
     {
@@ -117,7 +150,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>What the window's frames are drawn on.</summary>
     public DrawSurface Surface => _presenter.Surface;
 
-    /// <summary>Shows the whole frame again where the desktop has lost what the window showed.</summary>
+    /// <summary>Draws and shows the next frame whole, for the window may have lost its pixels.</summary>
     public void Expose() => _presenter.Expose();
 
     /// <summary>Draws the scenes where they changed, or whole, and shows them.</summary>
@@ -146,8 +179,27 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(Display display, SDL_WindowFlags flags)
     {
-        var size = new Vector2(Screen.ReferenceWidth, Screen.ReferenceHeight) * display.Scale;
-        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        var area = WindowPlacement.Within(display.UsableArea, display.Scale);
+        var window = SDL_CreateWindow(Title, (int)area.Width, (int)area.Height, flags);
+        if (window is not null)
+            SDL_SetWindowPosition(window, (int)area.X, (int)area.Y);
+        return window;
+    }
+
+    /// <summary>Makes room for the title bar and borders, which the desktop tells only once the window is shown.</summary>
+    private void FitFrame(Display display)
+    {
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) || (top, left, bottom, right) == default)
+            return;
+
+        var area = WindowPlacement.Within(display.UsableArea, display.Scale, new(left, top, right, bottom));
+        int width, height;
+        if (SDL_GetWindowSize(_window, &width, &height) && width <= area.Width && height <= area.Height)
+            return;
+
+        SDL_SetWindowSize(_window, (int)area.Width, (int)area.Height);
+        SDL_SetWindowPosition(_window, (int)area.X, (int)area.Y);
     }
 
     private void SetIcon()

@@ -9,6 +9,6 @@ internal interface IPresenter : IDisposable
     /// <summary>Draws the scenes as they stand, where they changed or whole, and shows the result.</summary>
     void Present(bool whole = false);
 
-    /// <summary>Shows the whole of the next frame, for the desktop has lost what the window showed.</summary>
+    /// <summary>Draws and shows the whole of the next frame, for the window may have lost what it showed.</summary>
     void Expose();
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
     private readonly SDL_Window* _window;
     private readonly RasterSurface _surface;
     private SDL_Rect[] _rects = new SDL_Rect[64];
-    private bool _isExposed = true;
+    private bool _isLost = true;
 
     public SoftwarePresenter(SDL_Window* window, int threads)
     {
@@ -27,7 +27,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
     public DrawSurface Surface => _surface;
 
-    public void Expose() => _isExposed = true;
+    // SDL makes the window's pixels anew, and clears them, at any change of size, even where it hands back the same
+    // address, pitch and size as before: nothing short of the window's events tells that they are lost.
+    public void Expose() => _isLost = true;
 
     public void Present(bool whole = false)
     {
@@ -40,13 +42,13 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
             target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         if (isShared)
             _surface.DrawInto(target->pixels, target->pitch, new SKSizeI(target->w, target->h));
-        _surface.Draw(whole);
+        _surface.Draw(whole || _isLost);
 
         var count = Gather(_surface.DrawnAreas, target->w, target->h);
         if (!isShared)
             Convert(target, count);
 
-        if (_isExposed)
+        if (_isLost)
             SDL_UpdateWindowSurface(_window);
         else if (count > 0)
         {
@@ -54,7 +56,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
                 SDL_UpdateWindowSurfaceRects(_window, rects, count);
         }
 
-        _isExposed = false;
+        _isLost = false;
     }
 
     public void Dispose() => _surface.Dispose();
@@ -80,9 +82,9 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
     private void Convert(SDL_Surface* target, int count)
     {
         const int BytesPerPixel = 4;
-        for (var index = 0; index < (_isExposed ? 1 : count); index++)
+        for (var index = 0; index < (_isLost ? 1 : count); index++)
         {
-            var rect = _isExposed ? new SDL_Rect { w = target->w, h = target->h } : _rects[index];
+            var rect = _isLost ? new SDL_Rect { w = target->w, h = target->h } : _rects[index];
             var (width, height) = (Math.Min(rect.w, Screen.Width - rect.x), Math.Min(rect.h, Screen.Height - rect.y));
             if (width <= 0 || height <= 0)
                 continue;

@@ -33,8 +33,15 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         {
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.ReportSize();
+                window.Expose();
                 break;
-            case SDL_EVENT_WINDOW_EXPOSED:
+
+            // Each may have cost the window its pixels, even where its size ends as it was.
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepShape();
+                window.Expose();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN:
                 window.Expose();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:

@@ -1,5 +1,6 @@
 using DataModels.UserData;
 using GameMap.DragCamera;
+using GameMap.Staging;
 
 namespace Furlo.Game.Tests.Map;
 
@@ -63,6 +64,24 @@ public sealed class MapCameraTests
                 Assert.False(corners.Exists(corner => corner.Area.Intersect(level.Area) is { Width: > 0, Height: > 0 }),
                     $"level {level.Text} lies under a corner button");
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    public void A_window_made_wide_and_back_shows_the_map_where_it_was_at_either_end(int level)
+    {
+        using var game = MapVisit.Later(past => past.UnlockedLevelIndex = level);
+        var before = MapVisit.CameraX;
+
+        Screen.Resize(1600, 400);
+        game.Wait(2f);
+        var reach = Trail.MapEdge - Camera.Main!.View.Width / 2;
+        Assert.InRange(MapVisit.CameraX, -reach - 0.1f, reach + 0.1f);
+        Screen.Resize(1280, 720);
+        game.Wait(2f);
+
+        Assert.Equal(before, MapVisit.CameraX, 0.1f);
     }
 
     [Fact]

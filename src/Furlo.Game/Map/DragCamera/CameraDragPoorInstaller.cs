@@ -31,9 +31,10 @@ public sealed class CameraDragPoorInstaller : Component, IDragBegin, IDragMove, 
     {
         var stops = new CameraSliderJointLimits(_sliderJoint, _useSprings ? _slideExcess : 0f);
         var springs = new CameraSpringJointsLimits(_minSpringJoint, _maxSpringJoint, _rigidbody);
+        var hold = new CameraResizeHold(_rigidbody);
         _cameraDrag = new CameraDrag(
             new CameraLimitsBuilder(_camera, _sliderSize),
-            limits: _useSprings ? [stops, springs] : [stops],
+            limits: _useSprings ? [hold, stops, springs] : [hold, stops],
             new CameraJointDrag(_transform, _targetJoint),
             new TouchTransform(_camera),
             updates: _useSprings ? [springs] : []);

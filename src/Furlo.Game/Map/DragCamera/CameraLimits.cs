@@ -37,3 +37,39 @@ public sealed class CameraSpringJointsLimits(TargetJoint minSpring, TargetJoint 
         maxSpring.Enabled = body.Position.X > _limits.max;
     }
 }
+
+/// <summary>
+/// Keeps the place that the map shows across a change of the screen's shape. A wider screen moves the camera in from an
+/// end of the map only as far as its new limits ask, and at once, rather than against the rail's stops; the place it had
+/// is kept, and the camera goes back there as soon as the limits allow, unless something else has moved it meanwhile.
+/// </summary>
+public sealed class CameraResizeHold(Body body) : ICameraLimits
+{
+    // Farther than a camera at rest drifts between two steps, nearer than a drag moves it.
+    private const float Moved = 1e-3f;
+
+    private RangeFloat? _limits;
+    private float? _kept;
+    private float _placed;
+
+    public void SetLimits(RangeFloat limits)
+    {
+        var x = body.Position.X;
+        if (_kept is not null && MathF.Abs(x - _placed) > Moved)
+            _kept = null;
+
+        if (_limits is { } earlier && earlier != limits)
+        {
+            var wanted = _kept ?? x;
+            _placed = Maths.Clamp(wanted, limits.min, limits.max);
+            _kept = _placed == wanted ? null : wanted;
+            if (_placed != x)
+            {
+                body.SetX(_placed);
+                body.Velocity = default;
+            }
+        }
+
+        _limits = limits;
+    }
+}
