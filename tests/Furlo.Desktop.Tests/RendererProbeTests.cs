@@ -33,10 +33,10 @@ public sealed partial class RendererProbeTests : IDisposable
 
         game.WaitForLine("First frame drawn");
 
-        Assert.Contains(game.Lines, line => line.StartsWith("Info: Drawing") && line.EndsWith(drawing));
         Assert.DoesNotContain("LLVM", game.MappedFiles);
         Assert.InRange(FirstFrameSeconds(game), 0, LatestFirstFrame);
         Waiting.Until("the copy to end", () => !CopyRuns());
+        Assert.Contains(game.Lines, line => line.StartsWith("Info: Drawing") && line.EndsWith(drawing));
         game.QuitCleanly();
     }
 
@@ -48,9 +48,9 @@ public sealed partial class RendererProbeTests : IDisposable
 
         Assert.Equal(1, game.WaitForExit());
 
+        Waiting.Until("the copy to end", () => !CopyRuns());
         Assert.Contains(game.Lines, line => line.StartsWith("furlo: there is no display"));
         Assert.Matches(@"Z Error: Cannot start: there is no display to open a window on \(.+\)", File.ReadAllText(_data["furlo.log"]));
-        Waiting.Until("the copy to end", () => !CopyRuns());
     }
 
     /// <summary>Links the game's build into a folder of its own, beside a script in the place of its executable.</summary>
