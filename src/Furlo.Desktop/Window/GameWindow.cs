@@ -43,7 +43,7 @@ internal sealed unsafe class GameWindow : IDisposable
             }
             else if (path == DrawingPath.Automatic && RendererProbe.IsSoftwareName(openGl.Renderer))
             {
-                // Only where the copy could not tell: the renderer is loaded by now, but the processor still draws faster.
+                // Only where no copy could be asked: the renderer is loaded by now, but the processor still draws faster.
                 Log.Info($"Drawing on the processor, since OpenGL is itself software here: {openGl.Renderer}");
                 openGl.Dispose();
                 SDL_DestroyWindow(_window);
