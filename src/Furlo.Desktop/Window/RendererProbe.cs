@@ -94,8 +94,9 @@ internal sealed class RendererProbe : IDisposable
             return default;
         }
 
+        // A copy that has answered, or ended its output, is left to end by itself until the deadline.
         var answer = _said!.Wait(Left) ? _said.Result : null;
-        if (answer is null && _said.IsCompleted)
+        if (answer != "")
             _copy.WaitForExit(Left);
         int? exitCode = _copy.HasExited ? _copy.ExitCode : null;
         Dispose();
