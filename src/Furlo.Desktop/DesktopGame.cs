@@ -23,12 +23,38 @@ internal static class DesktopGame
             return;
         }
 
+        // From here on a failure is kept in the log too: a game started from the desktop's menu has no terminal.
         var files = new DiskFiles(dataFolder);
+        using var log = new LogWriter(files);
+        try
+        {
+            Play(files, folderLock, link);
+            Log.Info("Furlo has ended cleanly");
+        }
+        catch (StartupException error)
+        {
+            log.WriteToFile(new LogEntry(LogLevel.Error, $"Cannot start: {error.Message}"));
+            throw;
+        }
+        catch (Exception error)
+        {
+            log.WriteToFile(new LogEntry(LogLevel.Exception, error.Message, error));
+            throw;
+        }
+    }
+
+    private static void Play(DiskFiles files, DataFolderLock folderLock, string link)
+    {
+        // A signal that comes while the game starts ends it once it has started, and never midway.
+        using var quit = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
+
         var settings = SettingsReader.Read(files);
         var drawing = DrawingPathOf(settings);
-        var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
+        using var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
         DrawSurface.WarmUp();
-        using var log = new LogWriter(files);
         using var display = new Display();
         using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
         using var window = new GameWindow(display, drawing, probe: probe);
@@ -36,8 +62,7 @@ internal static class DesktopGame
         using var signIn = new BrowserSignIn(runtime.Platform.Urls);
 
         var loop = new GameLoop(window, speakers, folderLock);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var quitting = quit.Token.Register(loop.Quit);
 
         var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
         Log.Info($"Furlo {version} on {runtime.Platform.Device.OperatingSystem}");
@@ -57,7 +82,8 @@ internal static class DesktopGame
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
-            loop.Quit();
+            Log.Info($"Ending, as {signal.Signal} asks");
+            quit.Cancel();
         }
     }
 

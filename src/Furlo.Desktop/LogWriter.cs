@@ -16,16 +16,29 @@ internal sealed class LogWriter : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
-    private void Write(LogEntry entry)
+    /// <summary>Writes an entry to the file alone, for what standard error is told in words of its own.</summary>
+    public void WriteToFile(LogEntry entry)
     {
-        Console.Error.WriteLine(entry);
         try
         {
             _journal.Append($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {entry}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not stop the game, and standard error already has the entry.
+            // A full disk must not stop the game.
         }
+    }
+
+    private void Write(LogEntry entry)
+    {
+        try
+        {
+            Console.Error.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // The terminal that started the game has closed; the file still gets the entry.
+        }
+        WriteToFile(entry);
     }
 }

@@ -15,8 +15,14 @@ internal sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
+        : this(Command, desktop, arguments, variables)
     {
-        var start = new ProcessStartInfo(Command[0], [.. Command[1..], .. arguments])
+    }
+
+    /// <param name="command">The executable and the arguments that start it, such as a copy of the game elsewhere.</param>
+    public GameProcess(string[] command, VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(command[0], [.. command[1..], .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -53,9 +59,9 @@ internal sealed class GameProcess : IDisposable
         Assert.False(_process.HasExited, $"The game ended:\n{string.Join('\n', _lines)}");
     }
 
-    public void QuitCleanly()
+    public void QuitCleanly(string signal = "TERM")
     {
-        Assert.Equal(0, Waiting.Terminate(_process));
+        Assert.Equal(0, Waiting.Signal(_process, signal));
         Assert.DoesNotContain(_lines, line => line.StartsWith("Error") || line.StartsWith("Exception"));
     }
 

@@ -23,4 +23,32 @@ public sealed class LogWriterTests : IDisposable
         Assert.All(entries, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3}Z \w+: ", line));
         Assert.DoesNotContain(lines, line => line.StartsWith("2026-01-01") || line.Any(char.IsControl));
     }
+
+    [Fact]
+    public void An_entry_reaches_the_file_after_the_terminal_that_started_the_game_has_closed()
+    {
+        var terminal = Console.Error;
+        Console.SetError(new ClosedTerminal());
+        try
+        {
+            using (new LogWriter(new DiskFiles(_data.Path)))
+                Log.Info("Ending, as SIGHUP asks");
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+
+        Assert.EndsWith("Info: Ending, as SIGHUP asks", File.ReadAllText(_data["furlo.log"]).TrimEnd());
+    }
+
+    /// <summary>As standard error is once its terminal has hung up: every write fails.</summary>
+    private sealed class ClosedTerminal : TextWriter
+    {
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void Write(char value) => throw new IOException("Input/output error");
+
+        public override void WriteLine(string? value) => throw new IOException("Input/output error");
+    }
 }

@@ -62,8 +62,28 @@ public sealed class RealGameTests : IDisposable
 
         game.WaitForLine("Drawing in software");
         game.WaitForLine("Running silently");
+        Assert.Contains(game.Lines, line => line.StartsWith("Info: Drawing in software, since OpenGL cannot start: GLX"));
         Waiting.Until("a picture", () => desktop.Capture().Distinct().Count() > ColorsInAPicture);
         game.QuitCleanly();
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_hang_up_ends_the_game_cleanly_as_a_request_to_end_does(string signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path]);
+        game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
+
+        game.QuitCleanly(signal);
+
+        var log = File.ReadAllLines(_data["furlo.log"]);
+        Assert.Contains(log, line => line.EndsWith($"Info: Ending, as SIG{signal} asks"));
+        Assert.Contains(log, line => line.EndsWith($"Info: Scene unloaded: {ScenePaths.Map}"));
+        Assert.EndsWith("Info: Furlo has ended cleanly", log[^1]);
+        Assert.NotEmpty(File.ReadAllBytes(_data["UserProgress"]));
     }
 
     [Fact]

@@ -22,9 +22,12 @@ internal static class Waiting
     }
 
     /// <summary>Asks a process to end, as a desktop does when the user logs out, and gives its exit code.</summary>
-    public static int Terminate(Process process)
+    public static int Terminate(Process process) => Signal(process, "TERM");
+
+    /// <summary>Sends a process a signal by its name, such as HUP, and gives its exit code.</summary>
+    public static int Signal(Process process, string signal)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
         return ForExit(process);
     }
 }

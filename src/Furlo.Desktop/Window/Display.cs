@@ -18,10 +18,13 @@ internal sealed unsafe class Display : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
 
         // Left to itself, SDL falls back on a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        var why = !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetError()
+            : SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" ? $"only {SDL_GetCurrentVideoDriver()}, which shows nothing"
+            : null;
+        if (why is not null)
         {
             SDL_Quit();
-            throw new StartupException("there is no display to open a window on");
+            throw new StartupException($"there is no display to open a window on ({why})");
         }
     }
 

@@ -31,8 +31,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var answer = path == DrawingPath.Automatic ? (probe ?? RendererProbe.Start()).Wait() : default;
         OpenGlPresenter? openGl = null;
-        if (path == DrawingPath.Processor || (answer.IsKnown && answer.Renderer is null))
-            Log.Info(path == DrawingPath.Processor ? "Drawing on the processor, as the settings ask" : "Drawing in software, since OpenGL cannot start");
+        if (path == DrawingPath.Processor || answer.WhyNone is not null)
+            Log.Info(path == DrawingPath.Processor ? "Drawing on the processor, as the settings ask" : $"Drawing in software, since {answer.WhyNone}");
         else if (answer.IsSoftware)
             Log.Info($"Drawing on the processor, since OpenGL is itself software here: {answer.Renderer}");
         else
@@ -47,7 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
             }
             else if (path == DrawingPath.Automatic && RendererProbe.IsSoftwareName(openGl.Renderer))
             {
-                // Only where the copy could not tell: the renderer is loaded by now, but the processor still draws faster.
+                // Only where no copy could be asked: the renderer is loaded by now, but the processor still draws faster.
                 Log.Info($"Drawing on the processor, since OpenGL is itself software here: {openGl.Renderer}");
                 openGl.Dispose();
                 SDL_DestroyWindow(_window);
