@@ -9,6 +9,9 @@ public sealed partial class RunningGame
     /// <summary>A control has settled when it moves by less than this share of its height in a frame.</summary>
     private const float SettledShare = 0.1f;
 
+    /// <summary>Drags across a drop-down list, far more than any list needs to show all its options.</summary>
+    private const int MostDrags = 30;
+
     private bool _hasSlipped;
 
     /// <summary>
@@ -64,6 +67,28 @@ public sealed partial class RunningGame
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Host.Drag(from, to, seconds);
 
     public void Drag(Seen thing, Seen onto, float seconds = 0.3f) => Drag(thing.Position, onto.Position, seconds);
+
+    /// <summary>
+    /// Taps an option of the drop-down list that is open. A list with more options than room shows some of them: it
+    /// is dragged a row at a time towards its end, and back from the end, until the option is among them.
+    /// </summary>
+    public void TapInList(string option)
+    {
+        var towardsEnd = true;
+        for (var drags = 0; !FindAll("Row").Exists(row => row.Text == option); drags++)
+        {
+            var rows = FindAll("Row");
+            if (drags == MostDrags || rows.Count == 0)
+                throw Stuck($"\"{option}\" is not in the list");
+
+            var (middle, step) = (rows[rows.Count / 2].Position, new Vector2(0, rows.Max(row => row.Area.Height)));
+            Drag(middle, towardsEnd ? middle + step : middle - step);
+            Wait(0.5f);
+            towardsEnd ^= FindAll("Row").Select(row => row.Text).SequenceEqual(rows.Select(row => row.Text));
+        }
+
+        Tap(WaitToPress(option, () => FindAll("Row").Where(row => row.Text == option)));
+    }
 
     /// <summary>Types into the selected field, a character a frame.</summary>
     public void Type(string text)

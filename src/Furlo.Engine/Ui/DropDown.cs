@@ -17,6 +17,12 @@ public sealed class DropDown : Widget, IPointerClick
     /// <summary>Shows the chosen option; the rows of the list take its font and colour.</summary>
     public required Label Caption { get; init; }
 
+    /// <summary>
+    /// The area that the list stays inside, such as the window that holds the drop-down: the list opens on the side
+    /// with room for it, and shows fewer rows, scrolling, where neither side has room for all. Unset, the screen.
+    /// </summary>
+    public RectTransform? Within { get; init; }
+
     /// <summary>Setting them goes back to the first, without raising <see cref="Changed"/>.</summary>
     public IReadOnlyList<string> Options
     {
@@ -78,10 +84,17 @@ public sealed class DropDown : Widget, IPointerClick
         _list.With(new SortingGroup { Layer = Enum.GetValues<SortingLayer>().Max(), Order = int.MaxValue });
         _list.With(new Image { Color = Color.Clear }).With(new Button()).Clicked += Close;
 
-        var own = (RectTransform)Transform;
-        var box = Rect.FromMinMax(OnSheet(own.Rect.Min), OnSheet(own.Rect.Max));
-        var height = box.Height * Math.Min(Options.Count, MostRowsShown);
-        var bottom = box.Min.Y - height >= sheet.Rect.Min.Y ? box.Min.Y - height : Math.Min(box.Max.Y, sheet.Rect.Max.Y - height);
+        var box = OnSheet((RectTransform)Transform);
+        var room = Within.Exists() ? OnSheet(Within).Intersect(sheet.Rect) : sheet.Rect;
+        var (below, above) = (box.Min.Y - room.Min.Y, room.Max.Y - box.Max.Y);
+        var wanted = Math.Min(Options.Count, MostRowsShown);
+        var opensBelow = below >= wanted * box.Height || below >= above;
+        var shown = Math.Clamp((int)MathF.Floor(MathF.Max(below, above) / box.Height), 1, wanted);
+        var height = box.Height * shown;
+
+        // Where even one row has no room on either side, the list covers the drop-down rather than leave the area.
+        var bottom = opensBelow ? box.Min.Y - height : box.Max.Y;
+        bottom = MathF.Max(room.Min.Y, MathF.Min(bottom, room.Max.Y - height));
 
         var window = _list.Add("Window", new RectTransform { SizeDelta = new(box.Width, height) });
         window.Transform.LocalPosition = new(box.Center.X, bottom + height / 2, 0);
@@ -92,9 +105,16 @@ public sealed class DropDown : Widget, IPointerClick
         for (var i = 0; i < Options.Count; i++)
             AddRow(rows, i, box.Size);
         rows.With(new StackLayout { Axis = Axis.Vertical, FitsWidth = true, FitsHeight = true });
-        window.With(new ScrollView { Content = rows }).Offset = (_index - MostRowsShown / 2) * box.Height;
+        window.With(new ScrollView { Content = rows }).Offset = (_index - shown / 2) * box.Height;
 
-        Vector2 OnSheet(Vector2 point) => sheet.InverseTransformPoint(own.TransformPoint(point.ToVector3())).XY();
+        Rect OnSheet(RectTransform rect)
+        {
+            var (a, b) = (OnSheetPoint(rect, rect.Rect.Min), OnSheetPoint(rect, rect.Rect.Max));
+            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+
+        Vector2 OnSheetPoint(RectTransform rect, Vector2 point) =>
+            sheet.InverseTransformPoint(rect.TransformPoint(point.ToVector3())).XY();
     }
 
     private void AddRow(RectTransform rows, int index, Vector2 size)

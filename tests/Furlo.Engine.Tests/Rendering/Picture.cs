@@ -7,6 +7,9 @@ internal static class Picture
     public const string Frame = "test/frame";
     public const string Shapes = "test/shapes";
 
+    /// <summary>A rounded box with an outline, sliced with a border that holds its corners.</summary>
+    public const string Bubble = "test/bubble";
+
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
     public static readonly Color Blue = new(0, 0, 1);

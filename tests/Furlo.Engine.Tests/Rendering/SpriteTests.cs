@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Furlo.Engine.Tests.Rendering.Picture;
 
 namespace Furlo.Engine.Tests.Rendering;
@@ -104,6 +105,45 @@ public sealed class SpriteTests : IDisposable
         frame = _host.Draw();
         frame.Shows(Blue, 0, -53);
         frame.Shows(Color.Black, 0, -47);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 1160f, 262f)]
+    [InlineData(1.5f, 1160.25f, 261.5f)]
+    [InlineData(1.25f, 700.5f, 300.3f)]
+    [InlineData(2.25f, 901.1f, 250.7f)]
+    public void A_sliced_picture_shows_no_seam_where_its_pieces_meet(float scale, float x, float y)
+    {
+        // Across, the museum's hint at 2560×1080 (the first case) put the seams between pieces on half pixels.
+        var bubble = Sprite.Load(Bubble);
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(x, y);
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
+        painter.Stretch(bubble, new Rect(-235, -62, 470, 124), 1);
+
+        var info = new SKImageInfo(1600, 500, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var bySkia = new SKBitmap(info);
+        using var byFill = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bySkia))
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+        using (var canvas = new SKCanvas(byFill))
+            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, new(byFill.GetPixels(), byFill.RowBytes, info.Size));
+
+        // Drawn on nothing, the box is opaque within its rounded edges, which fade outwards: a pixel fainter than its
+        // neighbours on both sides, across or down, is a gap between pieces.
+        foreach (var (path, drawn) in new[] { ("Skia", bySkia), ("the fill", byFill) })
+        {
+            for (var row = 1; row < info.Height - 1; row++)
+            {
+                for (var column = 1; column < info.Width - 1; column++)
+                {
+                    var alpha = drawn.GetPixel(column, row).Alpha;
+                    var across = Math.Min(drawn.GetPixel(column - 1, row).Alpha, drawn.GetPixel(column + 1, row).Alpha);
+                    var down = Math.Min(drawn.GetPixel(column, row - 1).Alpha, drawn.GetPixel(column, row + 1).Alpha);
+                    Assert.True(alpha + 8 >= Math.Max(across, down),
+                        $"By {path}, ({column}, {row}) has alpha {alpha} between {across} across and {down} down.");
+                }
+            }
+        }
     }
 
     [Fact]

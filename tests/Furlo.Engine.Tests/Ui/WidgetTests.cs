@@ -138,5 +138,43 @@ public sealed class WidgetTests : IDisposable
         Assert.True(_host.CanReach(dropDown));
     }
 
+    [Theory]
+    [InlineData(300f, 100f, 1f, 5)]
+    [InlineData(300f, -100f, 1f, 5)]
+    [InlineData(300f, -100f, 0.5f, 5)]
+    [InlineData(300f, 0f, 1f, 3)]
+    [InlineData(80f, 0f, 1f, 1)]
+    public void A_drop_down_list_stays_within_its_window_and_scrolls_what_has_no_room(
+        float height, float y, float scale, int rows)
+    {
+        // A window drawn at a scale, as windows pop in, with the drop-down near its top, its bottom or its middle.
+        var (window, dropDown) = _host.Load(scene =>
+        {
+            var frame = scene.AddPointerCanvas().AddPanel("Frame", 400, height);
+            frame.Transform.LocalScale = new(scale);
+            var inside = frame.SceneObject.AddStretched("Inside", 10).RectTransform;
+            var box = frame.SceneObject.AddPanel("Box", 200, 40, new(0, y));
+            var options = "a b c d e f g h i j".Split(' ');
+            var caption = box.Add("Caption").With(new Label());
+            return (inside, box.With(new DropDown { Caption = caption, Options = options, Within = inside }));
+        });
+        dropDown.SetIndexQuietly(9);
+
+        _host.Tap(dropDown);
+        var shown = ScreenContents.Find<Image>(image => image.SceneObject.Name == "Row");
+        var area = shown.Select(row => row.Area)
+            .Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var room = window.GetComponentInParent<Image>()!.ScreenBounds;
+        room = Rect.FromMinMax(room.Min + new Vector2(10 * scale), room.Max - new Vector2(10 * scale));
+
+        Assert.True(room.Min.X <= area.Min.X + 0.01f && room.Min.Y <= area.Min.Y + 0.01f && area.Max.X <= room.Max.X + 0.01f
+            && area.Max.Y <= room.Max.Y + 0.01f, $"The list covers {area}, beyond {room}.");
+        Assert.Equal(rows * 40 * scale, area.Height, 0.01f);
+
+        // The chosen option is among the rows shown, and choosing one there works.
+        _host.Tap(shown[^1].Center);
+        Assert.Equal("j", dropDown.Caption.Text);
+    }
+
     private Vector2 OffMiddle(Component item) => Vector2.Round(_host.PointOf(item) - Middle);
 }

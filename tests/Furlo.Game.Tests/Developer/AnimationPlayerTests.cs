@@ -90,7 +90,7 @@ public sealed class AnimationPlayerTests : IDisposable
         _game.Tap("Choose");
         _game.Wait(0.5f);
         _game.Tap("Characters");
-        _game.Tap(_game.Label("Owl")!);
+        _game.TapInList("Owl");
         _game.Tap(answer);
         _game.Wait(0.1f);
 

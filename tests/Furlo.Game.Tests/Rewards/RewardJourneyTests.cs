@@ -63,6 +63,30 @@ public sealed class RewardJourneyTests
     }
 
     [Fact]
+    public void The_museum_button_that_the_first_bone_points_at_is_lit_over_the_shade_and_only_then()
+    {
+        using var game = new RunningGame(Received("dino-neck", "dino-skull"));
+        var button = game.WaitFor("the museum's button", () => game.Find("museum"));
+        List<(string Prize, bool IsLit)> seen = [];
+        game.WaitUntil("two boxes", () =>
+        {
+            if (game.Find("Shade") is not null && game.Sprites("museum/dino/") is [var prize])
+            {
+                // Lit, it is still out of reach while the show plays, as all beneath the shade is.
+                seen.Add((prize.Sprite, DrawnOver("Shade", button.Object)));
+                Assert.Equal("Shade", game.Host.HitAt(button.Position)?.Name);
+            }
+
+            return game.Find("Count")?.Text == "2";
+        });
+        // The second prize brings the question about reminders; answered, the map is the child's again.
+        game.Tap("No");
+        game.WaitUntil("the button to be in reach again", () => game.Find("museum")?.CanBePressed == true);
+
+        Assert.Equal([("museum/dino/skull", true), ("museum/dino/neck", false)], seen.Distinct());
+    }
+
+    [Fact]
     public void An_exhibit_without_pictures_is_still_picked_up_and_placed()
     {
         using var game = new RunningGame(Received(Exhibit));
@@ -71,6 +95,16 @@ public sealed class RewardJourneyTests
         MuseumPlayer.Visit(game);
 
         Assert.True(game.Stored<UserRewards>().IsRewarded(Exhibit));
+    }
+
+    /// <summary>Whether all that an object draws is drawn over what an object of the given name draws.</summary>
+    private static bool DrawnOver(string name, SceneObject thing)
+    {
+        var order = DrawOrder.Capture().Renderers.ToList();
+        var under = order.FindLastIndex(renderer => renderer.SceneObject.Name == name);
+        return order.Select((renderer, index) => (renderer, index))
+            .Where(drawn => drawn.renderer.Transform.IsChildOf(thing.Transform))
+            .All(drawn => drawn.index > under);
     }
 
     private static PlayOptions Received(params string[] ids) =>

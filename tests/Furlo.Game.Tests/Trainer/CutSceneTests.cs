@@ -5,6 +5,9 @@ namespace Furlo.Game.Tests.Trainer;
 
 public sealed class CutSceneTests
 {
+    /// <summary>Long enough for the last answer's outro to end.</summary>
+    private const int OutroFrames = 180;
+
     private static readonly Vector2 BoxAt = new(-4, 0);
     private static readonly Vector2 LineAt = new(0, -5);
     private static readonly Vector2 TargetAt = new(3, 4);
@@ -60,6 +63,47 @@ public sealed class CutSceneTests
             host.RunUntil(() => scene.IsCompleted);
             Assert.Equal(last, line.ShownText);
         }
+    }
+
+    [Theory]
+    [InlineData(7, 2)]
+    [InlineData(2, 2)]
+    [InlineData(4, 0)]
+    public void The_result_flies_into_its_cell_beneath_the_line_it_leaves(int digit, int station)
+    {
+        using var game = Lesson.At(digit, station);
+        while (game.FindAll("Solved").Count < TrainerGameBase.TableLength - 1)
+            game.AnswerAndGoOn();
+
+        // The repeated addition asks twice for its last cell; the tile flies after the second answer.
+        var (flown, crossed) = (0, 0);
+        for (var answers = 0; flown == 0 && answers < 2; answers++)
+        {
+            game.Answer();
+            for (var frame = 0; frame < OutroFrames && (flown == 0 || game.Find("Result") != null); frame++)
+            {
+                game.Wait(WindowlessHost.FrameSeconds);
+                if (game.Find("Result") is null || game.Find("Banner") is not { } banner)
+                    continue;
+
+                flown++;
+                var line = banner.Object.GetComponentInChildren<Label>()!;
+                var drawn = ScreenContents.Find<Renderer>(renderer => Holder(renderer) is "Result" or "Banner");
+                var lineAt = drawn.FindIndex(part => part.Renderer == line);
+                for (var index = 0; index < drawn.Count; index++)
+                {
+                    var tile = drawn[index].Renderer;
+                    var covered = string.Concat(
+                        from character in line.Characters
+                        where Holder(tile) == "Result" && character.Box.Height > 0 && Overlap(tile, line, character.Box)
+                        select character.Value);
+                    crossed += covered.Length > 0 ? 1 : 0;
+                    Assert.True(covered == "" || index < lineAt, $"The tile is drawn over \"{covered}\" of \"{line.ShownText}\"");
+                }
+            }
+        }
+
+        Assert.True(flown > 10 && crossed > 0, $"The tile was seen in {flown} frames, over the line in {crossed}.");
     }
 
     [Fact]
@@ -136,6 +180,20 @@ public sealed class CutSceneTests
             if (Entered is [] || Entered[^1].State != state)
                 Entered.Add((state, Time.Now));
         }
+    }
+
+    /// <summary>The name of the nearest sorting group that holds a renderer.</summary>
+    private static string? Holder(Renderer renderer) =>
+        renderer.GetComponentInParent<SortingGroup>()?.SceneObject.Name;
+
+    /// <summary>Whether a renderer's box in the world meets a box in a label's own space.</summary>
+    private static bool Overlap(Renderer renderer, Label label, Rect box)
+    {
+        var (min, max) = (ToWorld(box.Min), ToWorld(box.Max));
+        var (a, b) = (renderer.Bounds.ToRect(), Rect.FromMinMax(Vector2.Min(min, max), Vector2.Max(min, max)));
+        return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+        Vector2 ToWorld(Vector2 point) => label.Transform.TransformPoint(point.ToVector3()).XY();
     }
 
     private static void AssertAt(Vector2 place, Component thing) =>

@@ -177,7 +177,8 @@ public sealed class DeveloperPlay : Play
     {
         game.Tap(list);
         game.Shot($"list-{list.ToLowerInvariant()}");
-        TapText(game, option);
+
+        game.TapInList(option);
     }
 
     private static void TapText(RunningGame game, string text) =>

@@ -108,13 +108,14 @@ internal sealed class AnimationPlayerScene : GameScene
     {
         var root = scene.AddCanvas("Chooser", layer: SortingLayer.Windows).SceneObject.Inactive();
         root.AddFill("Dimmer", Palette.Ink with { A = 0.6f });
-        var body = Windows.Frame(root, new(760, 380));
+        var body = Windows.Frame(root, new(760, 420));
         Windows.Ribbon(body, term: "", width: 520).Text = "Who does what?";
         root.Animate(Clips.PopIn(body), unscaled: true);
+        var inside = Windows.Inside(body);
         return root.With(new ChooseAnimationDialog
         {
-            characters = Workbench.AddDropDown(body, "Characters", new(-165, 60), width: 310),
-            animations = Workbench.AddDropDown(body, "Animations", new(165, 60), width: 310),
+            characters = Workbench.AddDropDown(body, "Characters", new(-165, 60), width: 310, inside),
+            animations = Workbench.AddDropDown(body, "Animations", new(165, 60), width: 310, inside),
             ok = Buttons.Round(body, "tick", Palette.Leaf, new(-80, -80)).Named("Ok"),
             cancel = Buttons.Round(body, "cross", Palette.Coral, new(80, -80)).Named("Cancel"),
         });

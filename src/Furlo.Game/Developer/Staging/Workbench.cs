@@ -28,11 +28,13 @@ internal static class Workbench
     public static Button AddButton(SceneObject hud, string text, Color color, float x) =>
         DebugScene.AddButton(hud, text, color).Anchored(Anchors.Bottom, new(x, GameFrame.CornerInset));
 
-    public static DropDown AddDropDown(SceneObject parent, string name, Vector2 at, float width)
+    /// <param name="within">What its list stays inside, if not the screen.</param>
+    public static DropDown AddDropDown(SceneObject parent, string name, Vector2 at, float width, RectTransform? within = null)
     {
         var box = parent.AddImage("ui/card", at, new(width, 64)).Named(name);
         box.SceneObject.AddImage("ui/icons/play", new(-34, 0), new(36), Anchors.Right).Tinted(Palette.Sun).Turned(-90);
-        return box.With(new DropDown { Caption = Captions.Plain(box.SceneObject, term: null, TextSize, new(width - 110, 48)) });
+        var caption = Captions.Plain(box.SceneObject, term: null, TextSize, new(width - 110, 48));
+        return box.With(new DropDown { Caption = caption, Within = within });
     }
 
     /// <summary>The last lines of the log, which is where the test scenes report.</summary>

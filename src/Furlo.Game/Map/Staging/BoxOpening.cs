@@ -19,7 +19,11 @@ internal sealed class BoxOpening
     /// <summary>The pointer stays blocked this long after a box, which bridges the frames before the next one.</summary>
     private const float Gap = 0.1f;
 
-    private const int AboveHud = 5;
+    /// <summary>Between the shade over the hud and the show over the shade: where a hint lifts the button it points at.</summary>
+    public const int LitOrder = ShadeOrder + 1;
+
+    private const int ShadeOrder = 5;
+    private const int ShowOrder = ShadeOrder + 2;
 
     private static readonly Vector2 PrizeSize = new(300, 260);
 
@@ -33,8 +37,8 @@ internal sealed class BoxOpening
 
     private BoxOpening(SceneObject scene, string kind, Color glow, Button museum)
     {
-        _canvas = scene.AddCanvas("BoxOpening", AboveHud).SceneObject;
-        _shade = _canvas.AddFill("Shade", Palette.Ink with { A = 0f }).Inactive();
+        _shade = scene.AddCanvas("BoxShade", ShadeOrder).SceneObject.AddFill("Shade", Palette.Ink with { A = 0f }).Inactive();
+        _canvas = scene.AddCanvas("BoxOpening", ShowOrder).SceneObject;
         _stage = _canvas.AddStretched("Stage").Inactive();
         var halo = Effects.Halo(_stage.AddWorldUnits("Light", new(0, 110), 1.3f), glow);
         _carrier = _stage.AddRect("Carrier", size: default);
@@ -55,14 +59,15 @@ internal sealed class BoxOpening
     }
 
     /// <summary>Adds and binds the map's pick-up step with its two boxes.</summary>
-    public static void AddPickUp(SceneObject scene, Button museum)
+    /// <param name="lift">Lifts the museum's button over the shade while the first bone's hint points at it.</param>
+    public static void AddPickUp(SceneObject scene, Button museum, LiftOverShade lift)
     {
-        new BoxOpening(scene, PrizeBox.Crate, Palette.Teal, museum).ForBones().Bind();
+        new BoxOpening(scene, PrizeBox.Crate, Palette.Teal, museum).ForBones(lift).Bind();
         new BoxOpening(scene, PrizeBox.Gift, Palette.Sun, museum).ForExhibits().Bind();
         scene.Add("PickUp").With(new Reward.RewardScenario()).Bind();
     }
 
-    private RewardSkeletonScenario ForBones()
+    private RewardSkeletonScenario ForBones(LiftOverShade lift)
     {
         foreach (var bone in Prizes.Skeleton)
             _prize.AddPrize(bone, PrizeSize).Inactive().With(new RewardBoxPartView { _model = bone });
@@ -72,7 +77,7 @@ internal sealed class BoxOpening
             _animator = _animator,
             _ownTrigger = _ownTrigger,
             _rewardBoxPart = _prize.With(new RewardBoxPart()),
-            _firstTimeObjects = [AddMuseumHint()],
+            _firstTimeObjects = [AddMuseumHint(lift)],
         });
     }
 
@@ -84,15 +89,16 @@ internal sealed class BoxOpening
         _rewardsViewsConfig = PrizePictures.Views,
     });
 
-    /// <summary>Says where prizes go, and points there.</summary>
-    private SceneObject AddMuseumHint()
+    /// <summary>Says where prizes go, and points there, at the button lit over the shade.</summary>
+    private SceneObject AddMuseumHint(LiftOverShade lift)
     {
         var hint = _stage.AddRect("MuseumHint", size: default, anchor: Anchors.BottomRight);
         var words = hint.AddRect("Words", size: default, at: new(-130, 150));
         var bubble = SpeechBubble.Add(words, new(350, 140), new(-70, 110), tailOnRight: true);
         Captions.Plain(bubble, "map.first-prize", 30f, new(300, 104));
         var hand = words.AddImage("ui/hand", new(-70, -70)).Turned(-90f);
-        var comeAndGo = new Clip().At(Risen, Clips.PopIn(words)).At(Arrives, Clips.PopOut(words));
+        // Lit for as long as the shade is there, so that the button never brightens at a stroke.
+        var comeAndGo = new Clip().At(Risen, Clips.PopIn(words)).At(Arrives, Clips.PopOut(words)).Enable(lift, to: Arrives);
         hint.Animate(comeAndGo.With(Clips.Drift(hand, 10f, 0.7f)), unscaled: true);
         return hint;
     }

@@ -24,7 +24,8 @@ internal sealed class MapScene : GameScene
         hud.ToolBar.With(new CloseToolBarOnDrag { _toolBar = hud.ToolBar, _touchProxy = camera.Touch });
         if (SignInAssets.IsOffered)
             SignInWindows.AddControl(scene, hud.ToolBar._auth);
-        BoxOpening.AddPickUp(scene, MuseumButton.Add(hud.Canvas));
+        var (museum, lift) = MuseumButton.Add(hud.Canvas, BoxOpening.LitOrder);
+        BoxOpening.AddPickUp(scene, museum, lift);
 
         AddServices(scene);
         scene.With(new GameMapInstallerExtra

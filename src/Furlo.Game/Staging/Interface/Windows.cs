@@ -22,6 +22,10 @@ internal static class Windows
     private const float RibbonHeight = 100f;
     private const float WidestRibbon = 640f;
 
+    // How far the cream inside of a frame lies within its edges: its foot is thicker, for depth.
+    private const float Rim = 24f;
+    private const float Foot = 36f;
+
     private static readonly Color Dimmer = Palette.Ink with { A = 0.6f };
 
     /// <summary>A window over a dimmed screen. While it is hidden its contents stay active, but out of reach.</summary>
@@ -50,6 +54,10 @@ internal static class Windows
     /// <summary>The frame alone, for a window that comes and goes in its own way.</summary>
     public static SceneObject Frame(SceneObject parent, Vector2 size, Vector2 at = default) =>
         parent.AddImage("ui/window", at, size).Named("Body").SceneObject;
+
+    /// <summary>The cream inside of a frame, within its rim.</summary>
+    public static RectTransform Inside(SceneObject frame) =>
+        frame.Add("Inside", new RectTransform().Stretch(Rim, Rim, Rim, Foot)).RectTransform;
 
     /// <summary>A title across the top edge of its parent.</summary>
     public static Label Ribbon(SceneObject parent, string term, float width)

@@ -26,7 +26,8 @@ internal static class Flights
     {
         const float takeOff = 1f;
         var cell = station.Root.Add("ResultCell").Transform;
-        var tile = station.Root.AddGroup("Result", order: 1, layer: SortingLayer.Foreground).Inactive();
+        // Beneath the banner, so that the tile comes out from behind the line rather than over its digits.
+        var tile = station.Root.AddGroup("Result", order: -1, layer: SortingLayer.Foreground).Inactive();
         var number = Board.AddSolvedTile(tile);
 
         // Read at take-off, since the banner closes behind the tile.
