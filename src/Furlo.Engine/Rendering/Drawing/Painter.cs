@@ -139,7 +139,8 @@ internal sealed partial class Painter : IDisposable
     public void DrawRaster(Raster raster, Rect area, Color color)
     {
         var toArea = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.X, area.Max.Y);
-        var (toPixels, sampling) = PictureDrawing.Placing(raster, toArea * ToPixels, IsUpright, IsStill, SnapsLargePictures, OnProcessor);
+        var (toPixels, sampling) =
+            PictureDrawing.Placing(raster, toArea * ToPixels, IsUpright, IsStill, SnapsLargePictures, OnProcessor);
         if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsReduced(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);

@@ -39,13 +39,14 @@ internal static class PictureDrawing
     /// <summary>Where a whole picture lands and how it is filtered there.</summary>
     /// <param name="toPixels">From the picture's texels to pixels, y down.</param>
     /// <param name="isUpright">Whether the renderer is neither turned nor skewed.</param>
-    /// <param name="isStill">Whether the renderer is where it was a frame ago, so that it can move onto whole pixels unnoticed.</param>
+    /// <param name="isStill">Whether the renderer is where it was a frame ago, so that it may move onto whole pixels.</param>
     /// <param name="snapsLarge">Whether large pictures move by whole pixels, as they do without a graphics card.</param>
     /// <param name="onProcessor">Whether the processor fills the pixels.</param>
     public static (Matrix3x2 ToPixels, SKSamplingOptions Sampling) Placing(
         Raster raster, Matrix3x2 toPixels, bool isUpright, bool isStill, bool snapsLarge, bool onProcessor)
     {
-        var sampling = SamplingFor(new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22)), onProcessor);
+        var scales = new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        var sampling = SamplingFor(scales, onProcessor);
         var isLifeSize = MathF.Abs((toPixels.M11 - 1) * raster.Width) < 1 && MathF.Abs((toPixels.M22 - 1) * raster.Height) < 1;
         if (isLifeSize && isUpright && (isStill || (snapsLarge && raster.Patches != null)))
         {
@@ -65,7 +66,8 @@ internal static class PictureDrawing
     /// The one opaque colour that a part of a picture shows where it is to be drawn as a plain rectangle instead, as in
     /// the middle of a window: on the processor, a stretched picture costs seventy times a plain fill.
     /// </summary>
-    public static SKColor? PlainColorOf(Raster raster, SKRect part, SKSamplingOptions sampling, bool isUpright, bool onProcessor) =>
+    public static SKColor? PlainColorOf(
+        Raster raster, SKRect part, SKSamplingOptions sampling, bool isUpright, bool onProcessor) =>
         onProcessor && !IsReduced(sampling) && isUpright ? raster.PlainColorIn(part) : null;
 
     /// <summary>Puts a step that draws a picture or a part of one on a canvas.</summary>

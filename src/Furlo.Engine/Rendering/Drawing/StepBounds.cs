@@ -12,7 +12,8 @@ internal static class StepBounds
     /// <param name="reach">The pixels that the renderer may touch where its drawing cannot tell, as with triangles.</param>
     public static SKRect Of(in Command command, SKRect reach) => command.Operation switch
     {
-        Operation.Raster when PictureDrawing.InPatches(command.Raster!, command.Sampling) => BoxOf(command.Matrix, command.Raster!.Patches!),
+        Operation.Raster when PictureDrawing.InPatches(command.Raster!, command.Sampling) =>
+            BoxOf(command.Matrix, command.Raster!.Patches!),
         Operation.Raster when !PictureDrawing.IsReduced(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
         Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
         Operation.Triangles => reach,
@@ -43,7 +44,8 @@ internal static class StepBounds
     {
         var matrix = command.Matrix;
         // Mipmaps blend in texels from further out than a pixel.
-        if (command.Tint.Alpha != byte.MaxValue || matrix.M12 != 0 || matrix.M21 != 0 || PictureDrawing.IsReduced(command.Sampling))
+        var isTurned = matrix.M12 != 0 || matrix.M21 != 0;
+        if (command.Tint.Alpha != byte.MaxValue || isTurned || PictureDrawing.IsReduced(command.Sampling))
             return SKRect.Empty;
 
         var area = command.Operation switch
