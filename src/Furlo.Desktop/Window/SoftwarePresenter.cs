@@ -81,7 +81,6 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
     private void Convert(SDL_Surface* target, int count)
     {
-        const int BytesPerPixel = 4;
         for (var index = 0; index < (_isLost ? 1 : count); index++)
         {
             var rect = _isLost ? new SDL_Rect { w = target->w, h = target->h } : _rects[index];
@@ -91,7 +90,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
 
             SDL_ConvertPixels(
                 width, height,
-                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _surface.Pixels + rect.y * _surface.Pitch + rect.x * BytesPerPixel, _surface.Pitch,
+                SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _surface.Pixels + rect.y * _surface.Pitch + rect.x * PixelRows.BytesPerPixel, _surface.Pitch,
                 target->format, target->pixels + rect.y * target->pitch + rect.x * SDL_BYTESPERPIXEL(target->format), target->pitch);
         }
     }

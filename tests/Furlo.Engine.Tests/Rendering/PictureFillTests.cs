@@ -147,7 +147,7 @@ public sealed class PictureFillTests : IDisposable
             }
         }
 
-        var source = new PictureFill.Source(picture.GetPixels(), picture.RowBytes, width, height);
+        var source = new PixelRows(picture.GetPixels(), picture.RowBytes, width, height);
         var whole = new SKRectI(0, 0, Width, Height);
         using var expected = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Wide);
         using var narrow = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Narrow);
@@ -216,7 +216,7 @@ public sealed class PictureFillTests : IDisposable
         var (pixels, pitch) = (picture.GetPixels(), picture.RowBytes);
         var ink = PictureFill.InkOf(pixels, pitch, Side, Side);
         Assert.NotNull(ink);
-        var (inked, plain) = (new PictureFill.Source(pixels, pitch, Side, Side, ink), new PictureFill.Source(pixels, pitch, Side, Side));
+        var (inked, plain) = (new PixelRows(pixels, pitch, Side, Side, ink), new PixelRows(pixels, pitch, Side, Side));
         var toPixels = InkPlacements[placement];
         var random = new Random(placement.Length);
         foreach (var kernel in PictureFill.IsWide ? [PictureFill.Kernel.Wide, PictureFill.Kernel.Narrow] : new[] { PictureFill.Kernel.Narrow })
@@ -232,7 +232,7 @@ public sealed class PictureFillTests : IDisposable
         }
     }
 
-    private static SKBitmap Filled(PictureFill.Source source, Matrix3x2 toPixels, SKColor tint, SKRectI clip, PictureFill.Kernel kernel)
+    private static SKBitmap Filled(PixelRows source, Matrix3x2 toPixels, SKColor tint, SKRectI clip, PictureFill.Kernel kernel)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(Beneath);
@@ -241,7 +241,7 @@ public sealed class PictureFillTests : IDisposable
         using (var canvas = new SKCanvas(bitmap))
         using (var paint = new SKPaint { Color = new SKColor(0x80306090), BlendMode = SKBlendMode.Src })
             canvas.DrawRect(new SKRect(0, Height / 2, Width, Height), paint);
-        var target = new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height));
+        var target = new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height));
         PictureFill.Fill(target, clip, source, toPixels, new SKRect(0, 0, source.Width, source.Height), tint, kernel);
         return bitmap;
     }
@@ -269,7 +269,7 @@ public sealed class PictureFillTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Beneath);
         canvas.ClipRect(clip);
-        var target = fill ? new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height)) : default;
+        var target = fill ? new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height)) : default;
         painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
         return bitmap;
     }

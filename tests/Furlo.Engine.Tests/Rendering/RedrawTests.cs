@@ -324,7 +324,7 @@ public sealed class RedrawTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background);
         canvas.ClipRect(clip);
-        var target = fills ? new FramePainter.Target(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(1280, 720)) : default;
+        var target = fills ? new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(1280, 720)) : default;
         painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
         return bitmap;
     }

@@ -40,7 +40,7 @@ internal sealed class Raster : IDisposable
     public RasterPatch[]? Patches { get; }
 
     /// <summary>Where its pixels lie in memory, premultiplied BGRA; none while they are in a texture.</summary>
-    public PictureFill.Source Memory { get; private set; }
+    public PixelRows Memory { get; private set; }
 
     /// <summary>A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque.</summary>
     public SKRectI Core { get; }
@@ -179,7 +179,7 @@ internal sealed class Raster : IDisposable
         _hasMipmaps = textures != null && withMipmaps;
     }
 
-    private static PictureFill.Source MemoryOf(SKImage image)
+    private static PixelRows MemoryOf(SKImage image)
     {
         using var pixels = image.PeekPixels();
         return pixels is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }

@@ -36,9 +36,8 @@ internal sealed class Backdrop : IDisposable
 
     public SKCanvas Canvas => _surface!.Canvas;
 
-    /// <summary>Its pixels, as BGRA bytes with the top row first, the bytes from one row to the next, and its size.</summary>
-    public FramePainter.Target Pixels =>
-        _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, new SKSizeI(_bitmap.Width, _bitmap.Height));
+    /// <summary>Its pixels in memory.</summary>
+    public PixelRows Pixels => _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Width, _bitmap.Height);
 
     /// <summary>Begins a frame, which is drawn whole unless it is drawn over the last.</summary>
     public void Begin(SKRect screen, bool isOnLast)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>The parts of the screen that must be drawn again, gathered into a few areas.</summary>
+/// <summary>The parts of the screen that must be drawn again (dirty rectangles), gathered into a few areas.</summary>
 /// <remarks>
 /// Each area costs drawing everything that touches it, so boxes are joined: as they come, where that takes in no pixels
 /// that neither covers, and at the end pair by pair, always the pair whose join takes in the fewest, until few enough

@@ -78,7 +78,7 @@ public abstract class DrawSurface : IDisposable
     private protected virtual Bands? Bands => null;
 
     /// <summary>The pixels drawn on where they lie in memory; none where they do not.</summary>
-    private protected virtual FramePainter.Target Target => default;
+    private protected virtual PixelRows Target => default;
 
     /// <summary>Whether the pixels drawn on have moved, so that the next frame needs a new surface and is drawn whole.</summary>
     private protected virtual bool NeedsNewSurface => false;

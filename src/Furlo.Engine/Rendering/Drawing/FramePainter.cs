@@ -12,7 +12,6 @@ namespace Furlo.Engine.Rendering;
 internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable, Bands.IBandPainter
 {
     private const float MinAlpha = 0.5f / 255;
-    private const int BytesPerPixel = 4;
 
     /// <summary>In pixels: outlines and accents stick out of a label's bounds.</summary>
     private const float CullingMargin = 32;
@@ -30,7 +29,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private SKColor _lastBackground;
     private Camera? _camera;
     private SKColor _background;
-    private Target _target;
+    private PixelRows _target;
 
     /// <summary>Where the next piece's steps begin.</summary>
     private int PieceStart => _pieces.Count == 0 ? 0 : _pieces[^1].To;
@@ -52,7 +51,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     /// <param name="holdsLast">Asked only when the frame changed little; null to draw it whole.</param>
     /// <param name="bands">Threads that share a large change, with canvases over the same pixels as this one.</param>
     /// <param name="target">The canvas's pixels where they lie in memory, as BGRA bytes with the top row first.</param>
-    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null, Target target = default)
+    public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null, PixelRows target = default)
     {
         _target = target;
         _painter.Textures = textures;
@@ -227,7 +226,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         if (backdrop == null)
             canvas.Clear(background);
         else if (!CopyBackdrop(area))
-            canvas.DrawImage(backdrop, area, area, Painter.Exact, brushes.CopyPaint);
+            canvas.DrawImage(backdrop, area, area, PictureDrawing.Exact, brushes.CopyPaint);
 
         for (var index = first; index < _pieces.Count; index++)
         {
@@ -246,21 +245,21 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     /// <returns>False where it cannot, as for an area cut through pixels.</returns>
     private bool CopyBackdrop(SKRect area)
     {
-        var (source, sourcePitch, size) = _backdrop!.Pixels;
-        if (_target.Pixels == 0 || source == 0 || !IsWhole(area))
+        var source = _backdrop!.Pixels;
+        if (_target.Pixels == 0 || source.Pixels == 0 || !IsWhole(area))
             return false;
 
         var (left, top) = (Math.Max(0, (int)area.Left), Math.Max(0, (int)area.Top));
-        var right = Math.Min((int)area.Right, Math.Min(_target.Size.Width, size.Width));
-        var bottom = Math.Min((int)area.Bottom, Math.Min(_target.Size.Height, size.Height));
-        var bytes = (right - left) * BytesPerPixel;
+        var right = Math.Min((int)area.Right, Math.Min(_target.Width, source.Width));
+        var bottom = Math.Min((int)area.Bottom, Math.Min(_target.Height, source.Height));
+        var bytes = (right - left) * PixelRows.BytesPerPixel;
         if (bytes <= 0 || bottom <= top)
             return true;
 
         for (var row = top; row < bottom; row++)
         {
-            var from = source + (nint)row * sourcePitch + left * BytesPerPixel;
-            var to = _target.Pixels + (nint)row * _target.Pitch + left * BytesPerPixel;
+            var from = source.Pixels + (nint)row * source.Pitch + left * PixelRows.BytesPerPixel;
+            var to = _target.Pixels + (nint)row * _target.Pitch + left * PixelRows.BytesPerPixel;
             Unsafe.CopyBlockUnaligned(ref At(to), ref At(from), (uint)bytes);
         }
 
@@ -275,8 +274,8 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         area.Right == MathF.Floor(area.Right) && area.Bottom == MathF.Floor(area.Bottom);
 
     /// <summary>
-    /// What of a box the opaque pieces of this frame drawn after the given one leave to be seen, as far as one rectangle
-    /// holds it: an opaque piece across the whole width or height of the box cuts it short.
+    /// What of a box the opaque pieces (occluders) of this frame drawn after the given one leave to be seen, as far as one
+    /// rectangle holds it: an opaque piece across the whole width or height of the box cuts it short.
     /// </summary>
     private SKRect Uncovered(SKRect box, int after)
     {
@@ -382,9 +381,6 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         _camera = camera;
         _painter.WorldToPixels = Camera.ScreenMatrixOf(camera) * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
     }
-
-    /// <summary>Pixels in memory that a canvas draws on, as BGRA bytes with the top row first.</summary>
-    public readonly record struct Target(nint Pixels, int Pitch, SKSizeI Size);
 
     /// <summary>A renderer's or closed group's steps of drawing, what they sum up to and the pixels they touch.</summary>
     /// <param name="InSteps">Whether the boxes of its steps hold all it touches, as they do but for a layer.</param>

@@ -4,20 +4,20 @@ using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
+using static Furlo.Engine.Rendering.PixelRows;
 
 namespace Furlo.Engine.Rendering;
 
 /// <summary>
-/// Fills a picture, filtered between its four nearest texels, under any matrix, in a tint and blended over what lies
-/// beneath, straight into premultiplied BGRA pixels in memory. Skia's general path costs several times as much for a
-/// turned or tinted picture. Each pixel is worked out from its own centre alone, so that an area drawn again under any
-/// clip shows what the whole frame shows. It keeps no state and may run on several threads at once.
+/// Fills a picture, filtered between its four nearest texels (bilinear), under any matrix, in a tint and blended over
+/// what lies beneath (source-over), straight into premultiplied BGRA pixels in memory. Skia's general path costs several
+/// times as much for a turned or tinted picture. Each pixel is worked out from its own centre alone, so that an area
+/// drawn again under any clip shows what the whole frame shows. It keeps no state and may run on several threads at once.
 /// </summary>
 internal static unsafe class PictureFill
 {
     private const int Lanes = 8;
     private const int NarrowLanes = 4;
-    private const int BytesPerPixel = 4;
 
     /// <summary>A run that crosses more lines of texels than this, steeply turned, is not narrowed: looking costs too much.</summary>
     private const int MaxInkLines = 8;
@@ -44,11 +44,11 @@ internal static unsafe class PictureFill
     /// <param name="toPixels">From the picture's texels to the target's pixels.</param>
     /// <param name="limit">In texels: what of the picture is drawn.</param>
     /// <param name="tint">Multiplies the colour channels by its own, and all four by its alpha.</param>
-    public static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
+    public static void Fill(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
         Fill(target, clip, source, toPixels, limit, tint, IsWide ? Kernel.Wide : Kernel.Narrow);
 
     /// <summary>As the fill above, by a kernel chosen; the narrow one must give what the wide one gives, within a level.</summary>
-    internal static void Fill(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
+    internal static void Fill(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
         limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
@@ -101,7 +101,7 @@ internal static unsafe class PictureFill
     /// maps to: the centres mapped back into the picture move along a straight line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, Source source)
+    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source)
     {
         var centreY = y + 0.5f;
         var rowU = centreY * back.M21 + back.M31;
@@ -121,7 +121,7 @@ internal static unsafe class PictureFill
     /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
     /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
     /// </summary>
-    private static void FillDoubled(FramePainter.Target target, SKRectI clip, Source source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    private static void FillDoubled(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
     {
         var (width, height) = (Math.Max(source.Width, 2), Math.Max(source.Height, 2));
         var texels = ArrayPool<uint>.Shared.Rent(width * height);
@@ -136,7 +136,7 @@ internal static unsafe class PictureFill
                         copy[y * width + x] = line[Math.Min(x, source.Width - 1)];
                 }
 
-                Fill(target, clip, new Source((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, Kernel.Narrow);
+                Fill(target, clip, new PixelRows((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, Kernel.Narrow);
             }
         }
         finally
@@ -150,7 +150,7 @@ internal static unsafe class PictureFill
     /// all empty puts down what lies beneath as it was, filled or not. The run stays wider than that, so that each pixel
     /// still decides for itself.
     /// </summary>
-    private static (int From, int To) Inked(Source source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
+    private static (int From, int To) Inked(PixelRows source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
     {
         // The lines of texels that the samples along the run read, a line more on each side against rounding.
         var (start, end) = (rowV + back.M12 * (from + 0.5f), rowV + back.M12 * (to - 0.5f));
@@ -241,7 +241,7 @@ internal static unsafe class PictureFill
         return (Math.Max(from, (int)MathF.Floor(MathF.Max(min, from - 1)) - 1), Math.Min(to, (int)MathF.Ceiling(MathF.Min(max, to + 1)) + 2));
     }
 
-    private static void FillRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    private static void FillRow(uint* row, int from, int to, float rowU, float rowV, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
     {
         var centres = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -334,7 +334,7 @@ internal static unsafe class PictureFill
     /// edge with all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
     /// </summary>
     /// <remarks>It takes all the rows at once, so that what they share is worked out once rather than for each row.</remarks>
-    private static void FillNarrowRows(FramePainter.Target target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, Source source, in Scales scales)
+    private static void FillNarrowRows(PixelRows target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
     {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
         var lanes = Vector128.Create(0, 1, 2, 3);
@@ -503,10 +503,6 @@ internal static unsafe class PictureFill
         Wide,
         Narrow,
     }
-
-    /// <summary>A picture's pixels in memory: premultiplied BGRA, the top row first, and the bytes from one row to the next.</summary>
-    /// <param name="Ink">Where each line of texels holds anything, as <see cref="InkOf"/> gives it; null to fill every run whole.</param>
-    public readonly record struct Source(nint Pixels, int Pitch, int Width, int Height, int[]? Ink = null);
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
     private readonly record struct Scales(Vector256<float> Blue, Vector256<float> Green, Vector256<float> Red, Vector256<float> Alpha);

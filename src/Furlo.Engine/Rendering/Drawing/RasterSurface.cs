@@ -13,9 +13,9 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     private readonly int _threads = isLive ? threads : 1;
     private SKBitmap _bitmap = new();
     private Bands? _bands;
-    private FramePainter.Target _lent;
-    private FramePainter.Target _lentUsed;
-    private FramePainter.Target _drawnOn;
+    private PixelRows _lent;
+    private PixelRows _lentUsed;
+    private PixelRows _drawnOn;
 
     /// <summary>The frame last drawn, as BGRA bytes with the top row first. The address changes with the screen's size.</summary>
     public nint Pixels => _drawnOn.Pixels;
@@ -29,8 +29,8 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     /// <summary>The colour last drawn at a point of the screen (y up).</summary>
     public Color ColorAt(Vector2 point)
     {
-        var (column, row) = ((int)point.X, _drawnOn.Size.Height - 1 - (int)point.Y);
-        var info = new SKImageInfo(_drawnOn.Size.Width, _drawnOn.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var (column, row) = ((int)point.X, _drawnOn.Height - 1 - (int)point.Y);
+        var info = new SKImageInfo(_drawnOn.Width, _drawnOn.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var pixels = new SKPixmap(info, _drawnOn.Pixels, _drawnOn.Pitch);
         var color = (SKColorF)pixels.GetPixelColor(column, row);
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
@@ -45,7 +45,7 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
 
     private protected override Bands? Bands => _bands;
 
-    private protected override FramePainter.Target Target => _drawnOn;
+    private protected override PixelRows Target => _drawnOn;
 
     private protected override bool NeedsNewSurface => _lent != _lentUsed;
 
@@ -61,11 +61,10 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
         else
         {
             _bitmap = new SKBitmap();
-            var within = new SKSizeI(Math.Min(size.Width, _lent.Size.Width), Math.Min(size.Height, _lent.Size.Height));
-            _drawnOn = _lent with { Size = within };
+            _drawnOn = _lent with { Width = Math.Min(size.Width, _lent.Width), Height = Math.Min(size.Height, _lent.Height) };
         }
 
-        var info = new SKImageInfo(_drawnOn.Size.Width, _drawnOn.Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(_drawnOn.Width, _drawnOn.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (_threads > 1)
         {
             _bands ??= new Bands(_threads);

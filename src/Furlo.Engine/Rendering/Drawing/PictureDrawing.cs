@@ -1,0 +1,198 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>
+/// Decides how each picture is drawn, in one place. When it is taken down: how it is filtered, and whether it is moved
+/// onto whole pixels. When it is put on a canvas: filled straight into the pixels by the engine's own code
+/// (<see cref="PictureFill"/>), drawn by Skia whole or by its patches, or, for its opaque patches, copied.
+/// </summary>
+internal static class PictureDrawing
+{
+    /// <summary>Below this share of a raster's size, plain filtering would skip pixels and shimmer.</summary>
+    private const float MipmapBelow = 0.6f;
+
+    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    /// <summary>Bilinear: filtered between the four nearest texels.</summary>
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Trilinear: bilinear in each of the two nearest smaller copies (mipmaps), blended.</summary>
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>
+    /// On the processor, the nearest of the smaller copies filtered: blending two of them, as a graphics card does for
+    /// nothing, takes Skia twenty times as long, by far the dearest step of a frame.
+    /// </summary>
+    private static readonly SKSamplingOptions ReducedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    /// <summary>How a picture is filtered at the given scales from its texels to pixels.</summary>
+    public static SKSamplingOptions SamplingFor(Vector2 scales, bool onProcessor) =>
+        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : onProcessor ? ReducedOnProcessor : Reduced;
+
+    /// <summary>Whether a sampling reads smaller copies of the picture.</summary>
+    public static bool IsReduced(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
+
+    /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
+    public static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsReduced(sampling);
+
+    /// <summary>Where a whole picture lands and how it is filtered there.</summary>
+    /// <param name="toPixels">From the picture's texels to pixels, y down.</param>
+    /// <param name="isUpright">Whether the renderer is neither turned nor skewed.</param>
+    /// <param name="isStill">Whether the renderer is where it was a frame ago, so that it may move onto whole pixels.</param>
+    /// <param name="snapsLarge">Whether large pictures move by whole pixels, as they do without a graphics card.</param>
+    /// <param name="onProcessor">Whether the processor fills the pixels.</param>
+    public static (Matrix3x2 ToPixels, SKSamplingOptions Sampling) Placing(
+        Raster raster, Matrix3x2 toPixels, bool isUpright, bool isStill, bool snapsLarge, bool onProcessor)
+    {
+        var scales = new Vector2(float.Hypot(toPixels.M11, toPixels.M12), float.Hypot(toPixels.M21, toPixels.M22));
+        var sampling = SamplingFor(scales, onProcessor);
+        var isLifeSize = MathF.Abs((toPixels.M11 - 1) * raster.Width) < 1 && MathF.Abs((toPixels.M22 - 1) * raster.Height) < 1;
+        if (isLifeSize && isUpright && (isStill || (snapsLarge && raster.Patches != null)))
+        {
+            toPixels = Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
+            sampling = Exact;
+        }
+        else if (isUpright && IsLifeSize(toPixels.M11, raster.Width) && IsLifeSize(toPixels.M22, raster.Height))
+        {
+            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its exact path for nothing.
+            (toPixels.M11, toPixels.M22) = (MathF.CopySign(1, toPixels.M11), MathF.CopySign(1, toPixels.M22));
+        }
+
+        return (toPixels, sampling);
+    }
+
+    /// <summary>
+    /// The one opaque colour that a part of a picture shows where it is to be drawn as a plain rectangle instead, as in
+    /// the middle of a window: on the processor, a stretched picture costs seventy times a plain fill.
+    /// </summary>
+    public static SKColor? PlainColorOf(
+        Raster raster, SKRect part, SKSamplingOptions sampling, bool isUpright, bool onProcessor) =>
+        onProcessor && !IsReduced(sampling) && isUpright ? raster.PlainColorIn(part) : null;
+
+    /// <summary>Puts a step that draws a picture or a part of one on a canvas.</summary>
+    /// <param name="fillInto">
+    /// The canvas's own pixels, where the picture may be filled straight into them, as it may outside any layer or mask;
+    /// default to leave it to Skia.
+    /// </param>
+    public static void Draw(SKCanvas canvas, in Command command, Painter.Brushes brushes, PixelRows fillInto)
+    {
+        if (fillInto.Pixels != 0 && Filled(canvas, command, fillInto))
+            return;
+
+        Replayer.SetMatrix(canvas, command.Matrix);
+        var paint = brushes.PicturePaint(command.Tint, NeedsExactPath(command));
+        if (command.Operation == Operation.Part)
+            canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, paint);
+        else
+            DrawPicture(canvas, command.Matrix, command.Raster!, command.Sampling, paint, brushes.Tint);
+    }
+
+    /// <summary>Whether a scale takes a length of pixels to within a small fraction of a pixel of its own length.</summary>
+    private static bool IsLifeSize(float scale, int pixels) => MathF.Abs((MathF.Abs(scale) - 1) * pixels) < 1f / 64;
+
+    /// <summary>
+    /// Whether a picture must be filtered through Skia's exact path. Its fast path steps along each row from where the
+    /// row's drawing begins, so that a scaled or turned picture comes out a few levels apart where an area drawn again
+    /// begins partway along it. A picture that is only moved, by any fraction of a pixel and mirrored or not, steps by
+    /// whole pixels and comes out the same from any start.
+    /// </summary>
+    private static bool NeedsExactPath(in Command command)
+    {
+        if (command.Sampling == Exact)
+            return false;
+
+        var m = command.Matrix;
+        var (scaleX, scaleY) = command.Operation == Operation.Part
+            ? (m.M11 * command.Area.Width / command.Part.Width, m.M22 * command.Area.Height / command.Part.Height)
+            : (m.M11, m.M22);
+        return m.M12 != 0 || m.M21 != 0 || MathF.Abs(scaleX) != 1 || MathF.Abs(scaleY) != 1;
+    }
+
+    /// <summary>
+    /// Fills a smoothly filtered picture straight into the canvas's pixels, where the processor can and the clip is a
+    /// rectangle of whole pixels.
+    /// </summary>
+    /// <returns>False to leave it to Skia.</returns>
+    private static bool Filled(SKCanvas canvas, in Command command, PixelRows target)
+    {
+        if (!PictureFill.IsSupported || command.Sampling != Smooth)
+            return false;
+        if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+            return false;
+        var raster = command.Raster!;
+        var source = raster.Memory;
+        if (source.Pixels == 0 || !canvas.IsClipRect)
+            return false;
+
+        var clip = canvas.DeviceClipBounds;
+        if (command.Operation == Operation.Part)
+        {
+            // Skia reads the texels about the part as well, as far as the picture goes.
+            var (part, area) = (command.Part, command.Area);
+            var (scaleX, scaleY) = (area.Width / part.Width, area.Height / part.Height);
+            var toArea = new Matrix3x2(scaleX, 0, 0, scaleY, area.Left - part.Left * scaleX, area.Top - part.Top * scaleY);
+            PictureFill.Fill(target, clip, source, toArea * command.Matrix, part, command.Tint);
+        }
+        else if (raster.Patches == null)
+            PictureFill.Fill(target, clip, source, command.Matrix, command.Part, command.Tint);
+        else
+        {
+            // Only the patches hold anything; each still filters across its edges.
+            foreach (var patch in raster.Patches)
+            {
+                if (!StepBounds.IsOutside(StepBounds.BoxOf(command.Matrix, patch.Area), clip))
+                    PictureFill.Fill(target, clip, source, command.Matrix, patch.Area, command.Tint);
+            }
+        }
+
+        return true;
+    }
+
+    private static void DrawPicture(SKCanvas canvas, in Matrix3x2 toPixels, Raster raster, SKSamplingOptions sampling, SKPaint paint, SKColor tint)
+    {
+        if (!InPatches(raster, sampling))
+        {
+            canvas.DrawImage(raster.Image, 0, 0, sampling, paint);
+            return;
+        }
+
+        // An area of the frame takes in few of a large picture's patches; each of the others would still cost a clip
+        // or Skia's own test.
+        var clip = canvas.DeviceClipBounds;
+        foreach (var patch in raster.Patches!)
+        {
+            if (StepBounds.IsOutside(StepBounds.BoxOf(toPixels, patch.Area), clip))
+                continue;
+
+            if (sampling != Exact || tint.Alpha != byte.MaxValue)
+            {
+                // Filtered, Skia blends a picture over what lies beneath (source-over) on its legacy path; putting its
+                // pixels down as they are takes its general pipeline, at three to four times the cost. An opaque patch
+                // is opaque a pixel beyond its edges, so that blending it changes nothing. Faded, a copy would round a
+                // level apart.
+                canvas.DrawImage(raster.Image, patch.Area, patch.Area, sampling, paint);
+                continue;
+            }
+
+            // Opaque patches come last, and are copied.
+            if (patch.IsOpaque)
+                paint.BlendMode = SKBlendMode.Src;
+            CopyPatch(canvas, raster.Image, patch.Area, paint);
+        }
+
+        paint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    /// <summary>
+    /// Puts down a patch of a picture on whole pixels. Drawn as a part of the picture, Skia samples each pixel through
+    /// its general pipeline, at ten times the cost of drawing all of it clipped to the patch, which it copies row by row.
+    /// </summary>
+    private static void CopyPatch(SKCanvas canvas, SKImage image, SKRect patch, SKPaint paint)
+    {
+        canvas.Save();
+        canvas.ClipRect(patch);
+        canvas.DrawImage(image, 0, 0, Exact, paint);
+        canvas.Restore();
+    }
+}
