@@ -87,13 +87,10 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal("1", File.ReadAllText(_folder["progress.copy"]));
     }
 
-    [Fact]
+    [UnixFact]
     [UnsupportedOSPlatform("windows")]
     public void On_unix_the_data_folder_and_the_files_written_in_it_are_for_their_owner_only()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         var open = _folder["open"];
         Directory.CreateDirectory(open, (UnixFileMode)0b111_101_101);
         var files = new DiskFiles(open);

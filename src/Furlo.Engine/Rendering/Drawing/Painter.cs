@@ -136,7 +136,7 @@ internal sealed class Painter : IDisposable
 
         // One bit for each save that is open, set for a layer or mask: pixels drawn there are not the target's.
         var (saves, depth) = (0UL, 0);
-        var fills = target.Pixels != 0 && PictureFill.IsSupported;
+        var fills = target.Pixels != 0;
 
         // A piece of many steps apart, like the snowflakes of one emitter, is replayed in every area that any of them
         // touches: a step whose box lies wholly outside the clip draws nothing there, and is left out before Skia
