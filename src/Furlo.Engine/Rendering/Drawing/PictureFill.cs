@@ -10,9 +10,9 @@ namespace Furlo.Engine.Rendering;
 /// <summary>
 /// Fills a picture, filtered between its four nearest texels, under any matrix, in a tint and blended over what lies
 /// beneath, straight into premultiplied BGRA pixels in memory. Skia's general path costs several times as much for a
-/// turned or tinted picture. Each pixel is worked out from its own centre alone, and pixels taken together are taken
-/// in groups set by the frame's columns, so that an area drawn again under any clip shows what the whole frame shows.
-/// It keeps no state and may run on several threads at once.
+/// turned or tinted picture. Each pixel is worked out from its own centre alone, whichever pixels it is taken with, so
+/// that an area drawn again under any clip shows what the whole frame shows. It keeps no state and may run on several
+/// threads at once.
 /// </summary>
 internal static unsafe class PictureFill
 {
@@ -129,7 +129,7 @@ internal static unsafe class PictureFill
         if (source.Ink == null || from >= to)
             return (from, to, rowU, rowV);
 
-        // The kernels set their groups of pixels by the frame's columns, not by the run, so it may start anywhere.
+        // No pixel's bytes depend on those taken with it, so the run may start anywhere.
         var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
         return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
     }
@@ -206,11 +206,6 @@ internal static unsafe class PictureFill
         return (first, Math.Clamp(sample - first, 0, 1));
     }
 
-    /// <summary>
-    /// The first pixel of the group of pixels that a kernel takes together at a column: the groups are set by the
-    /// frame's columns, so that a pixel is taken with the same others whatever the clip or the run.
-    /// </summary>
-    private static int GroupOf(int x, int lanes) => x & -lanes;
 
     /// <summary>
     /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
@@ -289,19 +284,16 @@ internal static unsafe class PictureFill
         var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
         var stride = Vector256.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
-        var (start, end) = (Vector256.Create(from), Vector256.Create(to));
+        var end = Vector256.Create(to);
 
-        // All of a group that is not wholly opaque is blended, which may round a level apart from putting it down: which
-        // pixels are grouped together is set by the frame's columns, not the run's start.
-        for (var x = GroupOf(from, Lanes); x < to; x += Lanes)
+        for (var x = from; x < to; x += Lanes)
         {
             var centreX = Vector256.Create((float)x) + centres;
             var u = Fma.MultiplyAdd(centreX, stepU, startU);
             var v = Fma.MultiplyAdd(centreX, stepV, startV);
-            var column = Vector256.Create(x) + lanes;
             var inside = (Vector256.GreaterThanOrEqual(u, left) & Vector256.LessThan(u, right) &
                 Vector256.GreaterThanOrEqual(v, top) & Vector256.LessThan(v, bottom)).AsInt32() &
-                Vector256.GreaterThanOrEqual(column, start) & Vector256.LessThan(column, end);
+                Vector256.LessThan(Vector256.Create(x) + lanes, end);
             if (inside == Vector256<int>.Zero)
                 continue;
 
@@ -349,7 +341,10 @@ internal static unsafe class PictureFill
             else
             {
                 var under = isFull ? Avx.LoadVector256(at) : Avx2.MaskLoad(at, inside);
-                var through = Fma.MultiplyAddNegated(alpha, Vector256.Create(1 / 255f), Vector256<float>.One);
+                // An opaque pixel lets exactly none through, so that blended with a group that is not wholly opaque it
+                // comes out as it is put down with one that is: which pixels a group takes, which the clip moves, does
+                // not show.
+                var through = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
                 result = Byte(Fma.MultiplyAdd(Channel(under, 0), through, blue)) |
                     Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), through, green)), 8) |
                     Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), through, red)), 16) |
