@@ -206,7 +206,6 @@ internal static unsafe class PictureFill
         return (first, Math.Clamp(sample - first, 0, 1));
     }
 
-
     /// <summary>
     /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
     /// where the line is empty; null where the picture is filled to its edges, and narrowing a run would gain nothing.
@@ -301,9 +300,9 @@ internal static unsafe class PictureFill
             var sampleY = Avx.Min(Avx.Max(v - half, lowY), highY);
             var (floorX, floorY) = (Avx.RoundToNegativeInfinity(sampleX), Avx.RoundToNegativeInfinity(sampleY));
             var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
-            var (first, line) = (Avx.ConvertToVector256Int32WithTruncation(floorX), Avx.ConvertToVector256Int32WithTruncation(floorY));
-            var x0 = Vector256.Min(Vector256.Max(first, Vector256<int>.Zero), lastX);
-            var x1 = Vector256.Min(Vector256.Max(first + Vector256<int>.One, Vector256<int>.Zero), lastX);
+            var (column, line) = (Avx.ConvertToVector256Int32WithTruncation(floorX), Avx.ConvertToVector256Int32WithTruncation(floorY));
+            var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
+            var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
             var y0 = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
             var y1 = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
 
