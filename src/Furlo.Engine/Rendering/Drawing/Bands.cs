@@ -178,13 +178,12 @@ internal sealed class Bands : IDisposable
 
                 try
                 {
-                    // A band that threw may have left its clip behind.
-                    var canvas = _surface!.Canvas;
-                    canvas.RestoreToCount(1);
-                    _owner._painter!.PaintBand(canvas, _brushes, _band.Top, _band.Bottom);
+                    _owner._painter!.PaintBand(_surface!.Canvas, _brushes, _band.Top, _band.Bottom);
                 }
                 catch (Exception error)
                 {
+                    // It may have left its clip behind.
+                    _surface!.Canvas.RestoreToCount(1);
                     _owner.Fail(error);
                 }
 
