@@ -91,13 +91,10 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal("2", File.ReadAllText(_folder["settings"]));
     }
 
-    [Fact]
+    [UnixFact]
     [UnsupportedOSPlatform("windows")]
     public void On_unix_the_data_folder_and_the_files_written_in_it_are_for_their_owner_only()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-
         var open = _folder["open"];
         Directory.CreateDirectory(open, (UnixFileMode)0b111_101_101);
         var files = new DiskFiles(open);

@@ -112,10 +112,10 @@ public sealed class PictureFillTests : IDisposable
         }
     }
 
-    public static TheoryData<string> NarrowCases => new(NarrowPlacements.Keys);
+    public static TheoryData<string> EdgeCases => new(EdgePlacements.Keys);
 
     // Sizes of picture, and where they go: their edges in view, where samples beyond them read the texels at them.
-    private static readonly Dictionary<string, (int Width, int Height, Matrix3x2 ToPixels, SKColor Tint)> NarrowPlacements = new()
+    private static readonly Dictionary<string, (int Width, int Height, Matrix3x2 ToPixels, SKColor Tint)> EdgePlacements = new()
     {
         ["enlarged"] = (40, 30, Matrix3x2.CreateScale(5.3f, 4.1f) * Matrix3x2.CreateTranslation(20.3f, 10.6f), SKColors.White),
         ["turned and tinted"] = (90, 60, Matrix3x2.CreateScale(1.4f) * Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(120.2f, 20.7f), new SKColor(255, 200, 60)),
@@ -126,15 +126,23 @@ public sealed class PictureFillTests : IDisposable
         ["two texels"] = (2, 2, Matrix3x2.CreateScale(90.3f, 70.1f) * Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(60.3f, 90.2f), SKColors.White),
     };
 
-    [Theory]
-    [MemberData(nameof(NarrowCases))]
-    public void The_four_wide_fill_gives_what_the_eight_wide_one_does_within_a_level(string placement)
-    {
-        // Without the wide vectors there is nothing to compare with; the other tests here then run the four-wide fill.
-        if (!PictureFill.IsWide)
-            return;
+    [KernelTheory(PictureFill.Kernel.Wide)]
+    [MemberData(nameof(EdgeCases))]
+    public void The_eight_wide_fill_gives_what_the_plain_one_does_within_a_level(string placement) =>
+        GivesWhatThePlainFillDoes(placement, PictureFill.Kernel.Wide, levels: 1);
 
-        var (width, height, toPixels, tint) = NarrowPlacements[placement];
+    [KernelTheory(PictureFill.Kernel.Narrow)]
+    [MemberData(nameof(EdgeCases))]
+    public void The_four_wide_fill_gives_what_the_plain_one_does(string placement) =>
+        GivesWhatThePlainFillDoes(placement, PictureFill.Kernel.Narrow, levels: 0);
+
+    /// <summary>
+    /// Compares a kernel's bytes with the plain kernel's, which runs on every processor, over the whole frame; and under
+    /// clips, with its own over the whole frame.
+    /// </summary>
+    private static void GivesWhatThePlainFillDoes(string placement, PictureFill.Kernel kernel, int levels)
+    {
+        var (width, height, toPixels, tint) = EdgePlacements[placement];
         var random = new Random(width * 31 + height);
         using var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         for (var y = 0; y < height; y++)
@@ -149,19 +157,19 @@ public sealed class PictureFillTests : IDisposable
 
         var source = new PixelRows(picture.GetPixels(), picture.RowBytes, width, height);
         var whole = new SKRectI(0, 0, Width, Height);
-        using var expected = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Wide);
-        using var narrow = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Narrow);
-        using var blank = Filled(source, toPixels, tint, SKRectI.Empty, PictureFill.Kernel.Narrow);
+        using var expected = Filled(source, toPixels, tint, whole, PictureFill.Kernel.Plain);
+        using var filled = Filled(source, toPixels, tint, whole, kernel);
+        using var blank = Filled(source, toPixels, tint, SKRectI.Empty, kernel);
 
         // The premultiplied bytes themselves, as the frame holds them.
         var wanted = expected.GetPixelSpan();
-        var got = narrow.GetPixelSpan();
+        var got = filled.GetPixelSpan();
         var before = blank.GetPixelSpan();
         var touched = 0;
         for (var at = 0; at < got.Length; at++)
         {
             touched += wanted[at] != before[at] && at % 4 == 3 ? 1 : 0;
-            Assert.True(Math.Abs(wanted[at] - got[at]) <= 1, $"({at / 4 % Width}, {at / 4 / Width}), byte {at % 4}: {got[at]} where the eight-wide fill gives {wanted[at]}");
+            Assert.True(Math.Abs(wanted[at] - got[at]) <= levels, $"({at / 4 % Width}, {at / 4 / Width}), byte {at % 4}: {got[at]} where the plain fill gives {wanted[at]}");
         }
 
         Assert.True(touched > 1000, $"Only {touched} pixels were filled.");
@@ -171,15 +179,53 @@ public sealed class PictureFillTests : IDisposable
         {
             var (left, top) = (random.Next(Width - 1), random.Next(Height - 1));
             var area = new SKRectI(left, top, random.Next(left + 1, Width + 1), random.Next(top + 1, Height + 1));
-            using var part = Filled(source, toPixels, tint, area, PictureFill.Kernel.Narrow);
+            using var part = Filled(source, toPixels, tint, area, kernel);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
                 {
-                    var shown = area.Contains(x, y) ? narrow.GetPixel(x, y) : blank.GetPixel(x, y);
+                    var shown = area.Contains(x, y) ? filled.GetPixel(x, y) : blank.GetPixel(x, y);
                     Assert.True(shown == part.GetPixel(x, y), $"{area}: ({x}, {y}) differs");
                 }
             }
+        }
+    }
+
+    /// <summary>Every kernel that this processor runs, the plain one among them.</summary>
+    private static IEnumerable<PictureFill.Kernel> Kernels => Enum.GetValues<PictureFill.Kernel>().Where(PictureFill.Runs);
+
+    public static TheoryData<int> LeftEdges => new(Enumerable.Range(0, 24));
+
+    [Theory]
+    [MemberData(nameof(LeftEdges))]
+    public void A_picture_moved_by_half_a_pixel_shows_under_a_clip_from_any_column_what_it_shows_whole(int left)
+    {
+        // Opaque columns, and columns a little less so between them: a pixel that mixes two opaque ones is opaque, and
+        // put down as it is where all those taken with it are, blended where not.
+        const int Side = 200;
+        using var picture = new SKBitmap(new SKImageInfo(Side, 40, SKColorType.Bgra8888, SKAlphaType.Premul));
+        for (var x = 0; x < Side; x++)
+        {
+            var alpha = (byte)(x % 11 == 5 ? 250 : 255);
+            for (var y = 0; y < 40; y++)
+                picture.SetPixel(x, y, new SKColor((byte)(x * 53 + y * 7), (byte)(x * 29 + 101), (byte)(x * 17 + y * 61), alpha));
+        }
+
+        var source = new PixelRows(picture.GetPixels(), picture.RowBytes, Side, 40);
+        var toPixels = Matrix3x2.CreateTranslation(10.5f, 3);
+        foreach (var kernel in Kernels)
+        {
+            using var whole = Filled(source, toPixels, SKColors.White, new SKRectI(0, 0, Width, Height), kernel);
+            var clip = new SKRectI(left, 0, Width, Height);
+            using var part = Filled(source, toPixels, SKColors.White, clip, kernel);
+            var differing = 0;
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = left; x < Width; x++)
+                    differing += whole.GetPixel(x, y) != part.GetPixel(x, y) ? 1 : 0;
+            }
+
+            Assert.True(differing == 0, $"{kernel}, from column {left}: {differing} pixels differ from the whole");
         }
     }
 
@@ -219,7 +265,7 @@ public sealed class PictureFillTests : IDisposable
         var (inked, plain) = (new PixelRows(pixels, pitch, Side, Side, ink), new PixelRows(pixels, pitch, Side, Side));
         var toPixels = InkPlacements[placement];
         var random = new Random(placement.Length);
-        foreach (var kernel in PictureFill.IsWide ? [PictureFill.Kernel.Wide, PictureFill.Kernel.Narrow] : new[] { PictureFill.Kernel.Narrow })
+        foreach (var kernel in Kernels)
         {
             for (var round = 0; round < 6; round++)
             {

@@ -56,7 +56,8 @@ internal sealed class Bands : IDisposable
 
     /// <summary>
     /// Draws the areas, which lie on the pixels last attached: in bands of about equal pixels on several threads when
-    /// they are large, on the caller's canvas alone when not.
+    /// they are large, on the caller's canvas alone when not. Should a band throw, every other is still waited for, so
+    /// that none draws on into the next frame, and the first error is passed on.
     /// </summary>
     public void Paint(IBandPainter painter, SKCanvas canvas, List<SKRect> areas, int height)
     {
@@ -73,17 +74,28 @@ internal sealed class Bands : IDisposable
 
         MeasureOut(areas, pixels / count, count, height);
         _painter = painter;
-        _failure = null;
         _done.Reset();
         _running = count - 1;
         for (var band = 1; band < count; band++)
             _workers[band - 1].Start(_edges[band], _edges[band + 1]);
 
-        painter.PaintBand(canvas, _ownBrushes, _edges[0], _edges[1]);
+        try
+        {
+            painter.PaintBand(canvas, _ownBrushes, _edges[0], _edges[1]);
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+
         _done.Wait();
-        _painter = null;
-        _failure?.Throw();
+        var failure = _failure;
+        (_painter, _failure) = (null, null);
+        failure?.Throw();
     }
+
+    /// <summary>Keeps the first error of a frame's bands.</summary>
+    private void Fail(Exception error) => Interlocked.CompareExchange(ref _failure, ExceptionDispatchInfo.Capture(error), null);
 
     public void Dispose()
     {
@@ -170,7 +182,9 @@ internal sealed class Bands : IDisposable
                 }
                 catch (Exception error)
                 {
-                    _owner._failure = ExceptionDispatchInfo.Capture(error);
+                    // It may have left its clip behind.
+                    _surface!.Canvas.RestoreToCount(1);
+                    _owner.Fail(error);
                 }
 
                 if (Interlocked.Decrement(ref _owner._running) == 0)

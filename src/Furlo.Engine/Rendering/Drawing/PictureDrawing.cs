@@ -116,7 +116,7 @@ internal static class PictureDrawing
     /// <returns>False to leave it to Skia.</returns>
     private static bool Filled(SKCanvas canvas, in Command command, PixelRows target)
     {
-        if (!PictureFill.IsSupported || command.Sampling != Smooth)
+        if (command.Sampling != Smooth)
             return false;
         if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
             return false;

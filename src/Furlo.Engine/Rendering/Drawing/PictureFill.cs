@@ -11,8 +11,9 @@ namespace Furlo.Engine.Rendering;
 /// <summary>
 /// Fills a picture, filtered between its four nearest texels (bilinear), under any matrix, in a tint and blended over
 /// what lies beneath (source-over), straight into premultiplied BGRA pixels in memory. Skia's general path costs several
-/// times as much for a turned or tinted picture. Each pixel is worked out from its own centre alone, so that an area
-/// drawn again under any clip shows what the whole frame shows. It keeps no state and may run on several threads at once.
+/// times as much for a turned or tinted picture. Each pixel is worked out from its own centre alone, whichever pixels it
+/// is taken with, so that an area drawn again under any clip shows what the whole frame shows. It keeps no state and may
+/// run on several threads at once.
 /// </summary>
 internal static unsafe class PictureFill
 {
@@ -29,10 +30,18 @@ internal static unsafe class PictureFill
     public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
 
     /// <summary>
-    /// Whether this processor has what the fill uses: wide vectors, or at least narrow ones, as a build compiled ahead of
-    /// time for any machine of its kind allows.
+    /// The kernel for this processor: wide vectors, or narrow ones as a build compiled ahead of time for any machine of its
+    /// kind allows, or else a pixel at a time, so that on every processor an area drawn again matches the whole frame.
     /// </summary>
-    public static bool IsSupported => IsWide || Sse41.IsSupported;
+    private static Kernel Best => IsWide ? Kernel.Wide : Sse41.IsSupported ? Kernel.Narrow : Kernel.Plain;
+
+    /// <summary>Whether this processor can run a kernel.</summary>
+    internal static bool Runs(Kernel kernel) => kernel switch
+    {
+        Kernel.Wide => IsWide,
+        Kernel.Narrow => Sse41.IsSupported,
+        _ => true,
+    };
 
     /// <summary>
     /// Fills the pixels within a clip whose centres fall inside a rectangle of the picture, mapped to pixels by a matrix.
@@ -45,19 +54,22 @@ internal static unsafe class PictureFill
     /// <param name="limit">In texels: what of the picture is drawn.</param>
     /// <param name="tint">Multiplies the colour channels by its own, and all four by its alpha.</param>
     public static void Fill(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint) =>
-        Fill(target, clip, source, toPixels, limit, tint, IsWide ? Kernel.Wide : Kernel.Narrow);
+        Fill(target, clip, source, toPixels, limit, tint, Best);
 
-    /// <summary>As the fill above, by a kernel chosen; the narrow one must give what the wide one gives, within a level.</summary>
+    /// <summary>
+    /// As the fill above, by a kernel chosen: the narrow one gives what the plain one gives, and the wide one the same
+    /// within a level.
+    /// </summary>
     internal static void Fill(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Size.Width, target.Size.Height));
         limit = SKRect.Intersect(limit, new SKRect(0, 0, source.Width, source.Height));
-        if ((kernel == Kernel.Wide ? !IsWide : !Sse41.IsSupported) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
+        if (!Runs(kernel) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
 
-        if (kernel == Kernel.Narrow && (source.Width == 1 || source.Height == 1))
+        if (kernel != Kernel.Wide && (source.Width == 1 || source.Height == 1))
         {
-            FillDoubled(target, clip, source, toPixels, limit, tint);
+            FillDoubled(target, clip, source, toPixels, limit, tint, kernel);
             return;
         }
 
@@ -89,6 +101,12 @@ internal static unsafe class PictureFill
             return;
         }
 
+        if (kernel == Kernel.Plain)
+        {
+            FillPlainRows(target, top, bottom, clip, back, test, source, scales);
+            return;
+        }
+
         for (var y = top; y < bottom; y++)
         {
             if (RunOf(y, clip, back, test, source) is var (from, to, rowU, rowV) && from < to)
@@ -111,17 +129,16 @@ internal static unsafe class PictureFill
         if (source.Ink == null || from >= to)
             return (from, to, rowU, rowV);
 
-        // The wide fill takes the pixels eight at a time from the run's start, and blends all of a group that is not
-        // wholly opaque, which may round a level apart from putting it down: its groups stay where they were.
+        // No pixel's bytes depend on those taken with it, so the run may start anywhere.
         var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
-        return inkFrom >= inkTo ? (inkTo, inkTo, rowU, rowV) : (from + (inkFrom - from) / Lanes * Lanes, inkTo, rowU, rowV);
+        return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
     }
 
     /// <summary>
     /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
     /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
     /// </summary>
-    private static void FillDoubled(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint)
+    private static void FillDoubled(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
     {
         var (width, height) = (Math.Max(source.Width, 2), Math.Max(source.Height, 2));
         var texels = ArrayPool<uint>.Shared.Rent(width * height);
@@ -136,7 +153,7 @@ internal static unsafe class PictureFill
                         copy[y * width + x] = line[Math.Min(x, source.Width - 1)];
                 }
 
-                Fill(target, clip, new PixelRows((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, Kernel.Narrow);
+                Fill(target, clip, new PixelRows((nint)copy, width * BytesPerPixel, width, height), toPixels, limit, tint, kernel);
             }
         }
         finally
@@ -154,8 +171,8 @@ internal static unsafe class PictureFill
     {
         // The lines of texels that the samples along the run read, a line more on each side against rounding.
         var (start, end) = (rowV + back.M12 * (from + 0.5f), rowV + back.M12 * (to - 0.5f));
-        var first = Math.Max(LineOf(MathF.Min(start, end), source.Height) - 1, 0);
-        var last = Math.Min(LineOf(MathF.Max(start, end), source.Height) + 2, source.Height - 1);
+        var first = Math.Max(PairOf(MathF.Min(start, end), source.Height).First - 1, 0);
+        var last = Math.Min(PairOf(MathF.Max(start, end), source.Height).First + 2, source.Height - 1);
         if (last - first > MaxInkLines)
             return (from, to);
 
@@ -166,18 +183,27 @@ internal static unsafe class PictureFill
         if (right < left)
             return (from, from);
 
-        // A sample at u reads the columns c and c + 1, where c is u - 1/2 rounded down and held within the picture: it
-        // reaches the ink from u = left - 1/2 on, and leaves it at u = right + 3/2. Held at an edge, it reaches it anyway.
+        // A sample at u reads the columns c and c + 1, where c is u - 1/2 rounded down and held within the picture (as
+        // PairOf has it): it reaches the ink from u = left - 1/2 on, and leaves it at u = right + 3/2. Held at an edge,
+        // it reaches it anyway.
         var low = left <= 1 ? float.NegativeInfinity : left - 0.5f;
         var high = right >= source.Width - 2 ? float.PositiveInfinity : right + 1.5f;
         return float.IsInfinity(low) && float.IsInfinity(high) ? (from, to) : SpanOf(back.M11, rowU, low, high, from, to);
     }
 
-    /// <summary>The upper of the two lines of texels that a sample at v reads, as the fills work it out.</summary>
-    private static int LineOf(float v, int height)
+    /// <summary>
+    /// Where along one axis a pixel's centre, mapped back to a coordinate, samples the picture: the first of the two
+    /// texels it mixes, held within the picture with the second, and the weight of the second, from 0 to 1. The sample
+    /// lies half a texel before the coordinate, and beyond the picture's edges a texel out at most, where it reads the
+    /// texel at the edge alone. This is what the plain kernel does and what narrowing a run to its ink assumes; the
+    /// vector kernels must give what the plain one gives, as their tests check.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int First, float Weight) PairOf(float at, int size)
     {
-        var sample = MathF.Min(MathF.Max(v - 0.5f, -1), height);
-        return Math.Clamp((int)MathF.Floor(sample), 0, Math.Max(height - 2, 0));
+        var sample = MathF.Min(MathF.Max(at - 0.5f, -1), size);
+        var first = Math.Clamp((int)MathF.Floor(sample), 0, Math.Max(size - 2, 0));
+        return (first, Math.Clamp(sample - first, 0, 1));
     }
 
     /// <summary>
@@ -314,7 +340,10 @@ internal static unsafe class PictureFill
             else
             {
                 var under = isFull ? Avx.LoadVector256(at) : Avx2.MaskLoad(at, inside);
-                var through = Fma.MultiplyAddNegated(alpha, Vector256.Create(1 / 255f), Vector256<float>.One);
+                // An opaque pixel lets exactly none through, so that blended with a group that is not wholly opaque it
+                // comes out as it is put down with one that is: which pixels a group takes, which the clip moves, does
+                // not show.
+                var through = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
                 result = Byte(Fma.MultiplyAdd(Channel(under, 0), through, blue)) |
                     Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), through, green)), 8) |
                     Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), through, red)), 16) |
@@ -444,6 +473,68 @@ internal static unsafe class PictureFill
         }
     }
 
+    /// <summary>
+    /// As <see cref="FillNarrowRows"/>, a pixel at a time, for a processor without the vectors it uses: the same steps in
+    /// the same whole numbers, so that it gives the same bytes.
+    /// </summary>
+    private static void FillPlainRows(PixelRows target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
+    {
+        var texels = (uint*)source.Pixels;
+        var below = source.Pitch / BytesPerPixel;
+        var lessenings = (Lessening(scales.Blue), Lessening(scales.Green), Lessening(scales.Red), Lessening(scales.Alpha));
+        for (var y = top; y < bottom; y++)
+        {
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
+            for (var x = from; x < to; x++)
+            {
+                var centreX = x + 0.5f;
+                var (u, v) = (centreX * back.M11 + rowU, centreX * back.M12 + rowV);
+                if (!(u >= limit.Left && u < limit.Right && v >= limit.Top && v < limit.Bottom))
+                    continue;
+
+                var (column, acrossWeight) = PairOf(u, source.Width);
+                var (line, downWeight) = PairOf(v, source.Height);
+                var at = texels + (nint)line * below + column;
+                var (t00, t01, t10, t11) = (at[0], at[1], at[below], at[below + 1]);
+                if ((t00 | t01 | t10 | t11) >> 24 == 0)
+                    continue;
+
+                var across = (uint)(int)(acrossWeight * 256f + 0.5f);
+                var down = (uint)Math.Min((int)MathF.Round(downWeight * 65536f), 0xFFFF);
+                var alpha = Mixed(t00, t01, t10, t11, 24, across, down, lessenings.Item4);
+                var through = alpha >= 0xFF00 ? 0u : 0xFF00 - alpha;
+                through = Math.Min(through + (through * 257 >> 16), 0xFFFF);
+                var under = row[x];
+                row[x] = Level(alpha, under, 24, through) << 24 |
+                    Level(Mixed(t00, t01, t10, t11, 16, across, down, lessenings.Item3), under, 16, through) << 16 |
+                    Level(Mixed(t00, t01, t10, t11, 8, across, down, lessenings.Item2), under, 8, through) << 8 |
+                    Level(Mixed(t00, t01, t10, t11, 0, across, down, lessenings.Item1), under, 0, through);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One channel of four texels mixed across by a weight of 0 to 256, down by one of 0 to 65535, and lessened by the
+    /// tint: 256 times its level, within a 256th of it, as a word of the narrow fill holds it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mixed(uint t00, uint t01, uint t10, uint t11, int shift, uint across, uint down, ushort lessening)
+    {
+        var upper = (t00 >> shift & 0xFF) * (256 - across) + (t01 >> shift & 0xFF) * across;
+        var lower = (t10 >> shift & 0xFF) * (256 - across) + (t11 >> shift & 0xFF) * across;
+        var mixed = (ushort)(upper - (upper * down >> 16) + (lower * down >> 16));
+        return mixed - (mixed * (uint)lessening >> 16);
+    }
+
+    /// <summary>A channel, 256 times its level, over what lies beneath by what the picture leaves of full alpha, to a whole level.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Level(uint channel, uint under, int shift, uint through)
+    {
+        var blended = Math.Min(channel + (((under >> shift & 0xFF) << 8) * through >> 16), 0xFFFF);
+        return Math.Min(blended + 0x80, 0xFFFF) >> 8;
+    }
+
     /// <summary>Two rows mixed across, each channel 256 times its level in a word, mixed down by a weight of 0 to 65535.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
@@ -497,11 +588,15 @@ internal static unsafe class PictureFill
     private static Vector256<int> Byte(Vector256<float> channel) =>
         Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
 
-    /// <summary>Which of the fill's loops runs: eight pixels at a time with gathers, or four with the narrow vectors alone.</summary>
+    /// <summary>
+    /// Which of the fill's loops runs: eight pixels at a time with gathers, four with the narrow vectors alone, or one at a
+    /// time with no vectors.
+    /// </summary>
     internal enum Kernel
     {
         Wide,
         Narrow,
+        Plain,
     }
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
