@@ -108,16 +108,20 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.5f, 1160f, 262f)]
-    [InlineData(1.5f, 1160.25f, 261.5f)]
-    [InlineData(1.25f, 700.5f, 300.3f)]
-    [InlineData(2.25f, 901.1f, 250.7f)]
-    public void A_sliced_picture_shows_no_seam_where_its_pieces_meet(float scale, float x, float y)
+    [InlineData(1.5f, 1160f, 262f, 1f)]
+    [InlineData(1.5f, 1160.25f, 261.5f, 1f)]
+    [InlineData(1.25f, 700.5f, 300.3f, 1f)]
+    [InlineData(2.25f, 901.1f, 250.7f, 1f)]
+    [InlineData(1.5f, 1160f, 262f, 0.5f)]
+    [InlineData(1.25f, 700.5f, 300.3f, 0.5f)]
+    public void A_sliced_picture_shows_no_seam_where_its_pieces_meet(float scale, float x, float y, float opacity)
     {
-        // Across, the museum's hint at 2560×1080 (the first case) put the seams between pieces on half pixels.
+        // Across, the museum's hint at 2560×1080 (the first case) put the seams between pieces on half pixels, where
+        // the pieces each side could both miss the column between them, or both cover it.
         var bubble = Sprite.Load(Bubble);
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(x, y);
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
+        var tint = Color.White with { A = opacity };
+        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
         painter.Stretch(bubble, new Rect(-235, -62, 470, 124), 1);
 
         var info = new SKImageInfo(1600, 500, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -128,8 +132,9 @@ public sealed class SpriteTests : IDisposable
         using (var canvas = new SKCanvas(byFill))
             painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, new(byFill.GetPixels(), byFill.RowBytes, info.Size));
 
-        // Drawn on nothing, the box is opaque within its rounded edges, which fade outwards: a pixel fainter than its
-        // neighbours on both sides, across or down, is a gap between pieces.
+        // Drawn on nothing, the box is evenly opaque within its rounded edges, which fade outwards: a pixel fainter than
+        // its neighbours on both sides, across or down, is a gap between pieces; faded, one stronger than both is a
+        // column or row drawn twice.
         foreach (var (path, drawn) in new[] { ("Skia", bySkia), ("the fill", byFill) })
         {
             for (var row = 1; row < info.Height - 1; row++)
@@ -137,10 +142,14 @@ public sealed class SpriteTests : IDisposable
                 for (var column = 1; column < info.Width - 1; column++)
                 {
                     var alpha = drawn.GetPixel(column, row).Alpha;
-                    var across = Math.Min(drawn.GetPixel(column - 1, row).Alpha, drawn.GetPixel(column + 1, row).Alpha);
-                    var down = Math.Min(drawn.GetPixel(column, row - 1).Alpha, drawn.GetPixel(column, row + 1).Alpha);
+                    var (left, right) = (drawn.GetPixel(column - 1, row).Alpha, drawn.GetPixel(column + 1, row).Alpha);
+                    var (above, below) = (drawn.GetPixel(column, row - 1).Alpha, drawn.GetPixel(column, row + 1).Alpha);
+                    var (across, down) = (Math.Min(left, right), Math.Min(above, below));
                     Assert.True(alpha + 8 >= Math.Max(across, down),
                         $"By {path}, ({column}, {row}) has alpha {alpha} between {across} across and {down} down.");
+                    var (acrossMost, downMost) = (Math.Max(left, right), Math.Max(above, below));
+                    Assert.True(alpha <= Math.Min(acrossMost, downMost) + 8,
+                        $"By {path}, ({column}, {row}) has alpha {alpha} over {acrossMost} across and {downMost} down.");
                 }
             }
         }

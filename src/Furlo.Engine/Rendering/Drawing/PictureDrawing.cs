@@ -132,6 +132,18 @@ internal static class PictureDrawing
             var (part, area) = (command.Part, command.Area);
             var (scaleX, scaleY) = (area.Width / part.Width, area.Height / part.Height);
             var toArea = new Matrix3x2(scaleX, 0, 0, scaleY, area.Left - part.Left * scaleX, area.Top - part.Top * scaleY);
+            var m = command.Matrix;
+            if (m.M12 == 0 && m.M21 == 0)
+            {
+                // The part's edges worked out again through its size land a hair off the area's own, and on half a
+                // pixel round to the column beside: pieces that meet there would leave it to neither or fill it twice.
+                // Skia covers the area's own edges rounded; the part, a texel wider, no longer narrows that.
+                clip = SKRectI.Intersect(clip, PictureFill.PixelsOf(m, area));
+                if (clip.IsEmpty)
+                    return true;
+                part.Inflate(1, 1);
+            }
+
             PictureFill.Fill(target, clip, source, toArea * command.Matrix, part, command.Tint);
         }
         else if (raster.Patches == null)

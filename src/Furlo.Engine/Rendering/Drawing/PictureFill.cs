@@ -240,7 +240,7 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>The pixels that an upright rectangle covers: those between its edges rounded, halves up.</summary>
-    private static SKRectI PixelsOf(in Matrix3x2 toPixels, SKRect limit)
+    internal static SKRectI PixelsOf(in Matrix3x2 toPixels, SKRect limit)
     {
         var a = Vector2.Transform(new Vector2(limit.Left, limit.Top), toPixels);
         var b = Vector2.Transform(new Vector2(limit.Right, limit.Bottom), toPixels);

@@ -14,9 +14,6 @@ public enum FillFrom
 /// <summary>The ways of covering an area with a sprite, shared by sprite renderers and images.</summary>
 internal static class SpriteFitting
 {
-    /// <summary>How far a matrix may turn while its pixels still count as upright, as a share of its scale.</summary>
-    private const float UprightWithin = 1e-4f;
-
     /// <summary>Stretches a sprite over an area, keeping the size of its border if it has one.</summary>
     public static void Stretch(this Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
     {
@@ -57,11 +54,8 @@ internal static class SpriteFitting
             return;
 
         var to = Painter.Flipped(area);
-        var (columns, rows) = SeamsOnPixels(painter.ToPixels);
-        var (innerLeft, innerRight) = columns.Seams(to.Left, to.Right, left * unit, right * unit);
-        var (innerTop, innerBottom) = rows.Seams(to.Top, to.Bottom, top * unit, bottom * unit);
-        ReadOnlySpan<float> toX = [to.Left, innerLeft, innerRight, to.Right];
-        ReadOnlySpan<float> toY = [to.Top, innerTop, innerBottom, to.Bottom];
+        ReadOnlySpan<float> toX = [to.Left, to.Left + left * unit, to.Right - right * unit, to.Right];
+        ReadOnlySpan<float> toY = [to.Top, to.Top + top * unit, to.Bottom - bottom * unit, to.Bottom];
         var (perX, perY) = (raster.Width / sprite.Size.X, raster.Height / sprite.Size.Y);
         ReadOnlySpan<float> fromX = [0, left * perX, raster.Width - right * perX, raster.Width];
         ReadOnlySpan<float> fromY = [0, top * perY, raster.Height - bottom * perY, raster.Height];
@@ -79,31 +73,6 @@ internal static class SpriteFitting
                 painter.DrawPart(raster, part, cell);
             }
         }
-    }
-
-    /// <summary>
-    /// Upright, where the seams between the pieces of a sliced picture fall in pixels, across and down its area given y
-    /// down. Each piece covers the pixels between its own edges rounded, and a seam on half a pixel is worked out from
-    /// each side to a hair apart, which can round to a column that neither covers; on a whole pixel it cannot.
-    /// </summary>
-    private static (Axis Columns, Axis Rows) SeamsOnPixels(Matrix3x2 toPixels)
-    {
-        if (MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) >= UprightWithin * MathF.Abs(toPixels.M11))
-            return default;
-
-        return (new Axis(toPixels.M11, toPixels.M31), new Axis(-toPixels.M22, toPixels.M32));
-    }
-
-    /// <summary>One axis of an upright matrix: pixels = scale × units + offset. Without a scale, nothing is moved.</summary>
-    private readonly record struct Axis(float Scale, float Offset)
-    {
-        /// <summary>The seams a border's width inside each edge, each moved onto the nearest edge between pixels.</summary>
-        public (float Near, float Far) Seams(float near, float far, float nearBorder, float farBorder) =>
-            (Snap(near + nearBorder, near, far), Snap(far - farBorder, near, far));
-
-        private float Snap(float at, float near, float far) => Scale == 0
-            ? at
-            : Math.Clamp((MathF.Round(at * Scale + Offset) - Offset) / Scale, near, far);
     }
 
     public readonly struct FillClip(Painter? painter) : IDisposable
