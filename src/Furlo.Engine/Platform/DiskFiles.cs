@@ -5,7 +5,8 @@ namespace Furlo.Engine.Platform;
 /// <summary>Files in a folder on disk, which is made if it is missing. On Linux and macOS only their owner may read them.</summary>
 public sealed class DiskFiles : IFiles
 {
-    private const string UnfinishedSuffix = ".tmp";
+    /// <summary>Ends the name that a replacement is written under before it takes the file's own.</summary>
+    internal const string UnfinishedSuffix = ".tmp";
     private const string SetAsideSuffix = ".unreadable-";
 
     private readonly DiskCalls _disk;
@@ -68,8 +69,10 @@ public sealed class DiskFiles : IFiles
 
     private void Replace(string path, byte[] bytes)
     {
-        // Left there, the folder would make this and every later save fail: no move can put a file in its place.
+        // Left there, a folder at either name would make this and every later save fail: no file can be made in its place,
+        // and no move can put one there.
         SetAsideFolder(path);
+        SetAsideFolder(path + UnfinishedSuffix);
 
         var target = Locate(path);
         var unfinished = target + UnfinishedSuffix;

@@ -13,7 +13,8 @@ public interface IFiles
 
     /// <summary>
     /// Writes UTF-8 without a byte-order mark. Whatever happens, the file holds its old text or the new one. A folder in
-    /// the file's place is set aside first, as <see cref="SetAsideFolder"/> does.
+    /// the file's place, or at the name that the new text is written under first, is set aside first, as
+    /// <see cref="SetAsideFolder"/> does.
     /// </summary>
     void WriteText(string path, string text);
 

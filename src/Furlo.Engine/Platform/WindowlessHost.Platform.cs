@@ -3,6 +3,7 @@ namespace Furlo.Engine.Platform;
 public sealed partial class WindowlessHost
 {
     private readonly List<string> _openedUrls = [];
+    private readonly FillingDisk _disk = new();
     private TemporaryFolder? _ownDataFolder;
 
     public PlatformServices Platform => Runtime.Platform;
@@ -12,12 +13,18 @@ public sealed partial class WindowlessHost
 
     public LoopbackWeb Web { get; } = new();
 
+    /// <summary>
+    /// Files in the data folder, by name, whose writes fail as on a full disk, with part of the new bytes written. Empty at
+    /// first; a test adds and removes names as it goes.
+    /// </summary>
+    public ISet<string> FullDiskFor => _disk.Full;
+
     /// <summary>The addresses that a browser would have shown.</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 
     private PlatformServices CreatePlatform(WindowlessOptions options)
     {
-        var files = new DiskFiles(options.DataFolder ?? (_ownDataFolder = new TemporaryFolder()).Path);
+        var files = new DiskFiles(options.DataFolder ?? (_ownDataFolder = new TemporaryFolder()).Path, _disk);
         return new PlatformServices
         {
             Clock = new ManualClock(options.StartTime),

@@ -12,13 +12,15 @@ public sealed class StoredDataTests : IDisposable
     [Fact]
     public void A_write_that_fails_leaves_the_old_text()
     {
-        var files = new DiskFiles(_folder.Path);
+        var disk = new FillingDisk();
+        var files = new DiskFiles(_folder.Path, disk);
         files.WriteText("progress", "старый");
-        Directory.CreateDirectory(_folder["progress.tmp"]);
+        disk.Full.Add("progress");
 
-        Assert.ThrowsAny<SystemException>(() => files.WriteText("progress", "new"));
+        Assert.Throws<IOException>(() => files.WriteText("progress", "новый"));
 
         Assert.Equal("старый"u8.ToArray(), File.ReadAllBytes(_folder["progress"]));
+        Assert.Equal(["progress"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -77,6 +79,7 @@ public sealed class StoredDataTests : IDisposable
         Directory.CreateDirectory(_folder["device-id"]);
         files.SetAside("device-id");
         Directory.CreateDirectory(_folder["settings"]);
+        Directory.CreateDirectory(_folder["settings.tmp"]);
         files.WriteText("settings", "2");
 
         Assert.Equal(
@@ -84,7 +87,8 @@ public sealed class StoredDataTests : IDisposable
                 "write progress.tmp", "move progress.tmp progress", "flush",
                 "write progress.copy.tmp", "move progress.copy.tmp progress.copy", "flush",
                 "move device-id device-id.unreadable-1", "flush",
-                "move settings settings.unreadable-1", "flush", "write settings.tmp", "move settings.tmp settings", "flush",
+                "move settings settings.unreadable-1", "flush", "move settings.tmp settings.tmp.unreadable-1", "flush",
+                "write settings.tmp", "move settings.tmp settings", "flush",
             ],
             disk.Calls);
         Assert.Equal("1", File.ReadAllText(_folder["progress.copy"]));

@@ -122,8 +122,7 @@ public sealed class UserFilesTests
         TivraStorage.OverrideStorage(new StorageFactory<PrefsStorage>());
         Fill(StorageType.PreferenceStore, "Progress", "Rewards");
 
-        // A folder in the place of the temporary file makes the write fail; one in the file's own place is set aside.
-        Directory.CreateDirectory(Path.Combine(host.Platform.Files.DataFolder, "Rewards.tmp"));
+        host.FullDiskFor.Add("Rewards");
 
         Migrate(host, StorageType.PreferenceStore, StorageType.AndroidFiles);
 

@@ -81,14 +81,14 @@ public sealed class UserModelTests : IDisposable
     public void An_unreadable_file_is_not_replaced_until_its_copy_exists()
     {
         Files.WriteText("Notes", "garbage!");
-        var obstacle = BlockWrites("Notes.unreadable-1");
+        _host.FullDiskFor.Add("Notes.unreadable-1");
         var config = new NotesConfig();
 
         config.Load();
         config.Save();
         Assert.Equal("garbage!", Files.ReadText("Notes"));
 
-        obstacle.Delete();
+        _host.FullDiskFor.Clear();
         config.Save();
         Assert.Equal("garbage!", Files.ReadText("Notes.unreadable-1"));
         Assert.Equal(["Save Notes"], _reported);
@@ -112,7 +112,7 @@ public sealed class UserModelTests : IDisposable
         TivraStorage.OverrideStorage(TivraStorage.CreateStorageFactory(storage));
         var config = NotesConfig.Saved("Notes", 1);
         var before = Files.ReadText(fileOnDisk);
-        BlockWrites(fileOnDisk);
+        _host.FullDiskFor.Add(fileOnDisk);
 
         config.userData.count = 2;
         config.Save();
@@ -137,7 +137,4 @@ public sealed class UserModelTests : IDisposable
         config.Load();
         Assert.Equal(0, config.userData.count);
     }
-
-    // A folder in the place of the temporary file makes the write fail, whoever runs the tests.
-    private DirectoryInfo BlockWrites(string file) => Directory.CreateDirectory(Path.Combine(Files.DataFolder, file + ".tmp"));
 }

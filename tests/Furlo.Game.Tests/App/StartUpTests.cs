@@ -260,8 +260,7 @@ public sealed class StartUpTests : IDisposable
         var before = files.ReadText(nameof(UserProgress));
         var rewards = files.ReadText(nameof(UserRewards));
 
-        // A folder where the save's temporary file goes makes the write fail, whoever runs the tests.
-        Directory.CreateDirectory(Path.Combine(files.DataFolder, nameof(UserProgress) + ".tmp"));
+        _host.FullDiskFor.Add(nameof(UserProgress));
         Resolve<UserProgressConfig>().SetSelectedDigit(5);
         _host.Run(1f);
 

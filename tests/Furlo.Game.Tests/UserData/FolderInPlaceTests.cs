@@ -3,7 +3,10 @@ using Tivra.Storage;
 
 namespace Furlo.Game.Tests.UserData;
 
-/// <summary>A folder where a user file belongs is moved out of the way whole, and the file is saved in its place.</summary>
+/// <summary>
+/// A folder where a user file belongs, or where its save is written first, is moved out of the way whole, and the file is
+/// saved in its place.
+/// </summary>
 public sealed class FolderInPlaceTests
 {
     private const string Inside = "inside";
@@ -15,16 +18,20 @@ public sealed class FolderInPlaceTests
         "UserAuthInfo", "UserAuthProfile",
     ];
 
-    /// <summary>Each file, met first by a save with the way clear, and first by a load with an earlier folder set aside.</summary>
-    public static TheoryData<string, bool> Cases
+    /// <summary>
+    /// Each file, met first by a save with the way clear, first by a load with an earlier folder set aside, and with the
+    /// folder where a save writes before it takes the file's name.
+    /// </summary>
+    public static TheoryData<string, bool, string> Cases
     {
         get
         {
-            var cases = new TheoryData<string, bool>();
+            var cases = new TheoryData<string, bool, string>();
             foreach (var name in UserFiles)
             {
-                cases.Add(name, false);
-                cases.Add(name, true);
+                cases.Add(name, false, name);
+                cases.Add(name, true, name);
+                cases.Add(name, false, name + ".tmp");
             }
             return cases;
         }
@@ -32,14 +39,15 @@ public sealed class FolderInPlaceTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_folder_in_the_place_of_a_user_file_is_set_aside_whole_and_the_file_saved(string fileName, bool loadFirst)
+    public void A_folder_in_the_place_of_a_user_file_is_set_aside_whole_and_the_file_saved(
+        string fileName, bool loadFirst, string folderName)
     {
         using var host = new WindowlessHost();
         var files = host.Platform.Files;
         files.WriteText("device-id", "ab");
-        var folder = MakeFolder(files, fileName, "the child's own");
-        var earlier = loadFirst ? MakeFolder(files, fileName + ".unreadable-1", "set aside before") : null;
-        var kept = $"{fileName}.unreadable-{(loadFirst ? 2 : 1)}";
+        var folder = MakeFolder(files, folderName, "the child's own");
+        var earlier = loadFirst ? MakeFolder(files, folderName + ".unreadable-1", "set aside before") : null;
+        var kept = $"{folderName}.unreadable-{(loadFirst ? 2 : 1)}";
         var config = GameAssets.UserFiles._configs.Single(config => config.fileName == fileName);
 
         if (loadFirst)
@@ -48,6 +56,7 @@ public sealed class FolderInPlaceTests
             Assert.False(Directory.Exists(folder));
             Assert.False(files.Exists(fileName));
         }
+        config.Save();
         config.Save();
 
         Assert.Empty(host.TakeErrors());
