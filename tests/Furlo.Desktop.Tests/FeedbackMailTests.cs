@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using DataModels.UserData;
 using Furlo.Playtest;
 using MailKit.Security;
@@ -99,27 +100,33 @@ public sealed class FeedbackMailTests
     }
 
     [Theory]
-    [InlineData(Certificate.NamesNoRevocationList, true, true)]
-    [InlineData(Certificate.RevocationListUnreachable, true, true)]
-    [InlineData(Certificate.RevocationListServed, true, false)]
-    [InlineData(Certificate.Revoked, false, false)]
-    [InlineData(Certificate.Expired, false, false)]
-    [InlineData(Certificate.ForAnotherName, false, false)]
-    [InlineData(Certificate.FromAnUntrustedAuthority, false, false)]
+    [InlineData(Certificate.NamesNoRevocationList, true)]
+    [InlineData(Certificate.RevocationListUnreachable, true)]
+    [InlineData(Certificate.RevocationListServed, true)]
+    [InlineData(Certificate.Revoked, false)]
+    [InlineData(Certificate.Expired, false)]
+    [InlineData(Certificate.ForAnotherName, false)]
+    [InlineData(Certificate.FromAnUntrustedAuthority, false)]
     public void A_certificate_whose_revocation_cannot_be_learned_is_accepted_with_a_warning_and_a_faulty_one_refused(
-        Certificate kind, bool sent, bool warned)
+        Certificate kind, bool sent)
     {
         using var authority = new TestAuthority();
         using var stranger = new TestAuthority();
+        var refusing = $"http://127.0.0.1:{LoopbackMailServer.FreePort()}/authority.crl";
         var certificate = kind switch
         {
             Certificate.NamesNoRevocationList => authority.Issue("localhost"),
-            Certificate.RevocationListUnreachable =>
-                authority.Issue("localhost", $"http://127.0.0.1:{LoopbackMailServer.FreePort()}/authority.crl"),
+            Certificate.RevocationListUnreachable => authority.Issue("localhost", refusing),
             Certificate.RevocationListServed or Certificate.Revoked => authority.Issue("localhost", authority.ListUrl),
             Certificate.Expired => authority.Issue("localhost", expired: true),
             Certificate.ForAnotherName => authority.Issue("mail.example.org"),
             _ => stranger.Issue("localhost"),
+        };
+        var warning = kind switch
+        {
+            Certificate.NamesNoRevocationList => "CN=localhost names no revocation list",
+            Certificate.RevocationListUnreachable => $"the revocation list of CN=localhost could not be reached at {refusing}",
+            _ => null,
         };
         if (kind == Certificate.Revoked)
             authority.Revoke(certificate);
@@ -130,11 +137,38 @@ public sealed class FeedbackMailTests
 
         Assert.Equal(Translations.Get(sent ? "feedback.sent" : "feedback.failed"), WaitForMessage(game));
         Assert.Equal(sent ? 1 : 0, server.Received.Count);
-        Assert.Equal(warned, game.Host.Logged.Any(entry => entry is { Level: LogLevel.Warning, Message: var text }
-            && text.Contains("is revoked cannot be learned")));
+        if (warning is null)
+            Assert.Empty(RevocationWarnings(game));
+        else
+            Assert.Contains(warning, Assert.Single(RevocationWarnings(game)));
         var errors = game.Host.TakeErrors();
         Assert.Equal(sent ? 0 : 1, errors.Count);
         Assert.All(errors, error => Assert.IsType<SslHandshakeException>(error.Exception));
+    }
+
+    [Fact]
+    public void A_chain_whose_revocation_lists_never_answer_goes_out_within_seconds_with_a_warning_naming_them()
+    {
+        using var firewalled = new SilentServer();
+        var (serverList, intermediateList) = (firewalled.Url("server.crl"), firewalled.Url("intermediate.crl"));
+        using var authority = new TestAuthority();
+        using var intermediate = authority.Delegate(intermediateList);
+        using var server = new LoopbackMailServer(
+            certificate: intermediate.Issue("localhost", serverList), intermediates: intermediate.Trust);
+        using var game = Start(new SmtpMailer(authority.Trust), server.Port, host: "localhost");
+
+        var clock = Stopwatch.StartNew();
+        ParentPlayer.SendFeedback(game, Parent, "Hello");
+
+        Assert.Equal(Translations.Get("feedback.sent"), WaitForMessage(game));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.Single(server.Received);
+        // Both lists were asked for, rather than revocation left unchecked.
+        Assert.True(firewalled.Taken >= 2, $"{firewalled.Taken} connections to the lists");
+        var warning = Assert.Single(RevocationWarnings(game));
+        Assert.Contains($"the revocation list of CN=localhost could not be reached at {serverList}", warning);
+        Assert.Contains($"could not be reached at {intermediateList}", warning);
+        Assert.Empty(game.Host.TakeErrors());
     }
 
     [Fact]
@@ -184,6 +218,14 @@ public sealed class FeedbackMailTests
         });
         return ParentPlayer.ReadMessage(game);
     }
+
+    private static List<string> RevocationWarnings(RunningGame game) =>
+    [
+        .. game.Host.Logged
+            .Where(entry => entry is { Level: LogLevel.Warning, Message: var text }
+                && text.Contains("is revoked cannot be learned"))
+            .Select(entry => entry.Message),
+    ];
 
     private static string TextOf(MimeEntity part) => System.Text.Encoding.UTF8.GetString(BytesOf((MimePart)part));
 

@@ -24,7 +24,9 @@ internal sealed class LoopbackMailServer : IDisposable
 
     /// <param name="offersTls">Without it, the server asks for the password in the clear.</param>
     /// <param name="certificate">The server's own, with its key, which the server disposes; a self-signed one if null.</param>
-    public LoopbackMailServer(bool offersTls = true, X509Certificate2? certificate = null)
+    /// <param name="intermediates">The authorities between the certificate and its root, which the server sends with it.</param>
+    public LoopbackMailServer(
+        bool offersTls = true, X509Certificate2? certificate = null, X509Certificate2Collection? intermediates = null)
     {
         _certificate = certificate ?? MakeCertificate();
         var options = new SmtpServerOptionsBuilder().ServerName("localhost").Endpoint(endpoint =>
@@ -39,6 +41,8 @@ internal sealed class LoopbackMailServer : IDisposable
         var services = new SmtpServer.ComponentModel.ServiceProvider();
         services.Add((IMessageStore)new Clerk(this));
         services.Add((IUserAuthenticator)new Clerk(this));
+        if (intermediates is not null)
+            services.Add(new ChainListenerFactory(intermediates));
         _server = new SmtpServer.SmtpServer(options.Build(), services);
         _running = Task.Run(() => _server.StartAsync(CancellationToken.None));
         Waiting.Until("the mail server to listen", IsListening);

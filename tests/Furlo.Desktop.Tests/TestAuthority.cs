@@ -15,6 +15,11 @@ internal sealed class TestAuthority : IDisposable
     private readonly HttpListener _listServer = new();
 
     public TestAuthority()
+        : this(issuer: null, listUrl: null)
+    {
+    }
+
+    private TestAuthority(TestAuthority? issuer, string? listUrl)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         // A name of its own, so that no revocation list the system has kept from another run stands for this one's.
@@ -23,7 +28,13 @@ internal sealed class TestAuthority : IDisposable
         var usage = X509KeyUsageFlags.KeyCertSign | X509KeyUsageFlags.CrlSign;
         request.CertificateExtensions.Add(new X509KeyUsageExtension(usage, true));
         request.CertificateExtensions.Add(new X509SubjectKeyIdentifierExtension(request.PublicKey, false));
-        _certificate = request.CreateSelfSigned(Now.AddDays(-30), Now.AddDays(30));
+        if (issuer is null)
+            _certificate = request.CreateSelfSigned(Now.AddDays(-30), Now.AddDays(30));
+        else
+        {
+            using var made = issuer.Sign(request, listUrl, Now.AddDays(-20), Now.AddDays(20));
+            _certificate = made.CopyWithPrivateKey(key);
+        }
 
         ListUrl = $"http://127.0.0.1:{LoopbackMailServer.FreePort()}/authority.crl";
         _listServer.Prefixes.Add(ListUrl[..(ListUrl.LastIndexOf('/') + 1)]);
@@ -34,8 +45,11 @@ internal sealed class TestAuthority : IDisposable
     /// <summary>Where this authority's revocation list is served.</summary>
     public string ListUrl { get; }
 
-    /// <summary>The authority as a client trusts it: without its key.</summary>
+    /// <summary>The authority as a client trusts it, or a server sends it with its own: without its key.</summary>
     public X509Certificate2Collection Trust => [X509CertificateLoader.LoadCertificate(_certificate.RawData)];
+
+    /// <summary>An intermediate authority under this one, whose certificate names the given revocation list.</summary>
+    public TestAuthority Delegate(string? listUrl) => new(this, listUrl);
 
     /// <summary>A server's certificate, with its key, for the given name.</summary>
     /// <param name="listUrl">Where the certificate says its revocation list is; none if null.</param>
@@ -49,12 +63,9 @@ internal sealed class TestAuthority : IDisposable
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName(name);
         request.CertificateExtensions.Add(names.Build());
-        request.CertificateExtensions.Add(X509AuthorityKeyIdentifierExtension.CreateFromCertificate(_certificate, true, false));
-        if (listUrl is not null)
-            request.CertificateExtensions.Add(CertificateRevocationListBuilder.BuildCrlDistributionPointExtension([listUrl]));
-
         var (from, until) = expired ? (Now.AddDays(-10), Now.AddDays(-1)) : (Now.AddDays(-1), Now.AddDays(1));
-        using var made = request.Create(_certificate, from, until, RandomNumberGenerator.GetBytes(16)).CopyWithPrivateKey(key);
+        using var signed = Sign(request, listUrl, from, until);
+        using var made = signed.CopyWithPrivateKey(key);
         // Through a file's form, because some systems cannot serve TLS with a key that was never stored.
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pkcs12), password: null);
     }
@@ -70,6 +81,14 @@ internal sealed class TestAuthority : IDisposable
     {
         _listServer.Close();
         _certificate.Dispose();
+    }
+
+    private X509Certificate2 Sign(CertificateRequest request, string? listUrl, DateTimeOffset from, DateTimeOffset until)
+    {
+        request.CertificateExtensions.Add(X509AuthorityKeyIdentifierExtension.CreateFromCertificate(_certificate, true, false));
+        if (listUrl is not null)
+            request.CertificateExtensions.Add(CertificateRevocationListBuilder.BuildCrlDistributionPointExtension([listUrl]));
+        return request.Create(_certificate, from, until, RandomNumberGenerator.GetBytes(16));
     }
 
     private async Task ServeListAsync()

@@ -20,6 +20,13 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How long the fetching of one revocation list may take before revocation counts as unknown. Each list has a limit of
+    /// its own, so the usual chain of a server's certificate and an intermediate waits 4 s at most behind a firewall that
+    /// drops the lists' traffic, where the system's own limit of 15 s each would let the mail's deadline pass.
+    /// </summary>
+    private static readonly TimeSpan ListPatience = TimeSpan.FromSeconds(2);
+
     public Task SendAsync(MailAccount account, OutgoingMail mail) => Task.Run(async () =>
     {
         using var message = Compose(mail);
@@ -53,11 +60,19 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
         if (chain.ChainStatus is [] || chain.ChainStatus.Any(problem => (problem.Status & ~RevocationUnknown) != 0))
             return false;
 
-        var why = string.Join("; ", chain.ChainStatus.Select(problem => problem.StatusInformation.Trim()).Distinct());
         Log.Warning($"Sending mail to {Log.Escape(server)} although whether its certificate "
-            + $"({Log.Escape(certificate?.Subject)}) is revoked cannot be learned: {Log.Escape(why)}");
+            + $"({Log.Escape(certificate?.Subject)}) is revoked cannot be learned: {Log.Escape(WhyUnlearned(chain))}");
         return true;
     }
+
+    /// <summary>Says of each certificate whose revocation is unknown whether it names no list, or where its list is.</summary>
+    private static string WhyUnlearned(X509Chain chain) => string.Join("; ", chain.ChainElements
+        .Where(element => element.ChainElementStatus.Any(problem => (problem.Status & RevocationUnknown) != 0))
+        .Select(element => (element.Certificate.Subject, RevocationLists.Addresses(element.Certificate)) switch
+        {
+            (var subject, []) => $"{subject} names no revocation list",
+            var (subject, lists) => $"the revocation list of {subject} could not be reached at {string.Join(" or ", lists)}",
+        }));
 
     private static MimeMessage Compose(OutgoingMail mail)
     {
@@ -79,22 +94,24 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
         return message;
     }
 
-    /// <summary>A client that builds the server's chain up to the given authorities, if any, with revocation checked.</summary>
+    /// <summary>
+    /// A client that builds the server's chain up to the given authorities, if any, with revocation checked and its lists
+    /// fetched in a short time.
+    /// </summary>
     private sealed class Client(X509Certificate2Collection? authorities) : SmtpClient
     {
         protected override SslClientAuthenticationOptions GetSslClientAuthenticationOptions(
             string host, RemoteCertificateValidationCallback remoteCertificateValidationCallback)
         {
             var options = base.GetSslClientAuthenticationOptions(host, remoteCertificateValidationCallback);
-            if (authorities is not null)
+            options.CertificateChainPolicy = new X509ChainPolicy
             {
-                options.CertificateChainPolicy = new X509ChainPolicy
-                {
-                    TrustMode = X509ChainTrustMode.CustomRootTrust,
-                    RevocationMode = options.CertificateRevocationCheckMode,
-                };
+                TrustMode = authorities is null ? X509ChainTrustMode.System : X509ChainTrustMode.CustomRootTrust,
+                RevocationMode = options.CertificateRevocationCheckMode,
+                UrlRetrievalTimeout = ListPatience,
+            };
+            if (authorities is not null)
                 options.CertificateChainPolicy.CustomTrustStore.AddRange(authorities);
-            }
 
             return options;
         }
