@@ -77,6 +77,14 @@ public abstract class Tween
 
     internal virtual bool HasLostTarget => Target is Entity { IsDestroyed: true };
 
+    /// <summary>Where in a scene the tween changes something, if it is known.</summary>
+    internal virtual Transform? Place => Target switch
+    {
+        Component { IsDestroyed: false } component => component.Transform,
+        SceneObject { IsDestroyed: false } sceneObject => sceneObject.Transform,
+        _ => null,
+    };
+
     /// <summary>Counts kills and restarts, so that a step can tell that one of its callbacks has overtaken it.</summary>
     private protected int Interruptions { get; private set; }
 

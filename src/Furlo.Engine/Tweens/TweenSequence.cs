@@ -12,6 +12,23 @@ public sealed class TweenSequence() : Tween(0f, Ease.Linear)
     // A sequence outlives the tweens in it, unless it would then linger for ever or call into a scene that is gone.
     internal override bool HasLostTarget => base.HasLostTarget || IsOrphaned();
 
+    internal override Transform? Place
+    {
+        get
+        {
+            if (base.Place is { } own)
+                return own;
+
+            foreach (var entry in _entries)
+            {
+                if (entry.Tween?.Place is { } place)
+                    return place;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>Adds a tween that starts when everything before it has ended.</summary>
     public TweenSequence Then(Tween tween)
     {

@@ -6,6 +6,7 @@ internal sealed class TweenSystem
     private static readonly RunLocal<TweenSystem> Instance = new(() => new TweenSystem());
 
     private readonly List<Tween> _tweens = [];
+    private readonly List<TweenHold> _holds = [];
 
     public static TweenSystem Current => Instance.Value;
 
@@ -25,6 +26,10 @@ internal sealed class TweenSystem
         _tweens.RemoveAll(static tween => !tween.IsAlive);
     }
 
+    public void Hold(TweenHold hold) => _holds.Add(hold);
+
+    public void Release(TweenHold hold) => _holds.Remove(hold);
+
     public void KillAll(object? idOrTarget)
     {
         if (idOrTarget is null)
@@ -43,7 +48,7 @@ internal sealed class TweenSystem
         {
             if (tween.HasLostTarget)
                 tween.Kill();
-            else if (tween.IsPlaying)
+            else if (tween.IsPlaying && !IsHeld(tween))
                 tween.Advance((tween.IsUnscaled ? Time.UnscaledDelta : Time.Delta) * TimeScale);
         }
         catch (Exception exception)
@@ -51,5 +56,16 @@ internal sealed class TweenSystem
             Log.Exception(exception);
             tween.Kill();
         }
+    }
+
+    private bool IsHeld(Tween tween)
+    {
+        foreach (var hold in _holds)
+        {
+            if (hold.Holds(tween))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -123,6 +123,36 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_stills_its_scene_on_both_clocks_but_for_what_it_spares_or_cannot_place()
+    {
+        var window = _box.SceneObject.Scene.Root.Add("Window").Transform;
+        Transform elsewhere = null!;
+        _host.Load(scene => elsewhere = scene.Add("Elsewhere").Transform, LoadMode.Additive);
+        var placeless = 0f;
+        new TweenSequence().Call(Say("begun")).Then(_box.TweenMoveX(1f, 1f).WithEase(Ease.Linear)).Unscaled();
+        _box.TweenScale(2f, 1f);
+        Tween[] goingOn =
+        [
+            window.TweenMoveY(1f, 1f).Unscaled(),
+            elsewhere.TweenMoveY(1f, 1f).Unscaled(),
+            Tween.Value(() => 0f, value => placeless = value, 1f, 1f).Unscaled(),
+        ];
+
+        using (new TweenHold(_box.SceneObject.Scene, window))
+        {
+            _host.Run(1.1f);
+            Assert.Equal((Vector3.Zero, Vector3.One), (_box.Position, _box.LocalScale));
+            Assert.Empty(_heard);
+            Assert.Equal((1f, 1f, 1f), (window.Position.Y, elsewhere.Position.Y, placeless));
+            Assert.All(goingOn, tween => Assert.False(tween.IsAlive));
+        }
+
+        _host.Run(0.5f);
+        Assert.Equal(["begun"], _heard);
+        Assert.Equal(0.5f, _box.Position.X, Close);
+    }
+
+    [Fact]
     public void Killing_by_id_spares_other_tweens_and_those_that_kill_callbacks_make()
     {
         Tween? successor = null;

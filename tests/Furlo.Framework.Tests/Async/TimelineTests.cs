@@ -54,6 +54,25 @@ public sealed class TimelineTests : IDisposable
     }
 
     [Fact]
+    public void A_hold_puts_off_the_waits_on_time_then_pending_by_its_length_and_lets_later_ones_and_frames_go()
+    {
+        var (unscaled, scaled, frames) = (Timeline.Delay(1f, unscaled: true), Timeline.Delay(1f), Timeline.SkipFrames(5));
+        _host.Run(0.5f);
+        var hold = Timeline.HoldWaits();
+        var later = Timeline.Delay(0.5f, unscaled: true);
+
+        _host.Run(1f);
+        Assert.True(later.IsCompleted && frames.IsCompleted);
+        Assert.False(unscaled.IsCompleted || scaled.IsCompleted);
+
+        hold.Dispose();
+        _host.Run(0.45f);
+        Assert.False(unscaled.IsCompleted || scaled.IsCompleted);
+        _host.Run(0.1f);
+        Assert.True(unscaled.IsCompleted && scaled.IsCompleted);
+    }
+
+    [Fact]
     public void A_failing_action_is_logged_once_and_neither_it_nor_a_cancelled_one_holds_up_the_rest()
     {
         var service = _host.Load(scene => scene.Add("Timeline").With(new TimelineService()));

@@ -68,12 +68,16 @@ public sealed class RewardJourneyTests
         using var game = new RunningGame(Received("dino-neck", "dino-skull"));
         var button = game.WaitFor("the museum's button", () => game.Find("museum"));
         List<(string Prize, bool IsLit)> seen = [];
+        List<Color>? litLook = null;
         game.WaitUntil("two boxes", () =>
         {
             if (game.Find("Shade") is not null && game.Sprites("museum/dino/") is [var prize])
             {
                 // Lit, it is still out of reach while the show plays, as all beneath the shade is.
-                seen.Add((prize.Sprite, DrawnOver("Shade", button.Object)));
+                var isLit = DrawnOver("Shade", button.Object);
+                seen.Add((prize.Sprite, isLit));
+                if (isLit)
+                    litLook ??= LookOf(game, button);
                 Assert.Equal("Shade", game.Host.HitAt(button.Position)?.Name);
             }
 
@@ -84,6 +88,8 @@ public sealed class RewardJourneyTests
         game.WaitUntil("the button to be in reach again", () => game.Find("museum")?.CanBePressed == true);
 
         Assert.Equal([("museum/dino/skull", true), ("museum/dino/neck", false)], seen.Distinct());
+        // Lit, it looked as it does with no shade at all.
+        Assert.All(LookOf(game, button).Zip(litLook!), pair => Assert.True(IsAlike(pair.First, pair.Second), $"{pair}"));
     }
 
     [Fact]
@@ -97,15 +103,29 @@ public sealed class RewardJourneyTests
         Assert.True(game.Stored<UserRewards>().IsRewarded(Exhibit));
     }
 
-    /// <summary>Whether all that an object draws is drawn over what an object of the given name draws.</summary>
+    /// <summary>Whether an object draws something, and all of it over what an object of the given name draws.</summary>
     private static bool DrawnOver(string name, SceneObject thing)
     {
         var order = DrawOrder.Capture().Renderers.ToList();
         var under = order.FindLastIndex(renderer => renderer.SceneObject.Name == name);
-        return order.Select((renderer, index) => (renderer, index))
+        var drawn = order.Select((renderer, index) => (renderer, index))
             .Where(drawn => drawn.renderer.Transform.IsChildOf(thing.Transform))
-            .All(drawn => drawn.index > under);
+            .ToList();
+        return drawn.Count > 0 && drawn.All(drawn => drawn.index > under);
     }
+
+    /// <summary>
+    /// The colours on screen of the button's picture and of its ring on the right and at the bottom, away from its badge
+    /// and from the hand that points at it.
+    /// </summary>
+    private static List<Color> LookOf(RunningGame game, Seen button)
+    {
+        var screen = game.Host.Draw();
+        var reach = button.Area.Width * 0.45f;
+        return [.. new[] { Vector2.Zero, new(reach, 0f), new(0f, -reach) }.Select(offset => screen.ColorAt(button.Position + offset))];
+    }
+
+    private static bool IsAlike(Color a, Color b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A)) < 0.02f;
 
     private static PlayOptions Received(params string[] ids) =>
         new PlayOptions().AtLevel(3).Storing<UserRewards>(rewards => Array.ForEach(ids, rewards.Receive));

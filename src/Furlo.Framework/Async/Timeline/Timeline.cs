@@ -11,6 +11,9 @@ public static class Timeline
 
     public static async Promise Delay(float seconds, bool unscaled = false) => await Service.Value.Delay(seconds, unscaled);
 
+    /// <inheritdoc cref="TimelineService.HoldWaits"/>
+    public static IDisposable HoldWaits() => Service.Value.HoldWaits();
+
     public static void Post(TimeLineUpdateMode mode, Action action) => Service.Value.Post(mode, action);
 
     public static void Post<T>(TimeLineUpdateMode mode, Action<T> action, T args) => Service.Value.Post(mode, action, args);

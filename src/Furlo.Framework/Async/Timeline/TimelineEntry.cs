@@ -9,6 +9,9 @@ internal readonly record struct TimelineEntryState(CurrentTime start, ulong dela
 /// <summary>An action that waits in a timeline lane.</summary>
 internal abstract class TimelineEntry(TimeMode mode, TimelineEntryState state)
 {
+    // Ticks of its own counter that went by while it was held, by which it falls due later.
+    private ulong _heldFor;
+
     public bool invoked { get; private set; }
 
     public bool cancelled { get; private set; }
@@ -17,7 +20,19 @@ internal abstract class TimelineEntry(TimeMode mode, TimelineEntryState state)
 
     public TimelineEntryState state { get; } = state;
 
-    public bool IsExpired(CurrentTime currentTime) => currentTime.GetTime(mode) >= state.expire.GetTime(mode);
+    /// <summary>How many holds keep it from falling due.</summary>
+    public int holds { get; set; }
+
+    public bool waitsOnTime => mode is TimeMode.Scaled or TimeMode.Unscaled;
+
+    public bool IsExpired(CurrentTime currentTime) => currentTime.GetTime(mode) >= state.expire.GetTime(mode) + _heldFor;
+
+    /// <summary>Lets the tick go by for it, if it is held.</summary>
+    public void Pass(CurrentTime delta)
+    {
+        if (holds > 0)
+            _heldFor += delta.GetTime(mode);
+    }
 
     public void Cancel() => cancelled = true;
 

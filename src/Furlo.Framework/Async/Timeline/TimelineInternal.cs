@@ -25,6 +25,7 @@ internal sealed class TimelineInternal
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
+            entry.Pass(delta);
             if (!entry.cancelled && !entry.IsExpired(_time))
                 continue;
 
@@ -33,6 +34,10 @@ internal sealed class TimelineInternal
                 Log.Guard(static due => due.Invoke(), entry);
         }
     }
+
+    /// <summary>Adds the waits on time that are pending now.</summary>
+    public void CollectTimeWaits(List<TimelineEntry> into) =>
+        into.AddRange(_entries.Where(static entry => entry.waitsOnTime && !entry.cancelled));
 
     public void Restart()
     {

@@ -31,6 +31,19 @@ public sealed class TimelineService : Component
     public ActionToken Post<T>(float delay, Action<T>? action, T args, bool unscaled) =>
         _timelineUpdate.Post(delay, action, args, unscaled);
 
+    /// <summary>
+    /// Holds the waits on time that are pending now, until disposed: they fall due as much later as they were held. What
+    /// is posted meanwhile, and what waits for frames, goes on.
+    /// </summary>
+    public IDisposable HoldWaits()
+    {
+        var pending = new List<TimelineEntry>();
+        _timelineUpdate.CollectTimeWaits(pending);
+        _timelineLateUpdate.CollectTimeWaits(pending);
+        _timelineFixedUpdate.CollectTimeWaits(pending);
+        return new WaitsHold(pending);
+    }
+
     protected override void OnCreate()
     {
         _timelineUpdate.Restart();
@@ -51,4 +64,21 @@ public sealed class TimelineService : Component
         TimeLineUpdateMode.Default => _timelineUpdate,
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, null),
     };
+
+    private sealed class WaitsHold : IDisposable
+    {
+        private readonly List<TimelineEntry> _held;
+
+        public WaitsHold(List<TimelineEntry> held)
+        {
+            _held = held;
+            _held.ForEach(static entry => entry.holds++);
+        }
+
+        public void Dispose()
+        {
+            _held.ForEach(static entry => entry.holds--);
+            _held.Clear();
+        }
+    }
 }

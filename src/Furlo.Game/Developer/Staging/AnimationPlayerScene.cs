@@ -108,14 +108,15 @@ internal sealed class AnimationPlayerScene : GameScene
     {
         var root = scene.AddCanvas("Chooser", layer: SortingLayer.Windows).SceneObject.Inactive();
         root.AddFill("Dimmer", Palette.Ink with { A = 0.6f });
-        var body = Windows.Frame(root, new(760, 420));
+        // Between the title and the desk even on the widest screens, with room under the lists' boxes for three options.
+        var body = Windows.Frame(root, new(760, 380), at: new(0, 10));
         Windows.Ribbon(body, term: "", width: 520).Text = "Who does what?";
         root.Animate(Clips.PopIn(body), unscaled: true);
         var inside = Windows.Inside(body);
         return root.With(new ChooseAnimationDialog
         {
-            characters = Workbench.AddDropDown(body, "Characters", new(-165, 60), width: 310, inside),
-            animations = Workbench.AddDropDown(body, "Animations", new(165, 60), width: 310, inside),
+            characters = Workbench.AddDropDown(body, "Characters", new(-165, 80), width: 310, inside),
+            animations = Workbench.AddDropDown(body, "Animations", new(165, 80), width: 310, inside),
             ok = Buttons.Round(body, "tick", Palette.Leaf, new(-80, -80)).Named("Ok"),
             cancel = Buttons.Round(body, "cross", Palette.Coral, new(80, -80)).Named("Cancel"),
         });

@@ -35,7 +35,7 @@ public sealed class HomeButton : Component
     {
         _signalBus.Fire(PauseGameSignal.empty);
         DialogResult answer;
-        using (new GameStandstill(((Component)_resetProgressDialog).SceneObject).ReleaseOnTerminate())
+        using (new GameStandstill(((Component)_resetProgressDialog).SceneObject, SceneObject).ReleaseOnTerminate())
             answer = await _resetProgressDialog.ShowDialog();
         _signalBus.Fire(ResumeGameSignal.empty);
         _button.Enabled = true;

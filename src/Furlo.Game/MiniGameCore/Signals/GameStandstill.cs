@@ -3,19 +3,24 @@ using Tivra.Game.TimescaleUtils;
 namespace MiniGames.Core.Signals;
 
 /// <summary>
-/// Holds a game still behind a window, until disposed: its time, and what moves on real time (animators, particles, eyes),
-/// since a game that stops its clock to celebrate plays its effects on that. Only the window itself goes on.
+/// Holds a game still behind a window, until disposed: its time, and what moves on real time (animators, particles, eyes,
+/// tweens and the waits of its flows), since a game that stops its clock to celebrate plays its effects on that. Only the
+/// window goes on, and the button that opened it, which springs back from the press.
 /// </summary>
 public sealed class GameStandstill : IDisposable
 {
     private readonly ITimescaleAccessor _time = Timescale.CreateAccessor(0f);
+    private readonly IDisposable _waits = Timeline.HoldWaits();
+    private readonly TweenHold _tweens;
     private readonly List<IHoldable> _held;
 
     // Those held already belong to someone else, who lets them go.
-    public GameStandstill(SceneObject window)
+    public GameStandstill(SceneObject window, SceneObject opener)
     {
+        Transform[] goingOn = [window.Transform, opener.Transform];
+        _tweens = new TweenHold(window.Scene, goingOn);
         _held = [.. window.Scene.Root.GetComponentsInChildren<Component>(includeInactive: true)
-            .Where(found => found is IHoldable { IsHeld: false } && !found.Transform.IsChildOf(window.Transform))
+            .Where(found => found is IHoldable { IsHeld: false } && !Array.Exists(goingOn, found.Transform.IsChildOf))
             .Cast<IHoldable>()];
         _held.ForEach(static holdable => holdable.IsHeld = true);
     }
@@ -24,6 +29,8 @@ public sealed class GameStandstill : IDisposable
     {
         _held.ForEach(static holdable => holdable.IsHeld = false);
         _held.Clear();
+        _tweens.Dispose();
+        _waits.Dispose();
         _time.Dispose();
     }
 }
