@@ -101,11 +101,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>From window units with y down to the engine's screen pixels with y up, which a bar lies outside of.</summary>
+    /// <summary>From window units with y down to the window's pixels with y up, which the engine takes input in.</summary>
     public Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
-        return Screen.FromWindow(new Vector2(x * density, Screen.Height - y * density));
+        return new Vector2(x * density, Screen.Height - y * density);
     }
 
     /// <summary>

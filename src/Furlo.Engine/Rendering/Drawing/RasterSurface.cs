@@ -17,6 +17,7 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     private PixelRows _lentUsed;
     private PixelRows _window;
     private PixelRows _drawnOn;
+    private int _left;
 
     /// <summary>
     /// The frame last drawn in the window, bars and all, as BGRA bytes with the top row first. The address changes with
@@ -30,10 +31,10 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     /// <summary>The threads that drawing may use where none are asked for: a few, and at most half the cores.</summary>
     public static int UsualThreads => Bands.Usual;
 
-    /// <summary>The colour last drawn at a point of the window (y up).</summary>
+    /// <summary>The colour last drawn at a point of the screen (y up), or of a bar beside it.</summary>
     public Color ColorAt(Vector2 point)
     {
-        var (column, row) = ((int)point.X, _window.Height - 1 - (int)point.Y);
+        var (column, row) = (_left + (int)MathF.Floor(point.X), _window.Height - 1 - (int)point.Y);
         using var pixels = new SKPixmap(InfoOf(_window), _window.Pixels, _window.Pitch);
         var color = (SKColorF)pixels.GetPixelColor(column, row);
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
@@ -68,10 +69,10 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
         }
 
         // The picture is drawn on the window's pixels between the bars, as if they were its own.
-        var left = Math.Min(Screen.Left, _window.Width);
+        _left = Math.Min(Screen.Left, _window.Width);
         _drawnOn = new(
-            _window.Pixels + left * PixelRows.BytesPerPixel, _window.Pitch,
-            Math.Min(size.Width, _window.Width - left), Math.Min(size.Height, _window.Height));
+            _window.Pixels + _left * PixelRows.BytesPerPixel, _window.Pitch,
+            Math.Min(size.Width, _window.Width - _left), Math.Min(size.Height, _window.Height));
 
         var info = InfoOf(_drawnOn);
         if (_threads > 1)
