@@ -62,7 +62,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
-        SDL_SetWindowAspectRatio(_window, (float)ScreenFit.Narrowest.Width / ScreenFit.Narrowest.Height, (float)ScreenFit.Widest.Width / ScreenFit.Widest.Height);
+        var (narrowest, widest) = (ScreenFit.Narrowest, ScreenFit.Widest);
+        SDL_SetWindowAspectRatio(_window, (float)narrowest.Width / narrowest.Height, (float)widest.Width / widest.Height);
         SDL_ShowWindow(_window);
         FitFrame(display);
         ReportSize();
