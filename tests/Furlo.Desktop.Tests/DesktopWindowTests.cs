@@ -75,7 +75,7 @@ public sealed class DesktopWindowTests : IDisposable
         game.WaitForLine("First frame drawn");
 
         // Xvfb has no window manager to keep to the window's wishes, so the game itself has to.
-        foreach (var (asked, kept) in new[] { ("1600 400", (933, 400)), ("600 600", (600, 450)) })
+        foreach (var (asked, kept) in new[] { ("1600 400", (955, 400)), ("600 600", (600, 450)) })
         {
             desktop.DoToWindow("windowsize", asked);
             Waiting.Until($"a window of {kept} for {asked}", () => desktop.WindowGeometry() is var (_, _, width, height) && (width, height) == kept);

@@ -14,10 +14,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int MinHeight = 270;
     private const float UsualRefreshRate = 60f;
 
-    // The shapes that the scenes' art covers, from an old square monitor to a wide one, as width to height.
-    private static readonly (int Width, int Height) Narrowest = (4, 3);
-    private static readonly (int Width, int Height) Widest = (21, 9);
-
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -66,7 +62,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _presenter = openGl ?? (IPresenter)new SoftwarePresenter(_window, RasterSurface.UsualThreads);
         SDL_SetWindowMinimumSize(_window, MinWidth, MinHeight);
-        SDL_SetWindowAspectRatio(_window, (float)Narrowest.Width / Narrowest.Height, (float)Widest.Width / Widest.Height);
+        var (narrowest, widest) = (ScreenFit.Narrowest, ScreenFit.Widest);
+        SDL_SetWindowAspectRatio(_window, (float)narrowest.Width / narrowest.Height, (float)widest.Width / widest.Height);
         SDL_ShowWindow(_window);
         FitFrame(display);
         ReportSize();
@@ -105,7 +102,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>From window units with y down to the engine's screen pixels with y up.</summary>
+    /// <summary>From window units with y down to the window's pixels with y up, which the engine takes input in.</summary>
     public Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
@@ -114,7 +111,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Takes the window back within the shapes that the scenes' art covers, where the desktop has let it out of them: it
-    /// is asked not to, but a desktop may not listen. A window that the desktop lays out, maximised or full, is left be.
+    /// is asked not to, but a desktop may not listen. A window that the desktop lays out, maximised or full, is left be,
+    /// and shows the picture between bars where it is wider.
     /// </summary>
     public void KeepShape()
     {
@@ -132,10 +130,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The largest size within the given one whose shape the art covers.</summary>
     internal static (int Width, int Height) ShapeWithin(int width, int height)
     {
-        if (width * Widest.Height > height * Widest.Width)
-            return (height * Widest.Width / Widest.Height, height);
-        if (width * Narrowest.Height < height * Narrowest.Width)
-            return (width, width * Narrowest.Height / Narrowest.Width);
+        if (width * ScreenFit.Widest.Height > height * ScreenFit.Widest.Width)
+            return (height * ScreenFit.Widest.Width / ScreenFit.Widest.Height, height);
+        if (width * ScreenFit.Narrowest.Height < height * ScreenFit.Narrowest.Width)
+            return (width, width * ScreenFit.Narrowest.Height / ScreenFit.Narrowest.Width);
         return (width, height);
     }
 

@@ -97,7 +97,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
             return;
 
-        var position = new Vector2(touch.x, 1f - touch.y) * Screen.Size;
+        var position = new Vector2(touch.x, 1f - touch.y) * Screen.WindowSize;
         var finger = touch.type == SDL_EVENT_FINGER_DOWN ? AddFinger(touch.fingerID) : _fingers.IndexOf(touch.fingerID);
         if (finger < 0)
             return;

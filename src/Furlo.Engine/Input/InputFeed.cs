@@ -1,8 +1,8 @@
 namespace Furlo.Engine.Input;
 
 /// <summary>
-/// Where a host reports what the user does, on the game thread, in screen pixels with y up.
-/// The reports are acted on, in order, in the next frame.
+/// Where a host reports what the user does, on the game thread, in the window's pixels with y up. They are taken to
+/// the picture's at once, as it lies in the window then; the reports are acted on, in order, in the next frame.
 /// </summary>
 public static class InputFeed
 {
@@ -13,18 +13,32 @@ public static class InputFeed
 
     private static PointerSystem Pointers => PointerSystem.Current;
 
-    public static void Press(int id, Vector2 position, PointerButton button = PointerButton.Primary) =>
-        Reports.Value.Enqueue(() => Pointers.Press(id, position, button));
+    public static void Press(int id, Vector2 position, PointerButton button = PointerButton.Primary)
+    {
+        var onScreen = Screen.FromWindow(position);
+        Reports.Value.Enqueue(() => Pointers.Press(id, onScreen, button));
+    }
 
-    public static void Move(int id, Vector2 position) => Reports.Value.Enqueue(() => Pointers.Move(id, position));
+    public static void Move(int id, Vector2 position)
+    {
+        var onScreen = Screen.FromWindow(position);
+        Reports.Value.Enqueue(() => Pointers.Move(id, onScreen));
+    }
 
-    public static void Release(int id, Vector2 position, PointerButton button = PointerButton.Primary) =>
-        Reports.Value.Enqueue(() => Pointers.Release(id, position, button));
+    public static void Release(int id, Vector2 position, PointerButton button = PointerButton.Primary)
+    {
+        var onScreen = Screen.FromWindow(position);
+        Reports.Value.Enqueue(() => Pointers.Release(id, onScreen, button));
+    }
 
     /// <summary>The mouse left the window, or the system took a finger away.</summary>
     public static void Leave(int id) => Reports.Value.Enqueue(() => Pointers.Leave(id));
 
-    public static void Wheel(Vector2 position, Vector2 notches) => Reports.Value.Enqueue(() => Pointers.Turn(position, notches));
+    public static void Wheel(Vector2 position, Vector2 notches)
+    {
+        var onScreen = Screen.FromWindow(position);
+        Reports.Value.Enqueue(() => Pointers.Turn(onScreen, notches));
+    }
 
     public static void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         Reports.Value.Enqueue(() => Keyboard.Press(key, modifiers));

@@ -52,10 +52,10 @@ public sealed class PointerSystem
         IsSelecting = false;
     }
 
-    /// <summary>The topmost object that takes the pointer at a screen point.</summary>
+    /// <summary>The topmost object that takes the pointer at a screen point; none on a bar beside the picture.</summary>
     public SceneObject? Pick(Vector2 position)
     {
-        if (!Enabled)
+        if (!Enabled || !Screen.Shows(position))
             return null;
 
         _hits.Clear();

@@ -1,23 +1,24 @@
 namespace Furlo.Engine.Platform;
 
-// The controls of a pretend user. Points are screen pixels, y up; every control runs the frames that it takes.
+// The controls of a pretend user. Points are screen pixels, y up, and reach the engine as the window's pixels, as a
+// real window's do; every control runs the frames that it takes.
 public sealed partial class WindowlessHost
 {
     public void Press(Vector2 point, int finger = 0)
     {
-        InputFeed.Press(finger, point);
+        InputFeed.Press(finger, Screen.ToWindow(point));
         Step();
     }
 
     public void Move(Vector2 point, int finger = 0)
     {
-        InputFeed.Move(finger, point);
+        InputFeed.Move(finger, Screen.ToWindow(point));
         Step();
     }
 
     public void Release(Vector2 point, int finger = 0)
     {
-        InputFeed.Release(finger, point);
+        InputFeed.Release(finger, Screen.ToWindow(point));
         Step();
     }
 

@@ -9,6 +9,8 @@ public static class FurloGame
     /// <summary>Call once the runtime exists. The first scene is loaded at its next step.</summary>
     public static void Start(string firstScene = ScenePaths.Splash)
     {
+        // Ink rather than black beside a picture narrower than its window: the bars then frame it as its outlines do.
+        ScreenFit.BarColor = Palette.Ink;
         SceneList.Register();
         SceneManager.BuildProject(ProjectObjects.Build);
 

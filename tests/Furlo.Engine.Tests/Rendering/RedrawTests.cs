@@ -315,6 +315,38 @@ public sealed class RedrawTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_between_bars_is_drawn_again_where_it_changed_and_nothing_shows_on_the_bars()
+    {
+        // Thirty-two to nine: the picture keeps to the widest shape, 2580 pixels, between bars of 630.
+        Screen.Resize(3840, 1080);
+        ScreenFit.BarColor = Blue;
+        using var window = new SKBitmap(3840, 1080, SKColorType.Bgra8888, SKAlphaType.Premul);
+        window.Erase(SKColors.White);
+        using var shared = new RasterSurface(isLive: true, threads: 4);
+        shared.DrawInto(window.GetPixels(), window.RowBytes, new SKSizeI(3840, 1080));
+        SpriteRenderer leaving = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera().Background = Green;
+            built.AddSprite(Shapes, order: 0).Scaled(3);
+            leaving = built.AddSprite(Square, new(-16, 0), order: 1).Tinted(Red).Scaled(2);
+        });
+
+        Settle(shared);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            var before = Pixels(shared);
+            leaving.Transform.LocalPosition -= new Vector3(1.2f, 0, 0);
+            Matches($"crossing the picture's edge, frame {frame}", shared);
+            ChangedOnlyWithin(shared.DrawnAreas, before, Pixels(shared));
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels(shared)).ToArray();
+        var onBars = Enumerable.Range(0, pixels.Length).Where(index => index % 3840 is < 630 or >= 3210).Select(index => pixels[index]);
+        Assert.Equal([0xFF0000FFu], onBars.Distinct());
+    }
+
     private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
 
     /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
@@ -360,6 +392,19 @@ public sealed class RedrawTests : IDisposable
         var (live, expected) = (Pixels(surface), Pixels(whole));
         var differing = live.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 1);
         Assert.True(differing <= loneChannels, $"{step}: {differing} channels differ");
+    }
+
+    /// <summary>Checks that every pixel that changed lies in an area that the window is told was drawn.</summary>
+    private static void ChangedOnlyWithin(IReadOnlyList<SKRect> areas, byte[] before, byte[] after)
+    {
+        var width = before.Length / PixelRows.BytesPerPixel / Screen.Height;
+        for (var index = 0; index < before.Length; index += PixelRows.BytesPerPixel)
+        {
+            var pixel = index / PixelRows.BytesPerPixel;
+            var (x, y) = (pixel % width + 0.5f, pixel / width + 0.5f);
+            if (BitConverter.ToUInt32(before, index) != BitConverter.ToUInt32(after, index))
+                Assert.True(areas.Any(area => area.Contains(x, y)), $"({x}, {y}) changed outside the areas drawn");
+        }
     }
 
     private static byte[] Pixels(RasterSurface surface)

@@ -166,7 +166,7 @@ public sealed class DeveloperPlay : Play
         var before = Floor();
         var start = Screen.Size * new Vector2(0.2f, 0.7f);
         game.Drag(start, start + Screen.Height * new Vector2(0.6f, -0.25f));
-        InputFeed.Wheel(start, new Vector2(0f, 2f));
+        InputFeed.Wheel(Screen.ToWindow(start), new Vector2(0f, 2f));
         game.Wait(0.6f);
         Expect(game, "a steeper view of the stage", () => Floor().Height > 1.3f * before.Height);
 

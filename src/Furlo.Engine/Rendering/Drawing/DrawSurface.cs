@@ -2,14 +2,16 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Something that frames are drawn on, at the size of the screen.</summary>
+/// <summary>Something that frames are drawn on: the picture at the size of the screen, and the bars beside it in the window.</summary>
 public abstract class DrawSurface : IDisposable
 {
     private readonly FramePainter _frames;
     private readonly FramePainter.HoldsLast _holdsLast;
     private readonly ArtLibrary _art = ArtLibrary.Current;
+    private readonly List<SKRect> _drawnAreas = [];
     private SKSurface? _surface;
     private SKSizeI _size;
+    private int _windowWidth;
 
     /// <param name="isLive">Whether frames follow one another in a window, so that none may wait long for its art.</param>
     /// <param name="onProcessor">Whether the processor fills the pixels, so that many small changes are kept apart.</param>
@@ -33,21 +35,29 @@ public abstract class DrawSurface : IDisposable
     /// <summary>The share of the screen drawn in the last frame; the rest stood as it was.</summary>
     public float Drawn => _frames.Drawn;
 
-    /// <summary>The areas of the last frame that were drawn, in pixels with y down. The list is the surface's own.</summary>
-    public IReadOnlyList<SKRect> DrawnAreas => _frames.Areas;
+    /// <summary>
+    /// The areas of the last frame that were drawn, in pixels of the window with y down, bars included. The list is the
+    /// surface's own.
+    /// </summary>
+    public IReadOnlyList<SKRect> DrawnAreas => HasBars ? _drawnAreas : _frames.Areas;
+
+    private bool HasBars => _windowWidth > _size.Width;
 
     /// <summary>Draws the scenes as they stand: where they changed, or whole.</summary>
     public void Draw(bool whole = false)
     {
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        var isNew = _surface == null || size != _size || NeedsNewSurface;
+        var isNew = _surface == null || size != _size || Screen.WindowWidth != _windowWidth || NeedsNewSurface;
         if (isNew)
         {
             _surface?.Dispose();
             _surface = CreateSurface(_size = size);
+            _windowWidth = Screen.WindowWidth;
         }
 
         _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast, Bands, Target);
+        if (HasBars)
+            FrameInBars(isNew || whole);
         Finish();
         _art.DropReplaced();
     }
@@ -55,7 +65,7 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Saves the frame last drawn.</summary>
     public void SavePng(string path)
     {
-        using var image = Surface.Snapshot();
+        using var image = Snapshot();
         using var bitmap = SKBitmap.FromImage(image);
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
@@ -80,10 +90,17 @@ public abstract class DrawSurface : IDisposable
     /// <summary>The pixels drawn on where they lie in memory; none where they do not.</summary>
     private protected virtual PixelRows Target => default;
 
+    /// <summary>The frame last drawn, as it is shown.</summary>
+    private protected virtual SKImage Snapshot() => Surface.Snapshot();
+
     /// <summary>Whether the pixels drawn on have moved, so that the next frame needs a new surface and is drawn whole.</summary>
     private protected virtual bool NeedsNewSurface => false;
 
+    /// <summary>Makes what the picture is drawn on, at this size, lying at <see cref="Screen.Left"/> in the window.</summary>
     private protected abstract SKSurface CreateSurface(SKSizeI size);
+
+    /// <summary>Fills the bars of the window beside the picture, given in pixels of the window with y down.</summary>
+    private protected abstract void PaintBars(SKRect left, SKRect right, SKColor color);
 
     /// <summary>
     /// Whether the surface still holds the frame last drawn on it, but for the pixels touched since, so that only what
@@ -100,4 +117,25 @@ public abstract class DrawSurface : IDisposable
     }
 
     private protected abstract void Close();
+
+    /// <summary>
+    /// Paints the bars where the window may have lost them, and tells the frame's areas as they lie in the window, with
+    /// the bars where they were painted.
+    /// </summary>
+    private void FrameInBars(bool paintsBars)
+    {
+        var left = new SKRect(0, 0, Screen.Left, _size.Height);
+        var right = new SKRect(Screen.Left + _size.Width, 0, _windowWidth, _size.Height);
+        if (paintsBars)
+            PaintBars(left, right, Painter.ToSkia(ScreenFit.BarColor));
+
+        _drawnAreas.Clear();
+        foreach (var area in _frames.Areas)
+            _drawnAreas.Add(SKRect.Create(area.Left + Screen.Left, area.Top, area.Width, area.Height));
+        if (paintsBars)
+        {
+            _drawnAreas.Add(left);
+            _drawnAreas.Add(right);
+        }
+    }
 }

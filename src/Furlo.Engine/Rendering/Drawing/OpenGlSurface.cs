@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Draws into the back buffer of the current OpenGL context, which needs an 8-bit stencil.</summary>
+/// <summary>
+/// Draws into the back buffer of the current OpenGL context, which needs an 8-bit stencil. A picture narrower than the
+/// window is drawn into a texture of its own, which keeps it from frame to frame, and from there between the bars.
+/// </summary>
 public sealed class OpenGlSurface : DrawSurface
 {
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
@@ -20,6 +23,7 @@ public sealed class OpenGlSurface : DrawSurface
     private readonly TextureStore _textures;
     private readonly nint _pixel = Marshal.AllocHGlobal(sizeof(uint));
     private readonly bool _isSoftware;
+    private SKSurface? _window;
     private uint? _mark;
     private uint _marks;
 
@@ -73,7 +77,7 @@ public sealed class OpenGlSurface : DrawSurface
     private void LeaveMark()
     {
         _mark = null;
-        if (!_isSoftware || !MayDrawOver || Current is not { } surface)
+        if (!_isSoftware || !MayDrawOver || _window != null || Current is not { } surface)
             return;
 
         // Six bits of count, in the lowest two of each colour: unseen, and unlike the marks of the frames before.
@@ -91,8 +95,22 @@ public sealed class OpenGlSurface : DrawSurface
 
     private protected override SKSurface CreateSurface(SKSizeI size)
     {
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        return SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        _window?.Dispose();
+        _window = null;
+        var window = new SKSizeI(Screen.WindowWidth, size.Height);
+        using var target = new GRBackendRenderTarget(window.Width, window.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        var backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (window == size)
+            return backBuffer;
+
+        _window = backBuffer;
+        var picture = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return SKSurface.Create(_context, budgeted: false, picture, 0, GRSurfaceOrigin.BottomLeft);
+    }
+
+    // Painted with every frame, in Finish: no driver promises to keep the back buffer.
+    private protected override void PaintBars(SKRect left, SKRect right, SKColor color)
+    {
     }
 
     /// <summary>
@@ -106,6 +124,12 @@ public sealed class OpenGlSurface : DrawSurface
     /// </remarks>
     private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
     {
+        if (_window != null)
+        {
+            touched = default;
+            return true;
+        }
+
         touched = Marked;
         if (!_isSoftware)
             return false;
@@ -115,6 +139,12 @@ public sealed class OpenGlSurface : DrawSurface
 
     private protected override void Finish()
     {
+        if (_window != null && Current is { } picture)
+        {
+            _window.Canvas.Clear(Painter.ToSkia(ScreenFit.BarColor));
+            picture.Draw(_window.Canvas, Screen.Left, 0, null);
+        }
+
         LeaveMark();
         _context.Flush();
         _textures.AfterFrame();
@@ -122,6 +152,7 @@ public sealed class OpenGlSurface : DrawSurface
 
     private protected override void Close()
     {
+        _window?.Dispose();
         _textures.Lose();
         Marshal.FreeHGlobal(_pixel);
         _context.Dispose();

@@ -15,23 +15,27 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     private Bands? _bands;
     private PixelRows _lent;
     private PixelRows _lentUsed;
+    private PixelRows _window;
     private PixelRows _drawnOn;
+    private int _left;
 
-    /// <summary>The frame last drawn, as BGRA bytes with the top row first. The address changes with the screen's size.</summary>
-    public nint Pixels => _drawnOn.Pixels;
+    /// <summary>
+    /// The frame last drawn in the window, bars and all, as BGRA bytes with the top row first. The address changes with
+    /// the window's size.
+    /// </summary>
+    public nint Pixels => _window.Pixels;
 
     /// <summary>Bytes from one row to the next.</summary>
-    public int Pitch => _drawnOn.Pitch;
+    public int Pitch => _window.Pitch;
 
     /// <summary>The threads that drawing may use where none are asked for: a few, and at most half the cores.</summary>
     public static int UsualThreads => Bands.Usual;
 
-    /// <summary>The colour last drawn at a point of the screen (y up).</summary>
+    /// <summary>The colour last drawn at a point of the screen (y up), or of a bar beside it.</summary>
     public Color ColorAt(Vector2 point)
     {
-        var (column, row) = ((int)point.X, _drawnOn.Height - 1 - (int)point.Y);
-        var info = new SKImageInfo(_drawnOn.Width, _drawnOn.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var pixels = new SKPixmap(info, _drawnOn.Pixels, _drawnOn.Pitch);
+        var (column, row) = (_left + (int)MathF.Floor(point.X), _window.Height - 1 - (int)point.Y);
+        using var pixels = new SKPixmap(InfoOf(_window), _window.Pixels, _window.Pitch);
         var color = (SKColorF)pixels.GetPixelColor(column, row);
         return new Color(color.Red, color.Green, color.Blue, color.Alpha);
     }
@@ -40,7 +44,7 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
     /// Draws the next frames into pixels of another, such as a window's, as BGRA bytes with the top row first, which it
     /// keeps as they were drawn. Until it is called, and whenever the pixels move, a frame is drawn whole.
     /// </summary>
-    /// <param name="size">At least the screen's size; a smaller one cuts the frame short.</param>
+    /// <param name="size">At least the window's size; a smaller one cuts the frame short.</param>
     public void DrawInto(nint pixels, int pitch, SKSizeI size) => _lent = new(pixels, pitch, size);
 
     private protected override Bands? Bands => _bands;
@@ -55,16 +59,22 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
         _lentUsed = _lent;
         if (_lent == default)
         {
-            _bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            _drawnOn = new(_bitmap.GetPixels(), _bitmap.RowBytes, size);
+            _bitmap = new SKBitmap(Screen.WindowWidth, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            _window = new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Info.Size);
         }
         else
         {
             _bitmap = new SKBitmap();
-            _drawnOn = _lent with { Width = Math.Min(size.Width, _lent.Width), Height = Math.Min(size.Height, _lent.Height) };
+            _window = _lent;
         }
 
-        var info = new SKImageInfo(_drawnOn.Width, _drawnOn.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        // The picture is drawn on the window's pixels between the bars, as if they were its own.
+        _left = Math.Min(Screen.Left, _window.Width);
+        _drawnOn = new(
+            _window.Pixels + _left * PixelRows.BytesPerPixel, _window.Pitch,
+            Math.Min(size.Width, _window.Width - _left), Math.Min(size.Height, _window.Height));
+
+        var info = InfoOf(_drawnOn);
         if (_threads > 1)
         {
             _bands ??= new Bands(_threads);
@@ -73,6 +83,24 @@ public sealed class RasterSurface(bool isLive = true, int threads = 1) : DrawSur
 
         return SKSurface.Create(info, _drawnOn.Pixels, _drawnOn.Pitch);
     }
+
+    private protected override void PaintBars(SKRect left, SKRect right, SKColor color)
+    {
+        using var pixels = new SKPixmap(InfoOf(_window), _window.Pixels, _window.Pitch);
+        var whole = SKRectI.Create(_window.Width, _window.Height);
+        foreach (var bar in (ReadOnlySpan<SKRect>)[left, right])
+        {
+            var part = SKRectI.Intersect(SKRectI.Round(bar), whole);
+            if (!part.IsEmpty)
+                pixels.Erase(color, part);
+        }
+    }
+
+    private protected override SKImage Snapshot() => _window.Width > _drawnOn.Width
+        ? SKImage.FromPixelCopy(InfoOf(_window), _window.Pixels, _window.Pitch)
+        : base.Snapshot();
+
+    private static SKImageInfo InfoOf(PixelRows rows) => new(rows.Width, rows.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
 
     /// <summary>Its pixels stay as they were drawn.</summary>
     private protected override bool HoldsLastFrame(SKSurface surface, out SKRect touched)
