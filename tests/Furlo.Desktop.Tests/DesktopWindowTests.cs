@@ -68,6 +68,19 @@ public sealed class DesktopWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_desktop_that_cannot_tell_its_usable_area_has_the_window_placed_on_the_screen()
+    {
+        var screen = new Rect(0, 0, 1920, 1080);
+        foreach (var untold in new Rect?[] { null, new Rect(0, 0, 0, 0) })
+            Assert.Equal(new Rect(320, 180, 1280, 720), WindowPlacement.Within(Display.UsableOrWhole(untold, screen), 1f));
+
+        // Nor its size: from the corner of the screen.
+        var nothing = Display.UsableOrWhole(null, null);
+        Assert.Equal(new Rect(0, 0, 1280, 720), WindowPlacement.Within(nothing, 1f));
+        Assert.Equal(new Rect(4, 28, 1280, 720), WindowPlacement.Within(nothing, 1f, new(4, 28, 4, 4)));
+    }
+
+    [Fact]
     public void A_window_pulled_out_of_the_shapes_that_the_art_covers_goes_back_within_them()
     {
         using var desktop = new VirtualDesktop();

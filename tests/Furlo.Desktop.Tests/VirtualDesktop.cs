@@ -4,7 +4,10 @@ using System.Runtime.InteropServices;
 
 namespace Furlo.Desktop.Tests;
 
-/// <summary>An Xvfb screen, by default one that the game's window just fills, with xdotool at the mouse and the keys.</summary>
+/// <summary>
+/// An Xvfb screen, by default one that the game's window just fills, with xdotool at the mouse and the keys, and on
+/// request the window manager of many a light desktop in its own default configuration.
+/// </summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     public const int Width = Screen.ReferenceWidth;
@@ -15,9 +18,10 @@ internal sealed class VirtualDesktop : IDisposable
 
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
+    private readonly Process? _windowManager;
     private readonly int _pixels;
 
-    public VirtualDesktop(bool hasOpenGl = true, int width = Width, int height = Height)
+    public VirtualDesktop(bool hasOpenGl = true, int width = Width, int height = Height, bool hasWindowManager = false)
     {
         _pixels = width * height;
         var arguments = $"-displayfd 1 -nolisten tcp -noreset -screen 0 {width}x{height}x24 -fbdir \"{_folder.Path}\"";
@@ -26,6 +30,8 @@ internal sealed class VirtualDesktop : IDisposable
             RedirectStandardOutput = true,
         })!;
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start")}";
+        if (hasWindowManager)
+            _windowManager = StartWindowManager();
     }
 
     public string Name { get; }
@@ -94,11 +100,42 @@ internal sealed class VirtualDesktop : IDisposable
         return picture;
     }
 
+    /// <summary>Openbox, once it manages the screen, with the configuration that it ships with rather than the user's.</summary>
+    private Process StartWindowManager()
+    {
+        var ready = _folder["window-manager-ready"];
+        var start = new ProcessStartInfo("openbox", ["--sm-disable", "--startup", $"touch '{ready}'"])
+        {
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = Name,
+                ["XDG_CONFIG_HOME"] = _folder["config"],
+                ["XDG_CACHE_HOME"] = _folder["cache"],
+                ["XDG_DATA_HOME"] = _folder["data"],
+            },
+        };
+        var windowManager = Process.Start(start)!;
+
+        // Its complaints about a missing menu are of no interest here.
+        windowManager.ErrorDataReceived += (_, _) => { };
+        windowManager.BeginErrorReadLine();
+        Waiting.Until("the window manager", () => File.Exists(ready) || windowManager.HasExited);
+        Assert.False(windowManager.HasExited, "The window manager ended");
+        return windowManager;
+    }
+
     /// <summary>The share of the pixels that differ between two pictures.</summary>
     public static float Difference(int[] a, int[] b) => a.Zip(b).Count(pair => pair.First != pair.Second) / (float)a.Length;
 
     public void Dispose()
     {
+        if (_windowManager is not null)
+        {
+            Waiting.Terminate(_windowManager);
+            _windowManager.Dispose();
+        }
+
         Waiting.Terminate(_server);
         _server.Dispose();
         _folder.Dispose();

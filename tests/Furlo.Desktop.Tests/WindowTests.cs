@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Furlo.Desktop.Tests;
@@ -7,6 +10,15 @@ public sealed class WindowTests
 {
     private const int Red = 0xFF0000;
     private const int Green = 0x00FF00;
+    private const int Blue = 0x0000FF;
+
+    // A share of the window: a cursor.
+    private const float MostOfAnotherColor = 0.01f;
+
+    private static int s_resizes;
+    private static int s_restores;
+    private static int s_shows;
+    private static SDL_WindowID s_window;
 
     [Theory]
     [InlineData(false)]
@@ -19,7 +31,7 @@ public sealed class WindowTests
         using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
         using var window = new GameWindow(display, onProcessor ? DrawingPath.Processor : DrawingPath.OpenGl);
         Assert.Equal(!onProcessor, window.UsesOpenGl);
-        var field = host.Load(ButtonAboveField);
+        var field = host.Load(scene => ButtonAboveField(scene));
         var loop = new GameLoop(window, speakers: null, folderLock);
 
         RunWhile(loop, () =>
@@ -50,19 +62,165 @@ public sealed class WindowTests
         });
     }
 
-    private static VirtualDesktop DesktopForWindows()
+    [Fact]
+    public void Under_a_window_manager_that_holds_the_pointer_a_quick_click_counts_once_and_a_double_click_twice()
     {
-        var desktop = new VirtualDesktop();
+        using var desktop = DesktopForWindows(hasWindowManager: true);
+        using var display = new Display();
+        using var host = new WindowlessHost();
+        using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
+        using var window = new GameWindow(display, DrawingPath.Processor);
+        var clicks = 0;
+        host.Load(scene => ButtonAboveField(scene, clicked: () => Interlocked.Increment(ref clicks)));
+        var loop = new GameLoop(window, speakers: null, folderLock);
+
+        RunWhile(loop, () =>
+        {
+            var (x, y, _, _) = desktop.WindowGeometry();
+            Waiting.Until("the button", () => desktop.Capture()[(y + 100) * VirtualDesktop.Width + x + 100] == Red);
+
+            // xdotool presses and lets go at once, as a touchpad's tap does; the copies come within a few milliseconds.
+            var counted = 0;
+            foreach (var (what, click, count) in new[]
+            {
+                ("a quick click", "click 1", 1), ("another", "click 1", 1), ("a third", "click 1", 1),
+                ("a quick double click", "click --repeat 2 --delay 40 1", 2),
+                ("a double tap", "mousedown 1 sleep 0.02 mouseup 1 sleep 0.04 mousedown 1 sleep 0.02 mouseup 1", 2),
+            })
+            {
+                desktop.DoToWindow("mousemove --window", $"100 100 {click} sleep 0.3");
+                var frame = Time.FrameCount;
+                Waiting.Until("the clicks to be taken", () => Time.FrameCount > frame + 1);
+                counted += count;
+                Assert.Equal((what, counted), (what, Volatile.Read(ref clicks)));
+            }
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public unsafe void Where_the_desktop_sends_no_exposure_the_window_is_drawn_whole_after_a_resize_a_restore_and_a_show(bool hasWindowManager)
+    {
+        using var desktop = DesktopForWindows(hasWindowManager);
+        using var display = new Display();
+        using var host = new WindowlessHost();
+        using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
+        using var window = new GameWindow(display, DrawingPath.Processor);
+        var wholeFrames = host.Load(scene => Backdrop(scene, window.Surface));
+        var loop = new GameLoop(window, speakers: null, folderLock);
+
+        // The X server asks the window to draw itself again wherever it grows or comes back, which covers for the
+        // window's own redraws; many desktops never ask (Wayland's and Windows' among them). Nothing moves in the scene,
+        // so nothing is drawn again unless the window's own redraws draw it whole.
+        SDL_SetEventFilter(&WithoutExposures, 0);
+        try
+        {
+            RunWhile(loop, () =>
+            {
+                WaitUntilBlue(desktop, "the first frame");
+                var (_, _, width, height) = desktop.WindowGeometry();
+
+                // Both sizes in one command, so that the game sees them between the same two frames.
+                var resizes = Volatile.Read(ref s_resizes);
+                desktop.Do($"search --name ^Furlo$ windowsize %1 700 400 windowsize %1 {width} {height}");
+                Waiting.Until("the resizes", () => Volatile.Read(ref s_resizes) > resizes + 1);
+                WaitUntilBlue(desktop, "the window sized down and back");
+
+                // Pixels sent before the X server has shown the window again are lost, so here only the frames tell.
+                // A window manager minimises the window and restores it; the game itself hides it and shows it.
+                var (restores, wholeBefore) = (Volatile.Read(ref s_restores), wholeFrames.Count);
+                if (hasWindowManager)
+                {
+                    desktop.DoToWindow("windowminimize --sync");
+                    Waiting.Until("the pause", () => Application.IsPaused);
+                    desktop.DoToWindow("windowactivate --sync");
+                    Waiting.Until("the restore", () => Volatile.Read(ref s_restores) > restores);
+                }
+                else
+                {
+                    var shows = Volatile.Read(ref s_shows);
+                    wholeFrames.HidesAndShows = true;
+                    Waiting.Until("the show", () => Volatile.Read(ref s_shows) > shows);
+                    Assert.Equal(restores, Volatile.Read(ref s_restores));
+                }
+
+                WaitForFrames();
+                Assert.True(wholeFrames.Count > wholeBefore, "No frame was drawn whole after the window came back");
+            });
+        }
+        finally
+        {
+            SDL_SetEventFilter(null, 0);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe SDLBool WithoutExposures(nint userData, SDL_Event* happening)
+    {
+        if (happening->Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST)
+            s_window = happening->window.windowID;
+
+        switch (happening->Type)
+        {
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                Interlocked.Increment(ref s_resizes);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                Interlocked.Increment(ref s_restores);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                Interlocked.Increment(ref s_shows);
+                break;
+        }
+
+        return happening->Type != SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
+    }
+
+    private static void WaitForFrames()
+    {
+        var frame = Time.FrameCount;
+        Waiting.Until("a few frames", () => Time.FrameCount > frame + 2);
+    }
+
+    /// <summary>Waits a few frames, then checks that the window shows nothing but the scene's colour.</summary>
+    private static void WaitUntilBlue(VirtualDesktop desktop, string what)
+    {
+        // Within the window's edges, which xdotool tells only roughly once a window manager frames it.
+        const int Inset = 30;
+        WaitForFrames();
+        var (x, y, width, height) = desktop.WindowGeometry();
+        var screen = desktop.Capture();
+        var rows = Enumerable.Range(y + Inset, Math.Min(height, VirtualDesktop.Height - y) - 2 * Inset);
+        var pixels = rows.SelectMany(row => screen.AsSpan(row * VirtualDesktop.Width + x + Inset, width - 2 * Inset).ToArray()).ToArray();
+        var other = pixels.Count(pixel => pixel != Blue) / (float)pixels.Length;
+        Assert.True(other < MostOfAnotherColor, $"After {what}, {other:P1} of the window is not the scene's colour");
+    }
+
+    private static WholeFrames Backdrop(SceneBuilder scene, DrawSurface surface)
+    {
+        var backdrop = scene.AddCanvas("Canvas").SceneObject.AddRect("Backdrop", default);
+        backdrop.With(new Image { Color = new Color(0, 0, 1) }).SceneObject.RectTransform.Stretch();
+        return backdrop.With(new WholeFrames(surface));
+    }
+
+    private static VirtualDesktop DesktopForWindows(bool hasWindowManager = false)
+    {
+        var desktop = new VirtualDesktop(hasWindowManager: hasWindowManager);
         SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         return desktop;
     }
 
-    private static TextField ButtonAboveField(SceneBuilder scene)
+    private static TextField ButtonAboveField(SceneBuilder scene, Action? clicked = null)
     {
         var canvas = scene.AddCanvas("Canvas").SceneObject;
         var face = canvas.AddRect("Button", new(160, 160), new(-540, 260)).With(new Image { Color = new Color(1, 0, 0) });
-        face.SceneObject.With(new Button()).Clicked += () => face.Color = new Color(0, 1, 0);
+        face.SceneObject.With(new Button()).Clicked += () =>
+        {
+            face.Color = new Color(0, 1, 0);
+            clicked?.Invoke();
+        };
         return canvas.AddRect("Field", new(400, 60)).With(new Image()).SceneObject.With(new TextField());
     }
 
@@ -72,5 +230,30 @@ public sealed class WindowTests
         acting.ContinueWith(_ => loop.Quit(), TaskScheduler.Default);
         loop.Run();
         acting.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Counts the frames drawn whole, each as the next one starts, and hides and shows the window on request.</summary>
+    private sealed unsafe class WholeFrames(DrawSurface surface) : Component
+    {
+        private int _count;
+        private volatile bool _hidesAndShows;
+
+        public int Count => Volatile.Read(ref _count);
+
+        /// <summary>Done on the game's thread, where SDL wants it.</summary>
+        public bool HidesAndShows { set => _hidesAndShows = value; }
+
+        protected override void OnUpdate()
+        {
+            if (surface.Drawn >= 1f)
+                Interlocked.Increment(ref _count);
+            if (!_hidesAndShows)
+                return;
+
+            _hidesAndShows = false;
+            var window = SDL_GetWindowFromID(s_window);
+            SDL_HideWindow(window);
+            SDL_ShowWindow(window);
+        }
     }
 }

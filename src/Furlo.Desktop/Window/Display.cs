@@ -39,14 +39,22 @@ internal sealed unsafe class Display : IDisposable
         }
     }
 
-    /// <summary>The part of the screen that windows may take, without the desktop's panels, in window units with y down.</summary>
+    /// <summary>
+    /// The part of the screen that windows may take, without the desktop's panels, in window units with y down. Where
+    /// the desktop cannot tell it, the whole screen.
+    /// </summary>
     public Rect UsableArea
     {
         get
         {
-            SDL_Rect bounds = default;
-            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds);
-            return new Rect(bounds.x, bounds.y, bounds.w, bounds.h);
+            SDL_Rect usable = default, whole = default;
+            var display = SDL_GetPrimaryDisplay();
+            var area = UsableOrWhole(
+                SDL_GetDisplayUsableBounds(display, &usable) ? ToRect(usable) : null,
+                SDL_GetDisplayBounds(display, &whole) ? ToRect(whole) : null);
+            if (area == default)
+                Log.Warning($"The desktop tells neither its usable area nor its size: {SDL_GetError()}");
+            return area;
         }
     }
 
@@ -84,6 +92,12 @@ internal sealed unsafe class Display : IDisposable
 
         return variable("XDG_RUNTIME_DIR") is { Length: > 0 } runtimeFolder && File.Exists(Path.Combine(runtimeFolder, name));
     }
+
+    /// <summary>The usable area where the desktop has told one, or else the whole screen, or else nothing.</summary>
+    internal static Rect UsableOrWhole(Rect? usable, Rect? whole) =>
+        usable is { Width: > 0, Height: > 0 } ? usable.Value : whole is { Width: > 0, Height: > 0 } ? whole.Value : default;
+
+    private static Rect ToRect(SDL_Rect rect) => new(rect.x, rect.y, rect.w, rect.h);
 
     private static IEnumerable<string> BuiltInDrivers() =>
         Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(index => SDL_GetVideoDriver(index) ?? "");

@@ -14,10 +14,12 @@ internal static class WindowPlacement
         var room = usable.Size - new Vector2(frame.Left + frame.Right, frame.Top + frame.Bottom);
         var fitting = MathF.Min(room.X / ScreenFit.Reference.X, room.Y / ScreenFit.Reference.Y);
 
-        // A desktop that cannot tell its area is given the window it asks for.
+        // A desktop that cannot tell its area is given the window it asks for, from the area's corner rather than
+        // centred on nothing, which would put most of it off the screen.
         var size = ScreenFit.Reference * (fitting > 0f ? MathF.Min(scale, fitting) : scale);
         var (width, height) = ((int)size.X, (int)size.Y);
-        var corner = usable.Min + new Vector2(frame.Left + (int)(room.X - width) / 2, frame.Top + (int)(room.Y - height) / 2);
+        var margin = new Vector2(Math.Max(0, (int)(room.X - width) / 2), Math.Max(0, (int)(room.Y - height) / 2));
+        var corner = usable.Min + new Vector2(frame.Left, frame.Top) + margin;
         return new Rect(corner.X, corner.Y, width, height);
     }
 
