@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Furlo.Engine.Tests;
 
 /// <summary>A fact about what only Unix has, reported as skipped elsewhere rather than passed.</summary>
@@ -10,12 +12,15 @@ public sealed class UnixFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A theory about one of the picture fill's kernels, reported as skipped on a processor that cannot run it.</summary>
+/// <summary>
+/// A theory about one of the picture fill's kernels, reported as skipped on a processor that cannot run it: the eight-wide
+/// one needs AVX2, and the four-wide one runs wherever the runtime has vectors at all.
+/// </summary>
 internal sealed class KernelTheoryAttribute : TheoryAttribute
 {
     public KernelTheoryAttribute(PictureFill.Kernel kernel)
     {
-        if (!PictureFill.Runs(kernel))
+        if (kernel == PictureFill.Kernel.Narrow ? !Vector128.IsHardwareAccelerated : !PictureFill.Runs(kernel))
             Skip = $"This processor cannot run the {kernel.ToString().ToLowerInvariant()} kernel.";
     }
 }
