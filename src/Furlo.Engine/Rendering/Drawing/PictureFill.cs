@@ -413,11 +413,12 @@ internal static unsafe class PictureFill
                 // Held within the picture as floats, which every processor's vectors compare at once.
                 var sampleX = Vector128.MinNative(Vector128.MaxNative(u - half, lowX), highX);
                 var sampleY = Vector128.MinNative(Vector128.MaxNative(v - half, lowY), highY);
-                var column = Vector128.MinNative(Vector128.MaxNative(Floor(sampleX), Vector128<float>.Zero), lastX);
-                var line = Vector128.MinNative(Vector128.MaxNative(Floor(sampleY), Vector128<float>.Zero), lastY);
-                var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - column, Vector128<float>.Zero), Vector128<float>.One);
-                var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - line, Vector128<float>.Zero), Vector128<float>.One);
-                var at = Vector128.ConvertToInt32Native(line) * stride + Vector128.ConvertToInt32Native(column);
+                // Rounded down and held within the picture: from -1 on, held first and then truncated, which is the same.
+                var column = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleX, Vector128<float>.Zero), lastX));
+                var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleY, Vector128<float>.Zero), lastY));
+                var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
+                var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
+                var at = line * stride + column;
 
                 // Each pair, left and right, as one long: the lower rows a row's pitch further on.
                 var at0 = texels + at.ToScalar();
@@ -458,7 +459,9 @@ internal static unsafe class PictureFill
                         inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
                     var alpha = ag.AsInt32() & alphaWords;
                     var words = Vector128.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Vector128.ShiftRightLogical(alpha, 16)).AsUInt16());
-                    var oneMinusAlpha = Bytes.Of(Vector128.AddSaturate(words, MultiplyHigh(words, Bytes.Of(Vector128.Create((ushort)257)))));
+                    // Up to full: the upper word of 257 times each, which its bytes give as they are.
+                    var highs = Vector128.ShiftRightLogical(words, 8);
+                    var oneMinusAlpha = Bytes.Of(Vector128.AddSaturate(words, highs + Vector128.ShiftRightLogical(highs + (words & Vector128.Create((ushort)0xFF)), 8)));
                     rb = Vector128.AddSaturate(rb, MultiplyHighByLevels((under & level).AsUInt16(), oneMinusAlpha));
                     ag = Vector128.AddSaturate(ag, MultiplyHighByLevels((Vector128.ShiftRightLogical(under, 8) & level).AsUInt16(), oneMinusAlpha));
                 }
@@ -550,17 +553,6 @@ internal static unsafe class PictureFill
     /// </summary>
     private static ushort OneMinus(Vector256<float> scale) =>
         (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
-
-    /// <summary>
-    /// Rounds down coordinates within a picture, as <see cref="MathF.Floor"/> does: a processor without SSE4.1 has no
-    /// instruction for it, and the runtime rounds each lane on its own there.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<float> Floor(Vector128<float> value)
-    {
-        var truncated = Vector128.ConvertToSingle(Vector128.ConvertToInt32Native(value));
-        return truncated - (Vector128.GreaterThan(truncated, value) & Vector128<float>.One);
-    }
 
     /// <summary>
     /// Rounds values of 0 to 2^23 to whole numbers, halves to even, as <see cref="MathF.Round(float)"/> does: added to
