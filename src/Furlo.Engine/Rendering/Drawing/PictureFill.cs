@@ -413,7 +413,7 @@ internal static unsafe class PictureFill
                 // Held within the picture as floats, which every processor's vectors compare at once.
                 var sampleX = Vector128.MinNative(Vector128.MaxNative(u - half, lowX), highX);
                 var sampleY = Vector128.MinNative(Vector128.MaxNative(v - half, lowY), highY);
-                // Rounded down and held within the picture: from -1 on, held first and then truncated, which is the same.
+                // Rounded down and held within the picture: held first and then truncated, which is the same from -1 on.
                 var column = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleX, Vector128<float>.Zero), lastX));
                 var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleY, Vector128<float>.Zero), lastY));
                 var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
@@ -580,7 +580,7 @@ internal static unsafe class PictureFill
 
     /// <summary>
     /// The upper words of words multiplied, put together from their bytes' products, which each fit in a word: the
-    /// portable vectors have no such multiplication, and widening to whole ints costs twice as much without SSE4.1.
+    /// portable vectors have no such multiplication, and widening to whole ints takes twice the steps without SSE4.1.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> MultiplyHigh(Vector128<ushort> words, Bytes by)
@@ -594,7 +594,7 @@ internal static unsafe class PictureFill
             Vector128.ShiftRightLogical(carries, 8);
     }
 
-    /// <summary>As <see cref="MultiplyHigh"/>, for words 256 times levels of 0 to 255, whose lower bytes are none.</summary>
+    /// <summary>As <see cref="MultiplyHigh"/>, for words 256 times levels of 0 to 255, given as the levels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> MultiplyHighByLevels(Vector128<ushort> levels, Bytes by) =>
         levels * by.High + Vector128.ShiftRightLogical(levels * by.Low, 8);
