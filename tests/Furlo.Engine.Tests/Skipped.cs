@@ -24,3 +24,13 @@ internal sealed class KernelTheoryAttribute : TheoryAttribute
             Skip = $"This processor cannot run the {kernel.ToString().ToLowerInvariant()} kernel.";
     }
 }
+
+/// <summary>A fact that holds a portable form to SSE2's own instruction, reported as skipped where the runtime lacks SSE2.</summary>
+internal sealed class Sse2FactAttribute : FactAttribute
+{
+    public Sse2FactAttribute()
+    {
+        if (!System.Runtime.Intrinsics.X86.Sse2.IsSupported)
+            Skip = "This processor has no SSE2 to compare with.";
+    }
+}

@@ -579,11 +579,17 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>
-    /// The upper words of words multiplied, put together from their bytes' products, which each fit in a word: the
-    /// portable vectors have no such multiplication, and widening to whole ints takes twice the steps without SSE4.1.
+    /// The upper words of words multiplied. The portable vectors have no such multiplication, so elsewhere than on x64,
+    /// which has it in SSE2, it is put together from the bytes' products, which each fit in a word: widening to whole
+    /// ints instead takes twice the steps without SSE4.1. Both give the same bytes.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> MultiplyHigh(Vector128<ushort> words, Bytes by)
+    private static Vector128<ushort> MultiplyHigh(Vector128<ushort> words, Bytes by) =>
+        Sse2.IsSupported ? Sse2.MultiplyHigh(words, by.Words) : MultiplyHighByBytes(words, by);
+
+    /// <summary>As <see cref="MultiplyHigh"/>, from the bytes' products alone, as processors other than x64 take it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector128<ushort> MultiplyHighByBytes(Vector128<ushort> words, Bytes by)
     {
         var (high, low) = (Vector128.ShiftRightLogical(words, 8), words & Vector128.Create((ushort)0xFF));
         var (highByLow, lowByHigh) = (high * by.Low, low * by.High);
@@ -596,8 +602,9 @@ internal static unsafe class PictureFill
 
     /// <summary>As <see cref="MultiplyHigh"/>, for words 256 times levels of 0 to 255, given as the levels.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> MultiplyHighByLevels(Vector128<ushort> levels, Bytes by) =>
-        levels * by.High + Vector128.ShiftRightLogical(levels * by.Low, 8);
+    private static Vector128<ushort> MultiplyHighByLevels(Vector128<ushort> levels, Bytes by) => Sse2.IsSupported
+        ? Sse2.MultiplyHigh(Vector128.ShiftLeft(levels, 8), by.Words)
+        : levels * by.High + Vector128.ShiftRightLogical(levels * by.Low, 8);
 
     /// <summary>
     /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
@@ -644,9 +651,10 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>Words, as their upper bytes and their lower ones, to multiply others by.</summary>
-    private readonly record struct Bytes(Vector128<ushort> High, Vector128<ushort> Low)
+    internal readonly record struct Bytes(Vector128<ushort> Words, Vector128<ushort> High, Vector128<ushort> Low)
     {
-        public static Bytes Of(Vector128<ushort> words) => new(Vector128.ShiftRightLogical(words, 8), words & Vector128.Create((ushort)0xFF));
+        public static Bytes Of(Vector128<ushort> words) =>
+            new(words, Vector128.ShiftRightLogical(words, 8), words & Vector128.Create((ushort)0xFF));
     }
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
