@@ -56,6 +56,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
         Drawn = _damage.Covered;
         _background = background;
+        _frame.ForgetLast();
         _backdrop?.Update(_frame, size, background);
 
         if (bands != null)

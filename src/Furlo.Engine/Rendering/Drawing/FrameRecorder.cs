@@ -83,6 +83,12 @@ internal sealed class FrameRecorder : IDisposable
         damage.End();
     }
 
+    /// <summary>
+    /// Forgets the frame before, which the canvas no longer holds once this one is drawn over it: should the drawing be
+    /// cut short, as by a band that throws, the next frame has nothing to be drawn over and is drawn whole.
+    /// </summary>
+    public void ForgetLast() => _lastPieces.Clear();
+
     /// <summary>Keeps this frame, once it is drawn, for the next to be compared with.</summary>
     public void Keep()
     {
