@@ -96,7 +96,7 @@ internal sealed class Backdrop : IDisposable
     public void PutDown(SKCanvas canvas, SKRect area, PixelRows target, Painter.Brushes brushes)
     {
         if (!CopyInto(target, area))
-            canvas.DrawImage(_image!, area, area, PictureDrawing.Exact, brushes.CopyPaint);
+            canvas.DrawImage(_image!, area, area, PictureDrawing.Nearest, brushes.CopyPaint);
     }
 
     /// <summary>Ends the frame's changes, and tells the level at which to draw it afresh, or 0 to go on as it is.</summary>

@@ -12,7 +12,8 @@ internal static class PictureDrawing
     /// <summary>Below this share of a raster's size, plain filtering would skip pixels and shimmer.</summary>
     private const float MipmapBelow = 0.6f;
 
-    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    /// <summary>Nearest-neighbour: each pixel takes the one texel that it falls on, as a picture on whole pixels does.</summary>
+    public static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     /// <summary>Bilinear: filtered between the four nearest texels.</summary>
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -51,7 +52,7 @@ internal static class PictureDrawing
         if (isLifeSize && isUpright && (isStill || (snapsLarge && raster.Patches != null)))
         {
             toPixels = Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
-            sampling = Exact;
+            sampling = Nearest;
         }
         else if (isUpright && IsLifeSize(toPixels.M11, raster.Width) && IsLifeSize(toPixels.M22, raster.Height))
         {
@@ -99,7 +100,7 @@ internal static class PictureDrawing
     /// </summary>
     private static bool NeedsExactPath(in Command command)
     {
-        if (command.Sampling == Exact)
+        if (command.Sampling == Nearest)
             return false;
 
         var m = command.Matrix;
@@ -177,7 +178,7 @@ internal static class PictureDrawing
             if (StepBounds.IsOutside(StepBounds.BoxOf(toPixels, patch.Area), clip))
                 continue;
 
-            if (sampling != Exact || tint.Alpha != byte.MaxValue)
+            if (sampling != Nearest || tint.Alpha != byte.MaxValue)
             {
                 // Filtered, Skia blends a picture over what lies beneath (source-over) on its legacy path; putting its
                 // pixels down as they are takes its general pipeline, at three to four times the cost. An opaque patch
@@ -204,7 +205,7 @@ internal static class PictureDrawing
     {
         canvas.Save();
         canvas.ClipRect(patch);
-        canvas.DrawImage(image, 0, 0, Exact, paint);
+        canvas.DrawImage(image, 0, 0, Nearest, paint);
         canvas.Restore();
     }
 }
