@@ -56,7 +56,7 @@ internal static class PictureDrawing
         }
         else if (isUpright && IsLifeSize(toPixels.M11, raster.Width) && IsLifeSize(toPixels.M22, raster.Height))
         {
-            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its exact path for nothing.
+            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its per-pixel path for nothing.
             (toPixels.M11, toPixels.M22) = (MathF.CopySign(1, toPixels.M11), MathF.CopySign(1, toPixels.M22));
         }
 
@@ -82,7 +82,7 @@ internal static class PictureDrawing
             return;
 
         Replayer.SetMatrix(canvas, command.Matrix);
-        var paint = brushes.PicturePaint(command.Tint, NeedsExactPath(command));
+        var paint = brushes.PicturePaint(command.Tint, NeedsPerPixelPath(command));
         if (command.Operation == Operation.Part)
             canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, paint);
         else
@@ -93,12 +93,13 @@ internal static class PictureDrawing
     private static bool IsLifeSize(float scale, int pixels) => MathF.Abs((MathF.Abs(scale) - 1) * pixels) < 1f / 64;
 
     /// <summary>
-    /// Whether a picture must be filtered through Skia's exact path. Its fast path steps along each row from where the
-    /// row's drawing begins, so that a scaled or turned picture comes out a few levels apart where an area drawn again
-    /// begins partway along it. A picture that is only moved, by any fraction of a pixel and mirrored or not, steps by
-    /// whole pixels and comes out the same from any start.
+    /// Whether a picture must be filtered through Skia's per-pixel path, which works each pixel out on its own, as it
+    /// does under any colour filter. Its fast path steps along each row from where the row's drawing begins, so that a
+    /// scaled or turned picture comes out a few levels apart where an area drawn again begins partway along it. A
+    /// picture that is only moved, by any fraction of a pixel and mirrored or not, steps by whole pixels and comes out
+    /// the same from any start.
     /// </summary>
-    private static bool NeedsExactPath(in Command command)
+    private static bool NeedsPerPixelPath(in Command command)
     {
         if (command.Sampling == Nearest)
             return false;
@@ -119,7 +120,7 @@ internal static class PictureDrawing
     {
         if (command.Sampling != Smooth)
             return false;
-        if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+        if (!PictureFill.IsWide && !NeedsPerPixelPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
             return false;
         var raster = command.Raster!;
         var source = raster.Memory;
