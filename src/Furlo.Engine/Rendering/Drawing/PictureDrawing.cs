@@ -19,23 +19,23 @@ internal static class PictureDrawing
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Trilinear: bilinear in each of the two nearest smaller copies (mipmaps), blended.</summary>
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>
     /// On the processor, the nearest of the smaller copies filtered: blending two of them, as a graphics card does for
     /// nothing, takes Skia twenty times as long, by far the dearest step of a frame.
     /// </summary>
-    private static readonly SKSamplingOptions ReducedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions MipmappedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>How a picture is filtered at the given scales from its texels to pixels.</summary>
     public static SKSamplingOptions SamplingFor(Vector2 scales, bool onProcessor) =>
-        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : onProcessor ? ReducedOnProcessor : Reduced;
+        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : onProcessor ? MipmappedOnProcessor : Mipmapped;
 
     /// <summary>Whether a sampling reads smaller copies of the picture.</summary>
-    public static bool IsReduced(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
+    public static bool IsMipmapped(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
 
     /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
-    public static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsReduced(sampling);
+    public static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsMipmapped(sampling);
 
     /// <summary>Where a whole picture lands and how it is filtered there.</summary>
     /// <param name="toPixels">From the picture's texels to pixels, y down.</param>
@@ -69,7 +69,7 @@ internal static class PictureDrawing
     /// </summary>
     public static SKColor? PlainColorOf(
         Raster raster, SKRect part, SKSamplingOptions sampling, bool isUpright, bool onProcessor) =>
-        onProcessor && !IsReduced(sampling) && isUpright ? raster.PlainColorIn(part) : null;
+        onProcessor && !IsMipmapped(sampling) && isUpright ? raster.PlainColorIn(part) : null;
 
     /// <summary>Puts a step that draws a picture or a part of one on a canvas.</summary>
     /// <param name="fillInto">
