@@ -12,7 +12,7 @@ public sealed class SpriteRenderer : Renderer
     public bool FlipX { get; set; }
 
     /// <summary>
-    /// In world units; the sprite's own until it is set. A sprite with a border is sliced to it, any other stretched.
+    /// In world units; the sprite's own until it is set. A sprite with a border is nine-sliced to it, any other stretched.
     /// </summary>
     public Vector2 Size
     {

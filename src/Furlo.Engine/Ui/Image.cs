@@ -1,6 +1,6 @@
 namespace Furlo.Engine.Ui;
 
-/// <summary>Fills its rectangle with a sprite, sliced if that has a border, or with plain colour when there is none.</summary>
+/// <summary>Fills its rectangle with a sprite, nine-sliced if that has a border, or with plain colour when there is none.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }

@@ -7,7 +7,7 @@ internal static class Picture
     public const string Frame = "test/frame";
     public const string Shapes = "test/shapes";
 
-    /// <summary>A rounded box with an outline, sliced with a border that holds its corners.</summary>
+    /// <summary>A rounded box with an outline, nine-sliced with a border that holds its corners.</summary>
     public const string Bubble = "test/bubble";
 
     public static readonly Color Red = new(1, 0, 0);

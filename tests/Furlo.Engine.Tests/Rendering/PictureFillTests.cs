@@ -10,7 +10,7 @@ public sealed class PictureFillTests : IDisposable
     private const int Width = 320;
     private const int Height = 200;
 
-    /// <summary>The most by which a channel may differ from Skia's exact path: rounding, and finer steps between texels.</summary>
+    /// <summary>The most by which a channel may differ from Skia's per-pixel path: rounding, and finer steps between texels.</summary>
     private const int Tolerance = 2;
 
     /// <summary>Where a turned edge passes within a hair of a pixel's centre, either may count the pixel in.</summary>

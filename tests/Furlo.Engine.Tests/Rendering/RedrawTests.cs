@@ -347,6 +347,42 @@ public sealed class RedrawTests : IDisposable
         Assert.Equal([0xFF0000FFu], onBars.Distinct());
     }
 
+    /// <summary>A step that throws near the top, in the caller's own band, and near the bottom, in a worker's.</summary>
+    [Theory]
+    [InlineData(7f)]
+    [InlineData(-7f)]
+    public void The_frame_after_one_whose_band_threw_is_drawn_whole(float height)
+    {
+        using var shared = new RasterSurface(isLive: true, threads: 4);
+        SpriteRenderer moving = null!, beside = null!;
+        Faulty faulty = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            built.AddSprite(Shapes, order: 0).Scaled(4);
+            moving = built.AddSprite(Square, order: 1).Tinted(Green).Scaled(4);
+            beside = built.AddSprite(Square, new(-8, height), order: 2).Tinted(Red).Scaled(0.5f);
+            faulty = built.Add("Faulty", new(0, height)).With(new Faulty());
+        });
+        Settle(shared);
+
+        // A large change, drawn in bands, with its clips left open where the step threw.
+        var moved = new Vector3(1.3f, 0.4f, 0);
+        moving.Transform.LocalPosition += moved;
+        faulty.Throws = true;
+        _host.Step();
+        Assert.Throws<ArgumentNullException>(() => shared.Draw());
+        Assert.InRange(shared.Drawn, 0.1f, 0.75f);
+
+        // Back as it was before, which the canvas no longer shows: what the frame left half drawn is drawn over. What
+        // changes beside it, in the same band, shows that the band's canvas was set back.
+        moving.Transform.LocalPosition -= moved;
+        beside.Color = Blue;
+        faulty.Throws = false;
+        Matches("after the throw", shared);
+        Assert.Equal(1, shared.Drawn);
+    }
+
     private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
 
     /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
@@ -412,5 +448,19 @@ public sealed class RedrawTests : IDisposable
         var bytes = new byte[surface.Pitch * Screen.Height];
         Marshal.Copy(surface.Pixels, bytes, 0, bytes.Length);
         return bytes;
+    }
+
+    /// <summary>Draws nothing or, when asked, a step that throws as it is put on a canvas.</summary>
+    private sealed class Faulty : Renderer
+    {
+        public bool Throws { get; set; }
+
+        public override Rect LocalBounds => new(-0.5f, -0.5f, 1, 1);
+
+        internal override void Draw(Painter painter)
+        {
+            if (Throws)
+                painter.DrawTriangles(null!, painter.ToPixels, texture: null);
+        }
     }
 }

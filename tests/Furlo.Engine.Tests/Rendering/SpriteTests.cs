@@ -94,7 +94,7 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
-    public void A_sliced_picture_keeps_its_border_and_a_filled_one_stops_at_its_level()
+    public void A_nine_sliced_picture_keeps_its_border_and_a_filled_one_stops_at_its_level()
     {
         var image = _host.Load(scene => scene.AddCanvas("Hud").SceneObject.AddImage(Frame, size: new(600, 200)));
         var frame = _host.Draw();
@@ -114,7 +114,7 @@ public sealed class SpriteTests : IDisposable
     [InlineData(2.25f, 901.1f, 250.7f, 1f)]
     [InlineData(1.5f, 1160f, 262f, 0.5f)]
     [InlineData(1.25f, 700.5f, 300.3f, 0.5f)]
-    public void A_sliced_picture_shows_no_seam_where_its_pieces_meet(float scale, float x, float y, float opacity)
+    public void A_nine_sliced_picture_shows_no_seam_where_its_pieces_meet(float scale, float x, float y, float opacity)
     {
         // Across, the museum's hint at 2560×1080 (the first case) put the seams between pieces on half pixels, where
         // the pieces each side could both miss the column between them, or both cover it.

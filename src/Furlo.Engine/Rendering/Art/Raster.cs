@@ -15,14 +15,14 @@ internal sealed class Raster : IDisposable
     private TextureStore? _textures;
     private bool _hasMipmaps;
 
-    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI core)
+    private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI opaqueInterior)
     {
         Image = image;
         Scale = scale;
         Width = image.Width;
         Height = image.Height;
         Patches = patches;
-        Core = core;
+        OpaqueInterior = opaqueInterior;
         Memory = MemoryOf(image);
         Ink = BoundsOf(Memory.Ink, Width, Height);
     }
@@ -43,7 +43,7 @@ internal sealed class Raster : IDisposable
     public PixelRows Memory { get; private set; }
 
     /// <summary>A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque.</summary>
-    public SKRectI Core { get; }
+    public SKRectI OpaqueInterior { get; }
 
     /// <summary>The smallest rectangle of pixels that holds all that are not wholly transparent; empty for none.</summary>
     public SKRectI Ink { get; }
@@ -76,7 +76,7 @@ internal sealed class Raster : IDisposable
         bitmap.SetImmutable();
         var pixels = bitmap.GetPixelSpan();
         var patches = width * height >= MinPixelsToCut ? RasterPatch.Cut(pixels, width, height) : null;
-        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueCore(pixels, width, height));
+        return new Raster(SKImage.FromBitmap(bitmap), scale, patches, RasterPatch.OpaqueInteriorOf(pixels, width, height));
     }
 
     /// <summary>

@@ -46,32 +46,32 @@ internal readonly record struct RasterPatch(SKRect Area, bool IsOpaque)
     }
 
     /// <summary>
-    /// A rectangle of wholly opaque pixels about the middle, empty where the middle is not opaque. It grows from the middle
-    /// pixel a row or column at a time on each side, for as long as the new row or column is solid; a side that meets a
-    /// pixel that is not stops for good, since a longer row only adds pixels.
+    /// A rectangle of wholly opaque pixels about the middle (the opaque interior), empty where the middle is not opaque.
+    /// It grows from the middle pixel a row or column at a time on each side, for as long as the new row or column is
+    /// solid; a side that meets a pixel that is not stops for good, since a longer row only adds pixels.
     /// </summary>
-    public static SKRectI OpaqueCore(ReadOnlySpan<byte> bgra, int width, int height)
+    public static SKRectI OpaqueInteriorOf(ReadOnlySpan<byte> bgra, int width, int height)
     {
         var pixels = MemoryMarshal.Cast<byte, uint>(bgra);
         var (x, y) = (width / 2, height / 2);
-        var core = new SKRectI(x, y, x + 1, y + 1);
-        if (!IsSolid(pixels, width, core))
+        var interior = new SKRectI(x, y, x + 1, y + 1);
+        if (!IsSolid(pixels, width, interior))
             return SKRectI.Empty;
 
         var (growsLeft, growsUp, growsRight, growsDown) = (true, true, true, true);
         while (growsLeft || growsUp || growsRight || growsDown)
         {
-            if (growsLeft &= core.Left > 0 && IsSolid(pixels, width, new SKRectI(core.Left - 1, core.Top, core.Left, core.Bottom)))
-                core.Left--;
-            if (growsUp &= core.Top > 0 && IsSolid(pixels, width, new SKRectI(core.Left, core.Top - 1, core.Right, core.Top)))
-                core.Top--;
-            if (growsRight &= core.Right < width && IsSolid(pixels, width, new SKRectI(core.Right, core.Top, core.Right + 1, core.Bottom)))
-                core.Right++;
-            if (growsDown &= core.Bottom < height && IsSolid(pixels, width, new SKRectI(core.Left, core.Bottom, core.Right, core.Bottom + 1)))
-                core.Bottom++;
+            if (growsLeft &= interior.Left > 0 && IsSolid(pixels, width, new SKRectI(interior.Left - 1, interior.Top, interior.Left, interior.Bottom)))
+                interior.Left--;
+            if (growsUp &= interior.Top > 0 && IsSolid(pixels, width, new SKRectI(interior.Left, interior.Top - 1, interior.Right, interior.Top)))
+                interior.Top--;
+            if (growsRight &= interior.Right < width && IsSolid(pixels, width, new SKRectI(interior.Right, interior.Top, interior.Right + 1, interior.Bottom)))
+                interior.Right++;
+            if (growsDown &= interior.Bottom < height && IsSolid(pixels, width, new SKRectI(interior.Left, interior.Bottom, interior.Right, interior.Bottom + 1)))
+                interior.Bottom++;
         }
 
-        return core;
+        return interior;
     }
 
     private static Cover CoverOf(ReadOnlySpan<uint> pixels, int width, SKRectI tile)

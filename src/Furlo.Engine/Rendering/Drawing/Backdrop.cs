@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -18,6 +19,8 @@ internal sealed class Backdrop : IDisposable
     /// <summary>A piece whose boxes cover this share of the screen changes much.</summary>
     private const float Much = 0.25f;
 
+    /// <summary>Where the pieces that it holds changed in this frame.</summary>
+    private readonly Damage _changes = new(inTiles: true);
     private SKBitmap? _bitmap;
     private SKImage? _image;
     private SKSurface? _surface;
@@ -28,21 +31,13 @@ internal sealed class Backdrop : IDisposable
     /// <summary>How many pieces from the bottom it holds; none while it is not in use.</summary>
     public int Level { get; private set; }
 
-    /// <summary>The pieces beneath the level, to be copied where an area is drawn again.</summary>
-    public SKImage? Image => Level > 0 ? _image : null;
-
-    /// <summary>Where the pieces that it holds changed in this frame.</summary>
-    public Damage Changes { get; } = new(inTiles: true);
-
-    public SKCanvas Canvas => _surface!.Canvas;
-
     /// <summary>Its pixels in memory.</summary>
-    public PixelRows Pixels => _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Width, _bitmap.Height);
+    private PixelRows Pixels => _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Width, _bitmap.Height);
 
     /// <summary>Begins a frame, which is drawn whole unless it is drawn over the last.</summary>
     public void Begin(SKRect screen, bool isOnLast)
     {
-        Changes.Begin(screen);
+        _changes.Begin(screen);
         _lowestMuch = isOnLast ? int.MaxValue : 0;
     }
 
@@ -51,18 +46,63 @@ internal sealed class Backdrop : IDisposable
     {
         if (index < Level)
         {
-            Changes.Add(now);
-            Changes.Add(last);
+            _changes.Add(now);
+            _changes.Add(last);
         }
 
         if (now.Width * now.Height + last.Width * last.Height >= Much * screenPixels)
             _lowestMuch = Math.Min(_lowestMuch, index);
     }
 
-    /// <summary>Ends the frame's changes, and tells the level at which to draw it afresh, or 0 to go on as it is.</summary>
-    public int End()
+    /// <summary>
+    /// Draws it again where the pieces that it holds changed, or whole at a new level. What covers them may move, so
+    /// nothing is left out beneath an opaque piece.
+    /// </summary>
+    public void Update(FrameRecorder frame, SKSizeI size, SKColor background)
     {
-        Changes.End();
+        var level = End();
+        if (level > 0)
+        {
+            var canvas = Renew(size);
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            canvas.Clear(background);
+            frame.Replay(canvas, new SKRect(0, 0, size.Width, size.Height), 0, level, frame.OwnBrushes, Pixels, withHidden: true);
+            Level = level;
+        }
+        else if (Level > 0 && !_changes.IsWhole)
+        {
+            foreach (var area in _changes.Areas)
+            {
+                var canvas = _surface!.Canvas;
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(area);
+                canvas.Clear(background);
+                frame.Replay(canvas, area, 0, Level, frame.OwnBrushes, Pixels, withHidden: true);
+                canvas.Restore();
+            }
+        }
+        else if (Level > 0)
+            Release();
+    }
+
+    /// <summary>
+    /// Puts the pieces that it holds, while it holds any, down within an area of a canvas. Within an area of whole
+    /// pixels, its rows are copied straight into the target's: both are BGRA and the backdrop is opaque, so this puts
+    /// down the same bytes as drawing it without blending, at a fraction of the cost.
+    /// </summary>
+    /// <param name="target">The canvas's own pixels where they lie in memory.</param>
+    public void PutDown(SKCanvas canvas, SKRect area, PixelRows target, Painter.Brushes brushes)
+    {
+        if (!CopyInto(target, area))
+            canvas.DrawImage(_image!, area, area, PictureDrawing.Nearest, brushes.CopyPaint);
+    }
+
+    /// <summary>Ends the frame's changes, and tells the level at which to draw it afresh, or 0 to go on as it is.</summary>
+    private int End()
+    {
+        _changes.End();
 
         // What no longer stands still goes, and with it the memory, until something else does for a while.
         if (_lowestMuch < Level)
@@ -84,7 +124,7 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>A canvas on which to draw the pieces beneath the level afresh, at the screen's size.</summary>
-    public SKCanvas Renew(SKSizeI size)
+    private SKCanvas Renew(SKSizeI size)
     {
         if (_bitmap == null || _bitmap.Width != size.Width || _bitmap.Height != size.Height)
         {
@@ -100,10 +140,8 @@ internal sealed class Backdrop : IDisposable
         return _surface!.Canvas;
     }
 
-    public void Keep(int level) => Level = level;
-
     /// <summary>Gives the memory back.</summary>
-    public void Release()
+    private void Release()
     {
         Level = 0;
         _image?.Dispose();
@@ -113,4 +151,35 @@ internal sealed class Backdrop : IDisposable
     }
 
     public void Dispose() => Release();
+
+    /// <returns>False where it cannot, as for an area cut through pixels.</returns>
+    private bool CopyInto(PixelRows target, SKRect area)
+    {
+        var source = Pixels;
+        if (target.Pixels == 0 || source.Pixels == 0 || !IsWhole(area))
+            return false;
+
+        var (left, top) = (Math.Max(0, (int)area.Left), Math.Max(0, (int)area.Top));
+        var right = Math.Min((int)area.Right, Math.Min(target.Width, source.Width));
+        var bottom = Math.Min((int)area.Bottom, Math.Min(target.Height, source.Height));
+        var bytes = (right - left) * PixelRows.BytesPerPixel;
+        if (bytes <= 0 || bottom <= top)
+            return true;
+
+        for (var row = top; row < bottom; row++)
+        {
+            var from = source.Pixels + (nint)row * source.Pitch + left * PixelRows.BytesPerPixel;
+            var to = target.Pixels + (nint)row * target.Pitch + left * PixelRows.BytesPerPixel;
+            Unsafe.CopyBlockUnaligned(ref At(to), ref At(from), (uint)bytes);
+        }
+
+        return true;
+    }
+
+    /// <summary>The byte at an address outside the managed heap.</summary>
+    private static ref byte At(nint address) => ref Unsafe.AddByteOffset(ref Unsafe.NullRef<byte>(), address);
+
+    private static bool IsWhole(SKRect area) =>
+        area.Left == MathF.Floor(area.Left) && area.Top == MathF.Floor(area.Top) &&
+        area.Right == MathF.Floor(area.Right) && area.Bottom == MathF.Floor(area.Bottom);
 }

@@ -14,7 +14,7 @@ internal sealed partial class Painter
         private readonly SKPaint _shapePaint = new() { IsAntialias = true };
         private readonly Dictionary<uint, SKColorFilter> _tints = [];
         private SKColor _appliedTint = SKColors.White;
-        private bool _isExact;
+        private bool _isPerPixel;
 
         public SKPaint MaskPaint { get; } = new() { BlendMode = SKBlendMode.DstIn };
 
@@ -32,18 +32,18 @@ internal sealed partial class Painter
         }
 
         /// <summary>The paint for a picture in a tint.</summary>
-        /// <param name="isExact">
-        /// Whether Skia must work out each pixel on its own, as it does under any colour filter, even white, rather than
-        /// step along each row from where the row's drawing begins.
+        /// <param name="isPerPixel">
+        /// Whether Skia must work out each pixel on its own (its per-pixel path), as it does under any colour filter,
+        /// even white, rather than step along each row from where the row's drawing begins.
         /// </param>
-        public SKPaint PicturePaint(SKColor tint, bool isExact)
+        public SKPaint PicturePaint(SKColor tint, bool isPerPixel)
         {
-            if (tint == _appliedTint && isExact == _isExact)
+            if (tint == _appliedTint && isPerPixel == _isPerPixel)
                 return _picturePaint;
 
-            (_appliedTint, _isExact) = (tint, isExact);
+            (_appliedTint, _isPerPixel) = (tint, isPerPixel);
             _picturePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
-            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue), isExact);
+            _picturePaint.ColorFilter = FilterFor(tint.WithAlpha(byte.MaxValue), isPerPixel);
             return _picturePaint;
         }
 
@@ -56,9 +56,9 @@ internal sealed partial class Painter
             ClearTints();
         }
 
-        private SKColorFilter? FilterFor(SKColor tint, bool isExact)
+        private SKColorFilter? FilterFor(SKColor tint, bool isPerPixel)
         {
-            if (tint == SKColors.White && !isExact)
+            if (tint == SKColors.White && !isPerPixel)
                 return null;
             if (_tints.TryGetValue((uint)tint, out var filter))
                 return filter;

@@ -38,6 +38,9 @@ internal sealed class Damage(bool inTiles = false)
     private SKRect _screen;
     private bool _isWhole;
 
+    /// <summary>Whether boxes mark tiles, for drawing on the processor.</summary>
+    public bool InTiles => inTiles;
+
     /// <summary>Areas in whole pixels, on the screen; they may overlap.</summary>
     public List<SKRect> Areas => _areas;
 

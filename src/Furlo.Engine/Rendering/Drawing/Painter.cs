@@ -141,7 +141,7 @@ internal sealed partial class Painter : IDisposable
         var toArea = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.X, area.Max.Y);
         var (toPixels, sampling) =
             PictureDrawing.Placing(raster, toArea * ToPixels, IsUpright, IsStill, SnapsLargePictures, OnProcessor);
-        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsReduced(sampling)))
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsMipmapped(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
@@ -152,7 +152,7 @@ internal sealed partial class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (!MayReady(raster) || !raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsReduced(sampling)))
+        if (!MayReady(raster) || !raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsMipmapped(sampling)))
             return;
 
         if (PictureDrawing.PlainColorOf(raster, part, sampling, IsUpright, OnProcessor) is { } plain)

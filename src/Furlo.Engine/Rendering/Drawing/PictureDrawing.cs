@@ -12,29 +12,30 @@ internal static class PictureDrawing
     /// <summary>Below this share of a raster's size, plain filtering would skip pixels and shimmer.</summary>
     private const float MipmapBelow = 0.6f;
 
-    public static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    /// <summary>Nearest-neighbour: each pixel takes the one texel that it falls on, as a picture on whole pixels does.</summary>
+    public static readonly SKSamplingOptions Nearest = new(SKFilterMode.Nearest);
 
     /// <summary>Bilinear: filtered between the four nearest texels.</summary>
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Trilinear: bilinear in each of the two nearest smaller copies (mipmaps), blended.</summary>
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>
     /// On the processor, the nearest of the smaller copies filtered: blending two of them, as a graphics card does for
     /// nothing, takes Skia twenty times as long, by far the dearest step of a frame.
     /// </summary>
-    private static readonly SKSamplingOptions ReducedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions MipmappedOnProcessor = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     /// <summary>How a picture is filtered at the given scales from its texels to pixels.</summary>
     public static SKSamplingOptions SamplingFor(Vector2 scales, bool onProcessor) =>
-        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : onProcessor ? ReducedOnProcessor : Reduced;
+        MathF.Max(scales.X, scales.Y) >= MipmapBelow ? Smooth : onProcessor ? MipmappedOnProcessor : Mipmapped;
 
     /// <summary>Whether a sampling reads smaller copies of the picture.</summary>
-    public static bool IsReduced(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
+    public static bool IsMipmapped(SKSamplingOptions sampling) => sampling.Mipmap != SKMipmapMode.None;
 
     /// <summary>Whether a picture is drawn by its pieces, leaving out the empty ones, rather than whole.</summary>
-    public static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsReduced(sampling);
+    public static bool InPatches(Raster raster, SKSamplingOptions sampling) => raster.Patches != null && !IsMipmapped(sampling);
 
     /// <summary>Where a whole picture lands and how it is filtered there.</summary>
     /// <param name="toPixels">From the picture's texels to pixels, y down.</param>
@@ -51,11 +52,11 @@ internal static class PictureDrawing
         if (isLifeSize && isUpright && (isStill || (snapsLarge && raster.Patches != null)))
         {
             toPixels = Matrix3x2.CreateTranslation(MathF.Round(toPixels.M31), MathF.Round(toPixels.M32));
-            sampling = Exact;
+            sampling = Nearest;
         }
         else if (isUpright && IsLifeSize(toPixels.M11, raster.Width) && IsLifeSize(toPixels.M22, raster.Height))
         {
-            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its exact path for nothing.
+            // What rounding leaves of life size is far less than a pixel, and keeps Skia on its per-pixel path for nothing.
             (toPixels.M11, toPixels.M22) = (MathF.CopySign(1, toPixels.M11), MathF.CopySign(1, toPixels.M22));
         }
 
@@ -68,7 +69,7 @@ internal static class PictureDrawing
     /// </summary>
     public static SKColor? PlainColorOf(
         Raster raster, SKRect part, SKSamplingOptions sampling, bool isUpright, bool onProcessor) =>
-        onProcessor && !IsReduced(sampling) && isUpright ? raster.PlainColorIn(part) : null;
+        onProcessor && !IsMipmapped(sampling) && isUpright ? raster.PlainColorIn(part) : null;
 
     /// <summary>Puts a step that draws a picture or a part of one on a canvas.</summary>
     /// <param name="fillInto">
@@ -81,7 +82,7 @@ internal static class PictureDrawing
             return;
 
         Replayer.SetMatrix(canvas, command.Matrix);
-        var paint = brushes.PicturePaint(command.Tint, NeedsExactPath(command));
+        var paint = brushes.PicturePaint(command.Tint, NeedsPerPixelPath(command));
         if (command.Operation == Operation.Part)
             canvas.DrawImage(command.Raster!.Image, command.Part, command.Area, command.Sampling, paint);
         else
@@ -92,14 +93,15 @@ internal static class PictureDrawing
     private static bool IsLifeSize(float scale, int pixels) => MathF.Abs((MathF.Abs(scale) - 1) * pixels) < 1f / 64;
 
     /// <summary>
-    /// Whether a picture must be filtered through Skia's exact path. Its fast path steps along each row from where the
-    /// row's drawing begins, so that a scaled or turned picture comes out a few levels apart where an area drawn again
-    /// begins partway along it. A picture that is only moved, by any fraction of a pixel and mirrored or not, steps by
-    /// whole pixels and comes out the same from any start.
+    /// Whether a picture must be filtered through Skia's per-pixel path, which works each pixel out on its own, as it
+    /// does under any colour filter. Its fast path steps along each row from where the row's drawing begins, so that a
+    /// scaled or turned picture comes out a few levels apart where an area drawn again begins partway along it. A
+    /// picture that is only moved, by any fraction of a pixel and mirrored or not, steps by whole pixels and comes out
+    /// the same from any start.
     /// </summary>
-    private static bool NeedsExactPath(in Command command)
+    private static bool NeedsPerPixelPath(in Command command)
     {
-        if (command.Sampling == Exact)
+        if (command.Sampling == Nearest)
             return false;
 
         var m = command.Matrix;
@@ -118,7 +120,7 @@ internal static class PictureDrawing
     {
         if (command.Sampling != Smooth)
             return false;
-        if (!PictureFill.IsWide && !NeedsExactPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+        if (!PictureFill.IsWide && !NeedsPerPixelPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
             return false;
         var raster = command.Raster!;
         var source = raster.Memory;
@@ -177,7 +179,7 @@ internal static class PictureDrawing
             if (StepBounds.IsOutside(StepBounds.BoxOf(toPixels, patch.Area), clip))
                 continue;
 
-            if (sampling != Exact || tint.Alpha != byte.MaxValue)
+            if (sampling != Nearest || tint.Alpha != byte.MaxValue)
             {
                 // Filtered, Skia blends a picture over what lies beneath (source-over) on its legacy path; putting its
                 // pixels down as they are takes its general pipeline, at three to four times the cost. An opaque patch
@@ -204,7 +206,7 @@ internal static class PictureDrawing
     {
         canvas.Save();
         canvas.ClipRect(patch);
-        canvas.DrawImage(image, 0, 0, Exact, paint);
+        canvas.DrawImage(image, 0, 0, Nearest, paint);
         canvas.Restore();
     }
 }

@@ -73,7 +73,7 @@ internal static class Replayer
                 break;
             case Operation.Triangles:
                 SetMatrix(canvas, command.Matrix);
-                var paint = brushes.PicturePaint(command.Tint, isExact: false);
+                var paint = brushes.PicturePaint(command.Tint, isPerPixel: false);
                 paint.Shader = command.Raster?.Repeating;
                 canvas.DrawVertices(command.Triangles, SKBlendMode.Modulate, paint);
                 paint.Shader = null;

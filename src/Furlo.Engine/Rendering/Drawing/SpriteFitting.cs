@@ -14,13 +14,13 @@ public enum FillFrom
 /// <summary>The ways of covering an area with a sprite, shared by sprite renderers and images.</summary>
 internal static class SpriteFitting
 {
-    /// <summary>Stretches a sprite over an area, keeping the size of its border if it has one.</summary>
+    /// <summary>Stretches a sprite over an area, nine-sliced to keep the size of its border if it has one.</summary>
     public static void Stretch(this Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
     {
         if (sprite.Border == default)
             painter.DrawSprite(sprite, area, Color.White);
         else
-            Slice(painter, sprite, area, unitsPerPixel);
+            NineSlice(painter, sprite, area, unitsPerPixel);
     }
 
     /// <summary>Limits drawing to the filled part of an area until the result is disposed.</summary>
@@ -45,7 +45,11 @@ internal static class SpriteFitting
         };
     }
 
-    private static void Slice(Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
+    /// <summary>
+    /// Cuts the sprite along its border into nine parts (nine-slice): the corners keep their size, the edges stretch along
+    /// themselves and the middle both ways.
+    /// </summary>
+    private static void NineSlice(Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
     {
         // In an area too small for the border, the corners shrink evenly and so stay round.
         var (left, top, right, bottom) = sprite.Border;

@@ -14,7 +14,7 @@ internal static class StepBounds
     {
         Operation.Raster when PictureDrawing.InPatches(command.Raster!, command.Sampling) =>
             BoxOf(command.Matrix, command.Raster!.Patches!),
-        Operation.Raster when !PictureDrawing.IsReduced(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
+        Operation.Raster when !PictureDrawing.IsMipmapped(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
         Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
         Operation.Triangles => reach,
         _ => SKRect.Empty,
@@ -37,7 +37,7 @@ internal static class StepBounds
     }
 
     /// <summary>
-    /// The whole pixels that a step fills with opaque colour: an upright rectangle, or the opaque middle of an upright
+    /// The whole pixels that a step fills with opaque colour: an upright rectangle, or the opaque interior of an upright
     /// picture, in full colour. A pixel of filtering is given up at each edge. Within a clip or layer, nothing counts.
     /// </summary>
     public static SKRect OpaqueOf(in Command command)
@@ -45,13 +45,13 @@ internal static class StepBounds
         var matrix = command.Matrix;
         // Mipmaps blend in texels from further out than a pixel.
         var isTurned = matrix.M12 != 0 || matrix.M21 != 0;
-        if (command.Tint.Alpha != byte.MaxValue || isTurned || PictureDrawing.IsReduced(command.Sampling))
+        if (command.Tint.Alpha != byte.MaxValue || isTurned || PictureDrawing.IsMipmapped(command.Sampling))
             return SKRect.Empty;
 
         var area = command.Operation switch
         {
             Operation.Rect => command.Area,
-            Operation.Raster or Operation.Part when !command.Raster!.Core.IsEmpty => CoreWithin(command),
+            Operation.Raster or Operation.Part when !command.Raster!.OpaqueInterior.IsEmpty => OpaqueInteriorWithin(command),
             _ => SKRect.Empty,
         };
         if (area.IsEmpty)
@@ -96,17 +96,17 @@ internal static class StepBounds
         return BoxOf(toPixels, reach);
     }
 
-    /// <summary>Where a picture's opaque middle lands, in the space that the step's matrix takes to pixels.</summary>
-    private static SKRect CoreWithin(in Command command)
+    /// <summary>Where a picture's opaque interior lands, in the space that the step's matrix takes to pixels.</summary>
+    private static SKRect OpaqueInteriorWithin(in Command command)
     {
         var (part, area) = (command.Part, command.Area);
-        var core = SKRect.Intersect(command.Raster!.Core, part);
-        if (core.IsEmpty || part.Width <= 0 || part.Height <= 0)
+        var interior = SKRect.Intersect(command.Raster!.OpaqueInterior, part);
+        if (interior.IsEmpty || part.Width <= 0 || part.Height <= 0)
             return SKRect.Empty;
 
         var (scaleX, scaleY) = (area.Width / part.Width, area.Height / part.Height);
         return new SKRect(
-            area.Left + (core.Left - part.Left) * scaleX, area.Top + (core.Top - part.Top) * scaleY,
-            area.Left + (core.Right - part.Left) * scaleX, area.Top + (core.Bottom - part.Top) * scaleY);
+            area.Left + (interior.Left - part.Left) * scaleX, area.Top + (interior.Top - part.Top) * scaleY,
+            area.Left + (interior.Right - part.Left) * scaleX, area.Top + (interior.Bottom - part.Top) * scaleY);
     }
 }
