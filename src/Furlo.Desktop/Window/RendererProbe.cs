@@ -32,6 +32,9 @@ internal sealed class RendererProbe : IDisposable
     /// <summary>What the copy may write before its answer, such as a driver's complaints; beyond it, it makes no sense.</summary>
     private const int MaxOutput = 4096;
 
+    // RLIMIT_CORE on Linux and macOS alike.
+    private const int CoreSizeLimit = 4;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
     private readonly Process? _copy;
@@ -172,9 +175,6 @@ internal sealed class RendererProbe : IDisposable
         var context = window is null ? null : SDL_GL_CreateContext(window);
         return context is null ? null : OpenGlSurface.RendererName(name => SDL_GL_GetProcAddress(name));
     }
-
-    // RLIMIT_CORE on Linux and macOS alike.
-    private const int CoreSizeLimit = 4;
 
     /// <summary>A resource limit, soft and hard.</summary>
     private readonly record struct Limit(ulong Current, ulong Max);
