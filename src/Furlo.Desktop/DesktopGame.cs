@@ -55,7 +55,8 @@ internal static class DesktopGame
         var drawing = DrawingPathOf(settings);
         using var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
         DrawSurface.WarmUp();
-        using var display = new Display();
+        // Only a session that offers both Wayland and X waits here for the copy's answer, which tells the driver to take.
+        using var display = new Display(() => drawing == DrawingPath.Processor || probe?.Wait().KeepsOpenGlOut == true);
         using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
         using var window = new GameWindow(display, drawing, probe: probe);
         using var speakers = Speakers.Open();

@@ -6,7 +6,8 @@ namespace Furlo.Desktop.Tests;
 /// <summary>The real executable, started from another directory. It has no sound device unless a variable gives it one.</summary>
 internal sealed class GameProcess : IDisposable
 {
-    private static readonly string[] Command = Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { } published
+    /// <summary>What starts the game: the published executable where a variable names one.</summary>
+    public static readonly string[] Command = Environment.GetEnvironmentVariable("PUBLISHED_GAME") is { } published
         ? [published]
         : ["dotnet", typeof(DesktopGame).Assembly.Location];
 

@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
@@ -51,6 +54,31 @@ public sealed partial class RendererProbeTests : IDisposable
         Waiting.Until("the copy to end", () => !CopyRuns());
         Assert.Contains(game.Lines, line => line.StartsWith("furlo: there is no display"));
         Assert.Matches(@"Z Error: Cannot start: there is no display to open a window on \(.+\)", File.ReadAllText(_data["furlo.log"]));
+    }
+
+    [Fact]
+    public async Task The_copy_that_asks_makes_no_core_file_where_its_driver_aborts()
+    {
+        // An X display that takes the connection and never answers holds the copy where it would load a driver.
+        const int FirstXPort = 6000;
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var display = ((IPEndPoint)server.LocalEndpoint).Port - FirstXPort;
+        using var copy = Process.Start(new ProcessStartInfo("sh", ["-c", "ulimit -c unlimited && exec \"$@\"", "sh", .. GameProcess.Command, RendererProbe.Argument])
+        {
+            WorkingDirectory = _data.Path,
+            Environment = { ["DISPLAY"] = $"127.0.0.1:{display}", ["SDL_VIDEO_DRIVER"] = "x11" },
+        })!;
+        using var connection = await server.AcceptSocketAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        var limits = await File.ReadAllTextAsync($"/proc/{copy.Id}/limits");
+
+        // Dumps core as an abort does; the runtime passes on the abort that a driver calls, but takes one sent from outside.
+        Waiting.Signal(copy, "SYS");
+
+        // Where the system hands core files to a program, only the limit can tell.
+        if (!(await File.ReadAllTextAsync("/proc/sys/kernel/core_pattern")).StartsWith('|'))
+            Assert.Empty(Directory.GetFiles(_data.Path, "core*"));
+        Assert.Matches(@"Max core file size\s+0\s+0\s", limits);
     }
 
     /// <summary>Links the game's build into a folder of its own, beside a script in the place of its executable.</summary>

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 
 namespace Furlo.Desktop.Tests;
 
@@ -6,15 +7,19 @@ public sealed class StartupTests : IDisposable
 {
     private readonly TemporaryFolder _data = new();
 
-    public void Dispose() => _data.Dispose();
+    // Its socket goes with it.
+    private readonly Socket _wayland = new(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+
+    public void Dispose()
+    {
+        _wayland.Dispose();
+        _data.Dispose();
+    }
 
     [Theory]
     [InlineData("--fullscreen")]
     [InlineData("furlo://open", "-x")]
     public void An_unknown_option_is_named(params string[] arguments) => Assert.Contains(arguments[^1], Refusal(arguments));
-
-    [Fact]
-    public void A_missing_display_is_named() => Assert.Contains("no display", Refusal("--data-dir", _data.Path));
 
     [Theory]
     [InlineData(false, "", "", "x11,kmsdrm")]
@@ -30,15 +35,47 @@ public sealed class StartupTests : IDisposable
     public void Wayland_is_tried_only_where_the_session_has_a_display(
         bool hasRuntimeFolder, string socket, string variable, string? drivers)
     {
-        using var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        if (socket != "")
-            listener.Bind(new UnixDomainSocketEndPoint(_data[socket]));
-        var variables = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = hasRuntimeFolder ? _data.Path : null };
-        if (variable.Split('=') is [var name, var value])
-            variables[name] = value == "<socket>" ? _data["wayland-0"] : value;
+        var variables = Session(socket, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
+        variables["XDG_RUNTIME_DIR"] = hasRuntimeFolder ? _data.Path : null;
 
-        Assert.Equal(drivers, Display.DriversToTry(variables.GetValueOrDefault, ["wayland", "x11", "kmsdrm", "offscreen", "dummy"]));
-        Assert.Null(Display.DriversToTry(variables.GetValueOrDefault, ["windows", "offscreen", "dummy"]));
+        foreach (var onProcessor in (bool[])[false, true])
+        {
+            Assert.Equal(drivers, VideoDriver.Choose(variables.GetValueOrDefault, Drivers, () => onProcessor).Drivers);
+            Assert.Null(VideoDriver.Choose(variables.GetValueOrDefault, ["windows", "offscreen", "dummy"], () => onProcessor).Drivers);
+        }
+    }
+
+    [Theory]
+    [InlineData("X11 alone", "", true, "x11,kmsdrm")]
+    [InlineData("X11 alone", "", false, "x11,kmsdrm")]
+    [InlineData("Wayland and X11", "wayland-0", true, "x11,wayland")]
+    [InlineData("Wayland and X11, a graphics card", "wayland-0", false, null)]
+    [InlineData("Wayland alone", "wayland-0", true, null)]
+    [InlineData("Wayland alone, a graphics card", "wayland-0", false, null)]
+    [InlineData("Wayland and X11, a driver named", "wayland-0", true, null)]
+    public void On_the_processor_an_X_display_beside_Wayland_is_taken_unless_a_driver_is_named(
+        string session, string socket, bool onProcessor, string? drivers)
+    {
+        var variables = Session(socket, session.StartsWith("Wayland alone") ? [] : [("DISPLAY", ":0")]);
+        if (session.EndsWith("a driver named"))
+            variables["SDL_VIDEO_DRIVER"] = "wayland";
+
+        var choice = VideoDriver.Choose(variables.GetValueOrDefault, Drivers, () => onProcessor);
+
+        Assert.Equal(drivers, choice.Drivers);
+        Assert.NotEmpty(choice.Why);
+    }
+
+    [Theory]
+    [InlineData("", "", "neither DISPLAY nor WAYLAND_DISPLAY is set")]
+    [InlineData(":59", "", "tried DISPLAY=:59, no WAYLAND_DISPLAY")]
+    [InlineData("garbage", "", "tried DISPLAY=garbage, no WAYLAND_DISPLAY")]
+    [InlineData("", "wayland-9", "tried no DISPLAY, WAYLAND_DISPLAY=wayland-9")]
+    public void A_start_without_a_display_names_the_displays_it_tried(string display, string wayland, string tried)
+    {
+        var refusal = Refusal(["--data-dir", _data.Path], ("DISPLAY", display), ("WAYLAND_DISPLAY", wayland), ("XDG_RUNTIME_DIR", _data.Path));
+
+        Assert.Matches($@"^furlo: there is no display to open a window on \(.+; {Regex.Escape(tried)}\)$", refusal);
     }
 
     [Fact]
@@ -74,9 +111,25 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(("given", 25), (settings.Get("Trial:Server"), settings.GetInt("Trial:Port", 587)));
     }
 
-    private static string Refusal(params string[] arguments)
+    private static readonly string[] Drivers = ["wayland", "x11", "kmsdrm", "offscreen", "dummy"];
+
+    /// <summary>A session's variables, with a Wayland display in the data folder where a socket is named.</summary>
+    private Dictionary<string, string?> Session(string socket, (string Name, string Value)[] variables)
     {
-        using var game = new GameProcess(desktop: null, arguments);
+        if (socket != "")
+            _wayland.Bind(new UnixDomainSocketEndPoint(_data[socket]));
+
+        var session = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = _data.Path };
+        foreach (var (name, value) in variables)
+            session[name] = value == "<socket>" ? _data["wayland-0"] : value;
+        return session;
+    }
+
+    private static string Refusal(params string[] arguments) => Refusal(arguments, []);
+
+    private static string Refusal(string[] arguments, params (string Name, string Value)[] variables)
+    {
+        using var game = new GameProcess(desktop: null, arguments, variables);
         Assert.NotEqual(0, game.WaitForExit());
 
         // Only the game's own lines: a system library may have its say too.

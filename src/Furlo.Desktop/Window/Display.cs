@@ -6,15 +6,17 @@ namespace Furlo.Desktop;
 /// <summary>The connection to the desktop, open for as long as this object lives.</summary>
 internal sealed unsafe class Display : IDisposable
 {
+    /// <param name="drawsOnProcessor">Whether the game will draw on the processor, where that changes the driver to take.</param>
     /// <exception cref="StartupException">There is no desktop.</exception>
-    public Display()
+    public Display(Func<bool>? drawsOnProcessor = null)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, GameWindow.Title);
         SDL_SetHint(SDL_HINT_APP_ID, "furlo");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (DriversToTry(Environment.GetEnvironmentVariable, BuiltInDrivers()) is { } drivers)
+        var choice = VideoDriver.Choose(Environment.GetEnvironmentVariable, BuiltInDrivers(), drawsOnProcessor ?? (() => false));
+        if (choice.Drivers is { } drivers)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
 
         // Left to itself, SDL falls back on a driver that shows nothing.
@@ -24,8 +26,9 @@ internal sealed unsafe class Display : IDisposable
         if (why is not null)
         {
             SDL_Quit();
-            throw new StartupException($"there is no display to open a window on ({why})");
+            throw new StartupException($"there is no display to open a window on ({why}; {VideoDriver.DisplaysNamed(Environment.GetEnvironmentVariable)})");
         }
+        Log.Info($"Video driver {SDL_GetCurrentVideoDriver()}, {choice.Why}");
     }
 
     /// <summary>In window units.</summary>
@@ -62,36 +65,6 @@ internal sealed unsafe class Display : IDisposable
     public float Scale => MathF.Max(1f, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 
     public void Dispose() => SDL_Quit();
-
-    /// <summary>
-    /// The video drivers to try in order, or null to leave the choice to SDL. Wayland is left out when the session has no
-    /// Wayland display: trying one anyway only fills standard error with the Wayland library's complaints.
-    /// </summary>
-    internal static string? DriversToTry(Func<string, string?> variable, IEnumerable<string> builtIn)
-    {
-        if (variable("SDL_VIDEO_DRIVER") is { Length: > 0 } || HasWaylandDisplay(variable))
-            return null;
-
-        string[] known = [.. builtIn];
-        if (!known.Contains("wayland"))
-            return null;
-
-        // Those that show nothing are refused anyway.
-        return string.Join(',', known.Where(driver => driver is not ("wayland" or "offscreen" or "dummy" or "evdev")));
-    }
-
-    /// <summary>Whether there is a Wayland display to connect to, looked for where the Wayland library looks.</summary>
-    internal static bool HasWaylandDisplay(Func<string, string?> variable)
-    {
-        if (variable("WAYLAND_SOCKET") is { Length: > 0 })
-            return true;
-
-        var name = variable("WAYLAND_DISPLAY") is { Length: > 0 } given ? given : "wayland-0";
-        if (Path.IsPathRooted(name))
-            return File.Exists(name);
-
-        return variable("XDG_RUNTIME_DIR") is { Length: > 0 } runtimeFolder && File.Exists(Path.Combine(runtimeFolder, name));
-    }
 
     /// <summary>The usable area where the desktop has told one, or else the whole screen, or else nothing.</summary>
     internal static Rect UsableOrWhole(Rect? usable, Rect? whole) =>

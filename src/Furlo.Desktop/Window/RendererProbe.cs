@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using SDL;
 using static SDL.SDL3;
@@ -31,12 +32,16 @@ internal sealed class RendererProbe : IDisposable
     /// <summary>What the copy may write before its answer, such as a driver's complaints; beyond it, it makes no sense.</summary>
     private const int MaxOutput = 4096;
 
+    // RLIMIT_CORE on Linux and macOS alike.
+    private const int CoreSizeLimit = 4;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
     private readonly Process? _copy;
     private readonly Task<string?>? _said;
     private readonly string? _failure;
     private readonly Stopwatch _since = Stopwatch.StartNew();
+    private Answer? _answer;
     private bool _isDisposed;
 
     private RendererProbe(Process? copy, string? failure)
@@ -51,6 +56,9 @@ internal sealed class RendererProbe : IDisposable
     public readonly record struct Answer(string? Renderer, string? WhyNone)
     {
         public bool IsSoftware => Renderer != null && IsSoftwareName(Renderer);
+
+        /// <summary>Whether the game draws on the processor: OpenGL is software, or could not be asked or started.</summary>
+        public bool KeepsOpenGlOut => WhyNone is not null || IsSoftware;
     }
 
     /// <summary>Starts the game's own executable as the copy, which answers while the game starts.</summary>
@@ -86,7 +94,9 @@ internal sealed class RendererProbe : IDisposable
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Waits for the copy's answer until the deadline, and ends the copy if it has not ended by then.</summary>
-    public Answer Wait()
+    public Answer Wait() => _answer ??= Ask();
+
+    private Answer Ask()
     {
         if (_copy is null)
         {
@@ -134,6 +144,10 @@ internal sealed class RendererProbe : IDisposable
     /// <summary>In the copy: tells the renderer of a hidden OpenGL window on standard output, or why there is none.</summary>
     public static unsafe int Tell()
     {
+        // A driver that aborts would otherwise leave a core file at every start, where the game was started from.
+        if (!OperatingSystem.IsWindows())
+            _ = SetLimit(CoreSizeLimit, new Limit());
+
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         try
         {
@@ -161,6 +175,12 @@ internal sealed class RendererProbe : IDisposable
         var context = window is null ? null : SDL_GL_CreateContext(window);
         return context is null ? null : OpenGlSurface.RendererName(name => SDL_GL_GetProcAddress(name));
     }
+
+    /// <summary>A resource limit, soft and hard.</summary>
+    private readonly record struct Limit(ulong Current, ulong Max);
+
+    [DllImport("libc", EntryPoint = "setrlimit", SetLastError = true)]
+    private static extern int SetLimit(int resource, in Limit limit);
 
     private static string WithoutLineBreaks(string? text) => (text ?? "").ReplaceLineEndings(" ");
 

@@ -23,6 +23,8 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         // Otherwise SDL would show the pixels through OpenGL, which has failed or is itself software.
         if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        else if (SDL_GetCurrentVideoDriver() is "wayland")
+            Log.Warning("Under Wayland SDL shows the window's pixels through OpenGL alone, so drawing on the processor costs here about twice the processor time and memory that it does under X11");
     }
 
     public DrawSurface Surface => _surface;
