@@ -328,7 +328,7 @@ internal static unsafe class PictureFill
             var green = Down(upperAg, lowerAg, 0, fractionY) * scales.Green;
             var alpha = Down(upperAg, lowerAg, 16, fractionY) * scales.Alpha;
 
-            // Source over: what lies beneath shows through by what the picture leaves of full alpha.
+            // Source over: what lies beneath, by one minus the picture's alpha (what it leaves of full alpha).
             var at = (int*)(row + x);
             var isFull = inside == Vector256<int>.AllBitsSet;
             Vector256<int> result;
@@ -343,11 +343,11 @@ internal static unsafe class PictureFill
                 // An opaque pixel lets exactly none through, so that blended with a group that is not wholly opaque it
                 // comes out as it is put down with one that is: which pixels a group takes, which the clip moves, does
                 // not show.
-                var through = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
-                result = Byte(Fma.MultiplyAdd(Channel(under, 0), through, blue)) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), through, green)), 8) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), through, red)), 16) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), through, alpha)), 24);
+                var oneMinusAlpha = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
+                result = Byte(Fma.MultiplyAdd(Channel(under, 0), oneMinusAlpha, blue)) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), oneMinusAlpha, green)), 8) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), oneMinusAlpha, red)), 16) |
+                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), oneMinusAlpha, alpha)), 24);
             }
 
             if (isFull)
@@ -378,8 +378,8 @@ internal static unsafe class PictureFill
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
-        var tintRb = Vector128.Create((int)Lessening(scales.Blue) | (int)Lessening(scales.Red) << 16).AsUInt16();
-        var tintAg = Vector128.Create((int)Lessening(scales.Green) | (int)Lessening(scales.Alpha) << 16).AsUInt16();
+        var tintRb = Vector128.Create((int)OneMinus(scales.Blue) | (int)OneMinus(scales.Red) << 16).AsUInt16();
+        var tintAg = Vector128.Create((int)OneMinus(scales.Green) | (int)OneMinus(scales.Alpha) << 16).AsUInt16();
 
         for (var y = top; y < bottom; y++)
         {
@@ -444,14 +444,14 @@ internal static unsafe class PictureFill
                 var isFull = inside == Vector128<int>.AllBitsSet;
                 if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
                 {
-                    // Source over: what lies beneath, 256 times its levels, by what the picture leaves of full alpha.
+                    // Source over: what lies beneath, 256 times its levels, by one minus the picture's alpha.
                     var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
                         inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
                     var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
-                    var through = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
-                    through = Sse2.AddSaturate(through, Sse2.MultiplyHigh(through, Vector128.Create((ushort)257)));
-                    rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), through));
-                    ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), through));
+                    var oneMinusAlpha = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
+                    oneMinusAlpha = Sse2.AddSaturate(oneMinusAlpha, Sse2.MultiplyHigh(oneMinusAlpha, Vector128.Create((ushort)257)));
+                    rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), oneMinusAlpha));
+                    ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), oneMinusAlpha));
                 }
 
                 // To whole levels, halves up.
@@ -481,7 +481,7 @@ internal static unsafe class PictureFill
     {
         var texels = (uint*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
-        var lessenings = (Lessening(scales.Blue), Lessening(scales.Green), Lessening(scales.Red), Lessening(scales.Alpha));
+        var oneMinusTint = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         for (var y = top; y < bottom; y++)
         {
             var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
@@ -502,36 +502,36 @@ internal static unsafe class PictureFill
 
                 var across = (uint)(int)(acrossWeight * 256f + 0.5f);
                 var down = (uint)Math.Min((int)MathF.Round(downWeight * 65536f), 0xFFFF);
-                var alpha = Mixed(t00, t01, t10, t11, 24, across, down, lessenings.Item4);
-                var through = alpha >= 0xFF00 ? 0u : 0xFF00 - alpha;
-                through = Math.Min(through + (through * 257 >> 16), 0xFFFF);
+                var alpha = Mixed(t00, t01, t10, t11, 24, across, down, oneMinusTint.Item4);
+                var oneMinusAlpha = alpha >= 0xFF00 ? 0u : 0xFF00 - alpha;
+                oneMinusAlpha = Math.Min(oneMinusAlpha + (oneMinusAlpha * 257 >> 16), 0xFFFF);
                 var under = row[x];
-                row[x] = Level(alpha, under, 24, through) << 24 |
-                    Level(Mixed(t00, t01, t10, t11, 16, across, down, lessenings.Item3), under, 16, through) << 16 |
-                    Level(Mixed(t00, t01, t10, t11, 8, across, down, lessenings.Item2), under, 8, through) << 8 |
-                    Level(Mixed(t00, t01, t10, t11, 0, across, down, lessenings.Item1), under, 0, through);
+                row[x] = Level(alpha, under, 24, oneMinusAlpha) << 24 |
+                    Level(Mixed(t00, t01, t10, t11, 16, across, down, oneMinusTint.Item3), under, 16, oneMinusAlpha) << 16 |
+                    Level(Mixed(t00, t01, t10, t11, 8, across, down, oneMinusTint.Item2), under, 8, oneMinusAlpha) << 8 |
+                    Level(Mixed(t00, t01, t10, t11, 0, across, down, oneMinusTint.Item1), under, 0, oneMinusAlpha);
             }
         }
     }
 
     /// <summary>
-    /// One channel of four texels mixed across by a weight of 0 to 256, down by one of 0 to 65535, and lessened by the
-    /// tint: 256 times its level, within a 256th of it, as a word of the narrow fill holds it.
+    /// One channel of four texels mixed across by a weight of 0 to 256, down by one of 0 to 65535, and lessened by one
+    /// minus the tint: 256 times its level, within a 256th of it, as a word of the narrow fill holds it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Mixed(uint t00, uint t01, uint t10, uint t11, int shift, uint across, uint down, ushort lessening)
+    private static uint Mixed(uint t00, uint t01, uint t10, uint t11, int shift, uint across, uint down, ushort oneMinusTint)
     {
         var upper = (t00 >> shift & 0xFF) * (256 - across) + (t01 >> shift & 0xFF) * across;
         var lower = (t10 >> shift & 0xFF) * (256 - across) + (t11 >> shift & 0xFF) * across;
         var mixed = (ushort)(upper - (upper * down >> 16) + (lower * down >> 16));
-        return mixed - (mixed * (uint)lessening >> 16);
+        return mixed - (mixed * (uint)oneMinusTint >> 16);
     }
 
-    /// <summary>A channel, 256 times its level, over what lies beneath by what the picture leaves of full alpha, to a whole level.</summary>
+    /// <summary>A channel, 256 times its level, over what lies beneath by one minus the picture's alpha, to a whole level.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Level(uint channel, uint under, int shift, uint through)
+    private static uint Level(uint channel, uint under, int shift, uint oneMinusAlpha)
     {
-        var blended = Math.Min(channel + (((under >> shift & 0xFF) << 8) * through >> 16), 0xFFFF);
+        var blended = Math.Min(channel + (((under >> shift & 0xFF) << 8) * oneMinusAlpha >> 16), 0xFFFF);
         return Math.Min(blended + 0x80, 0xFFFF) >> 8;
     }
 
@@ -540,8 +540,11 @@ internal static unsafe class PictureFill
     private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
         upper - Sse2.MultiplyHigh(upper, weight) + Sse2.MultiplyHigh(lower, weight);
 
-    /// <summary>What of a channel a scale of the tint takes off, in 65536ths: none for a full channel, all for none.</summary>
-    private static ushort Lessening(Vector256<float> scale) =>
+    /// <summary>
+    /// One minus a scale of the tint, in 65536ths: what of a channel the tint takes off, none for a full channel and all
+    /// for none.
+    /// </summary>
+    private static ushort OneMinus(Vector256<float> scale) =>
         (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
