@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Furlo.Engine.Tests.Rendering;
@@ -227,6 +229,24 @@ public sealed class PictureFillTests : IDisposable
 
             Assert.True(differing == 0, $"{kernel}, from column {left}: {differing} pixels differ from the whole");
         }
+    }
+
+    [Sse2Fact]
+    public void The_upper_words_put_together_from_bytes_are_those_that_SSE2_multiplies_out()
+    {
+        // Every word by a spread of multipliers: processors other than x64 take the four-wide fill's products this way.
+        var wrong = 0;
+        for (var multiplier = 0; multiplier <= ushort.MaxValue; multiplier += multiplier < 512 ? 1 : 97)
+        {
+            var by = PictureFill.Bytes.Of(Vector128.Create((ushort)multiplier));
+            for (var word = 0; word <= ushort.MaxValue; word += Vector128<ushort>.Count)
+            {
+                var words = Vector128.Create((ushort)word) + Vector128.Create((ushort)0, 1, 2, 3, 4, 5, 6, 7);
+                wrong += PictureFill.MultiplyHighByBytes(words, by) != Sse2.MultiplyHigh(words, by.Words) ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, wrong);
     }
 
     public static TheoryData<string> InkCases => new(InkPlacements.Keys);
