@@ -126,6 +126,8 @@ public sealed class PictureFillTests : IDisposable
         ["a texel wide"] = (1, 50, Matrix3x2.CreateScale(70.5f, 3.3f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(100.4f, 5.2f), SKColors.White),
         ["a texel high"] = (60, 1, Matrix3x2.CreateScale(4.2f, 80.7f) * Matrix3x2.CreateTranslation(20.6f, 50.1f), new SKColor(255, 255, 255, 200)),
         ["two texels"] = (2, 2, Matrix3x2.CreateScale(90.3f, 70.1f) * Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(60.3f, 90.2f), SKColors.White),
+        // Too wide for its lines' offsets to be multiplied out as words.
+        ["wider than a word holds"] = (33_000, 3, Matrix3x2.CreateScale(0.0093f, 55f) * Matrix3x2.CreateRotation(0.05f) * Matrix3x2.CreateTranslation(5.3f, 10.2f), SKColors.White),
     };
 
     [KernelTheory(PictureFill.Kernel.Wide)]

@@ -382,6 +382,7 @@ internal static unsafe class PictureFill
         var stride = Vector128.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
+        var isInWords = below <= short.MaxValue && source.Height <= short.MaxValue;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
         var (tintB, tintG, tintR, tintA) = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         var tintRb = Bytes.Of(Vector128.Create(tintB | tintR << 16).AsUInt16());
@@ -418,17 +419,19 @@ internal static unsafe class PictureFill
                 var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleY, Vector128<float>.Zero), lastY));
                 var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
                 var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
-                var at = line * stride + column;
+                var at = Offsets(line, stride, isInWords) + column;
 
-                // Each pair, left and right, as one long: the lower rows a row's pitch further on.
-                var at0 = texels + at.ToScalar();
-                var at1 = texels + at.GetElement(1);
-                var at2 = texels + at.GetElement(2);
-                var at3 = texels + at.GetElement(3);
-                var upper01 = Vector128.Create(Unsafe.ReadUnaligned<long>(at0), Unsafe.ReadUnaligned<long>(at1));
-                var upper23 = Vector128.Create(Unsafe.ReadUnaligned<long>(at2), Unsafe.ReadUnaligned<long>(at3));
-                var lower01 = Vector128.Create(Unsafe.ReadUnaligned<long>(at0 + below), Unsafe.ReadUnaligned<long>(at1 + below));
-                var lower23 = Vector128.Create(Unsafe.ReadUnaligned<long>(at2 + below), Unsafe.ReadUnaligned<long>(at3 + below));
+                // Each pair, left and right, as one long: the lower rows a row's pitch further on. The offsets come out
+                // two at a time, as longs.
+                var (at01, at23) = (at.AsInt64().ToScalar(), at.AsInt64().GetElement(1));
+                var at0 = texels + (int)at01;
+                var at1 = texels + (int)(at01 >> 32);
+                var at2 = texels + (int)at23;
+                var at3 = texels + (int)(at23 >> 32);
+                var upper01 = Pairs(at0, at1);
+                var upper23 = Pairs(at2, at3);
+                var lower01 = Pairs(at0 + below, at1 + below);
+                var lower23 = Pairs(at2 + below, at3 + below);
                 var (t00, t01) = Apart(upper01, upper23);
                 var (t10, t11) = Apart(lower01, lower23);
                 if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
@@ -555,18 +558,42 @@ internal static unsafe class PictureFill
         (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
 
     /// <summary>
-    /// Rounds values of 0 to 2^23 to whole numbers, halves to even, as <see cref="MathF.Round(float)"/> does: added to
-    /// 2^23, a float keeps no fraction.
+    /// Rounds values of 0 to 2^23 to whole numbers, halves to even, as <see cref="MathF.Round(float)"/> does: SSE2
+    /// converts so in one step, and elsewhere a float added to 2^23 keeps no fraction.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Round(Vector128<float> value) =>
-        (value + Vector128.Create(8388608f)).AsInt32() - Vector128.Create(0x4B00_0000);
+    private static Vector128<int> Round(Vector128<float> value) => Sse2.IsSupported
+        ? Sse2.ConvertToVector128Int32(value)
+        : (value + Vector128.Create(8388608f)).AsInt32() - Vector128.Create(0x4B00_0000);
+
+    /// <summary>
+    /// Where lines of texels start, by their pitch in texels. x64 multiplies whole ints only from SSE4.1 on, and slowly
+    /// then; lines and a pitch that fit in a word multiply there as words, in one step of SSE2, with nothing in their upper
+    /// halves to add.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Offsets(Vector128<int> lines, Vector128<int> pitch, bool isInWords) =>
+        Sse2.IsSupported && isInWords ? Sse2.MultiplyAddAdjacent(lines.AsInt16(), pitch.AsInt16()) : lines * pitch;
+
+    /// <summary>Two pairs of texels side by side, each read as a long.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<long> Pairs(int* first, int* second) => Sse2.IsSupported
+        ? Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsInt64()
+        : Vector128.Create(Unsafe.ReadUnaligned<long>(first), Unsafe.ReadUnaligned<long>(second));
 
     /// <summary>Pairs of texels, each read as a long, as the left texels and the right ones.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector128<int> Left, Vector128<int> Right) Apart(Vector128<long> pairs01, Vector128<long> pairs23) =>
-        (Vector128.Narrow(pairs01, pairs23),
+    private static (Vector128<int> Left, Vector128<int> Right) Apart(Vector128<long> pairs01, Vector128<long> pairs23)
+    {
+        if (Sse.IsSupported)
+        {
+            var (a, b) = (pairs01.AsSingle(), pairs23.AsSingle());
+            return (Sse.Shuffle(a, b, 0b10_00_10_00).AsInt32(), Sse.Shuffle(a, b, 0b11_01_11_01).AsInt32());
+        }
+
+        return (Vector128.Narrow(pairs01, pairs23),
             Vector128.Narrow(Vector128.ShiftRightLogical(pairs01, 32), Vector128.ShiftRightLogical(pairs23, 32)));
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector128<ushort> Rb, Vector128<ushort> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
