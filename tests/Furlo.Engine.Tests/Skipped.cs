@@ -1,5 +1,3 @@
-using System.Runtime.Intrinsics;
-
 namespace Furlo.Engine.Tests;
 
 /// <summary>A fact about what only Unix has, reported as skipped elsewhere rather than passed.</summary>
@@ -20,7 +18,7 @@ internal sealed class KernelTheoryAttribute : TheoryAttribute
 {
     public KernelTheoryAttribute(PictureFill.Kernel kernel)
     {
-        if (kernel == PictureFill.Kernel.Narrow ? !Vector128.IsHardwareAccelerated : !PictureFill.Runs(kernel))
+        if (!PictureFill.Runs(kernel))
             Skip = $"This processor cannot run the {kernel.ToString().ToLowerInvariant()} kernel.";
     }
 }
