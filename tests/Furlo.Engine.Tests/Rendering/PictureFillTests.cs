@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Furlo.Engine.Tests.Rendering;
@@ -124,6 +126,8 @@ public sealed class PictureFillTests : IDisposable
         ["a texel wide"] = (1, 50, Matrix3x2.CreateScale(70.5f, 3.3f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(100.4f, 5.2f), SKColors.White),
         ["a texel high"] = (60, 1, Matrix3x2.CreateScale(4.2f, 80.7f) * Matrix3x2.CreateTranslation(20.6f, 50.1f), new SKColor(255, 255, 255, 200)),
         ["two texels"] = (2, 2, Matrix3x2.CreateScale(90.3f, 70.1f) * Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(60.3f, 90.2f), SKColors.White),
+        // Too wide for its lines' offsets to be multiplied out as words.
+        ["wider than a word holds"] = (33_000, 3, Matrix3x2.CreateScale(0.0093f, 55f) * Matrix3x2.CreateRotation(0.05f) * Matrix3x2.CreateTranslation(5.3f, 10.2f), SKColors.White),
     };
 
     [KernelTheory(PictureFill.Kernel.Wide)]
@@ -227,6 +231,24 @@ public sealed class PictureFillTests : IDisposable
 
             Assert.True(differing == 0, $"{kernel}, from column {left}: {differing} pixels differ from the whole");
         }
+    }
+
+    [Sse2Fact]
+    public void The_upper_words_put_together_from_bytes_are_those_that_SSE2_multiplies_out()
+    {
+        // Every word by a spread of multipliers: processors other than x64 take the four-wide fill's products this way.
+        var wrong = 0;
+        for (var multiplier = 0; multiplier <= ushort.MaxValue; multiplier += multiplier < 512 ? 1 : 97)
+        {
+            var by = PictureFill.Bytes.Of(Vector128.Create((ushort)multiplier));
+            for (var word = 0; word <= ushort.MaxValue; word += Vector128<ushort>.Count)
+            {
+                var words = Vector128.Create((ushort)word) + Vector128.Create((ushort)0, 1, 2, 3, 4, 5, 6, 7);
+                wrong += PictureFill.MultiplyHighByBytes(words, by) != Sse2.MultiplyHigh(words, by.Words) ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(0, wrong);
     }
 
     public static TheoryData<string> InkCases => new(InkPlacements.Keys);

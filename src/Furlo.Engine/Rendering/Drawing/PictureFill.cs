@@ -30,16 +30,17 @@ internal static unsafe class PictureFill
     public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
 
     /// <summary>
-    /// The kernel for this processor: wide vectors, or narrow ones as a build compiled ahead of time for any machine of its
-    /// kind allows, or else a pixel at a time, so that on every processor an area drawn again matches the whole frame.
+    /// The kernel for this processor: wide vectors, or else the narrow ones that every x64 and ARM64 processor has, as a
+    /// build compiled ahead of time for any machine of its kind allows, or else a pixel at a time where the runtime has no
+    /// vectors; so that on every processor an area drawn again matches the whole frame.
     /// </summary>
-    private static Kernel Best => IsWide ? Kernel.Wide : Sse41.IsSupported ? Kernel.Narrow : Kernel.Plain;
+    private static Kernel Best => IsWide ? Kernel.Wide : Vector128.IsHardwareAccelerated ? Kernel.Narrow : Kernel.Plain;
 
     /// <summary>Whether this processor can run a kernel.</summary>
     internal static bool Runs(Kernel kernel) => kernel switch
     {
         Kernel.Wide => IsWide,
-        Kernel.Narrow => Sse41.IsSupported,
+        Kernel.Narrow => Vector128.IsHardwareAccelerated,
         _ => true,
     };
 
@@ -358,11 +359,15 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>
-    /// As <see cref="FillRow"/>, four pixels at a time. The two texels side by side that a sample mixes lie next to each
-    /// other in memory and are read together; a sample beyond the picture's left or right edge reads the pair at that
-    /// edge with all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
+    /// As <see cref="FillRow"/>, four pixels at a time, in the vectors that every processor with any has: SSE2 on x64 and
+    /// AdvSimd on ARM64, and what came after them. The two texels side by side that a sample mixes lie next to each other
+    /// in memory and are read together; a sample beyond the picture's left or right edge reads the pair at that edge with
+    /// all its weight on the texel at it, which is what the texel read twice gives, and so for the rows.
     /// </summary>
-    /// <remarks>It takes all the rows at once, so that what they share is worked out once rather than for each row.</remarks>
+    /// <remarks>
+    /// It takes all the rows at once, so that what they share is worked out once rather than for each row. A texel lets
+    /// through what lies beneath by one minus its alpha.
+    /// </remarks>
     private static void FillNarrowRows(PixelRows target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
     {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
@@ -373,13 +378,18 @@ internal static unsafe class PictureFill
         var half = Vector128.Create(0.5f);
         var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
         var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
-        var (lastX, lastY) = (Vector128.Create(source.Width - 2), Vector128.Create(source.Height - 2));
+        var (lastX, lastY) = (Vector128.Create((float)(source.Width - 2)), Vector128.Create((float)(source.Height - 2)));
         var stride = Vector128.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
+        var isInWords = below <= short.MaxValue && source.Height <= short.MaxValue;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
-        var tintRb = Vector128.Create((int)OneMinus(scales.Blue) | (int)OneMinus(scales.Red) << 16).AsUInt16();
-        var tintAg = Vector128.Create((int)OneMinus(scales.Green) | (int)OneMinus(scales.Alpha) << 16).AsUInt16();
+        var (tintB, tintG, tintR, tintA) = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
+        var tintRb = Bytes.Of(Vector128.Create(tintB | tintR << 16).AsUInt16());
+        var tintAg = Bytes.Of(Vector128.Create(tintG | tintA << 16).AsUInt16());
+        var isTinted = (tintB | tintG | tintR | tintA) != 0;
+        var level = Vector128.Create(0x00FF_00FF);
+        var alphaWords = Vector128.Create(unchecked((int)0xFFFF_0000));
 
         for (var y = top; y < bottom; y++)
         {
@@ -401,66 +411,71 @@ internal static unsafe class PictureFill
                 if (inside == Vector128<int>.Zero)
                     continue;
 
-                var sampleX = Sse.Min(Sse.Max(u - half, lowX), highX);
-                var sampleY = Sse.Min(Sse.Max(v - half, lowY), highY);
-                var column = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleX));
-                var line = Sse2.ConvertToVector128Int32WithTruncation(Sse41.RoundToNegativeInfinity(sampleY));
-                column = Sse41.Min(Sse41.Max(column, Vector128<int>.Zero), lastX);
-                line = Sse41.Min(Sse41.Max(line, Vector128<int>.Zero), lastY);
-                var fractionX = Sse.Min(Sse.Max(sampleX - Sse2.ConvertToVector128Single(column), Vector128<float>.Zero), Vector128<float>.One);
-                var fractionY = Sse.Min(Sse.Max(sampleY - Sse2.ConvertToVector128Single(line), Vector128<float>.Zero), Vector128<float>.One);
-                var at = Sse41.MultiplyLow(line, stride) + column;
+                // Held within the picture as floats, which every processor's vectors compare at once.
+                var sampleX = Vector128.MinNative(Vector128.MaxNative(u - half, lowX), highX);
+                var sampleY = Vector128.MinNative(Vector128.MaxNative(v - half, lowY), highY);
+                // Rounded down and held within the picture: held first and then truncated, which is the same from -1 on.
+                var column = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleX, Vector128<float>.Zero), lastX));
+                var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleY, Vector128<float>.Zero), lastY));
+                var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
+                var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
+                var at = Offsets(line, stride, isInWords) + column;
 
-                // Each pair, left and right, as one long: the lower rows a row's pitch further on.
-                var at0 = texels + at.ToScalar();
-                var at1 = texels + Sse41.Extract(at, 1);
-                var at2 = texels + Sse41.Extract(at, 2);
-                var at3 = texels + Sse41.Extract(at, 3);
-                var upper01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at0), (double*)at1).AsSingle();
-                var upper23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)at2), (double*)at3).AsSingle();
-                var lower01 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at0 + below)), (double*)(at1 + below)).AsSingle();
-                var lower23 = Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)(at2 + below)), (double*)(at3 + below)).AsSingle();
-                var t00 = Sse.Shuffle(upper01, upper23, 0b10_00_10_00).AsInt32();
-                var t01 = Sse.Shuffle(upper01, upper23, 0b11_01_11_01).AsInt32();
-                var t10 = Sse.Shuffle(lower01, lower23, 0b10_00_10_00).AsInt32();
-                var t11 = Sse.Shuffle(lower01, lower23, 0b11_01_11_01).AsInt32();
+                // Each pair, left and right, as one long: the lower rows a row's pitch further on. The offsets come out
+                // two at a time, as longs.
+                var (at01, at23) = (at.AsInt64().ToScalar(), at.AsInt64().GetElement(1));
+                var at0 = texels + (int)at01;
+                var at1 = texels + (int)(at01 >> 32);
+                var at2 = texels + (int)at23;
+                var at3 = texels + (int)(at23 >> 32);
+                var upper01 = Pairs(at0, at1);
+                var upper23 = Pairs(at2, at3);
+                var lower01 = Pairs(at0 + below, at1 + below);
+                var lower23 = Pairs(at2 + below, at3 + below);
+                var (t00, t01) = Apart(upper01, upper23);
+                var (t10, t11) = Apart(lower01, lower23);
                 if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
                     continue;
 
-                var across = Sse2.ConvertToVector128Int32WithTruncation(fractionX * Vector128.Create(256f) + half);
-                var toRight = across | Sse2.ShiftLeftLogical(across, 16);
+                var across = Vector128.ConvertToInt32Native(fractionX * Vector128.Create(256f) + half);
+                var toRight = across | Vector128.ShiftLeft(across, 16);
                 var toLeft = Vector128.Create(0x0100_0100) - toRight;
                 var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
                 var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
                 // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
-                var downward = Sse41.Min(Sse2.ConvertToVector128Int32(fractionY * Vector128.Create(65536f)), Vector128.Create(0xFFFF));
-                downward |= Sse2.ShiftLeftLogical(downward, 16);
-                var rb = Down(upperRb.AsUInt16(), lowerRb.AsUInt16(), downward.AsUInt16());
-                var ag = Down(upperAg.AsUInt16(), lowerAg.AsUInt16(), downward.AsUInt16());
-                rb -= Sse2.MultiplyHigh(rb, tintRb);
-                ag -= Sse2.MultiplyHigh(ag, tintAg);
+                var downward = Round(Vector128.MinNative(fractionY * Vector128.Create(65536f), Vector128.Create(65535f)));
+                var weight = Bytes.Of((downward | Vector128.ShiftLeft(downward, 16)).AsUInt16());
+                var rb = upperRb - MultiplyHigh(upperRb, weight) + MultiplyHigh(lowerRb, weight);
+                var ag = upperAg - MultiplyHigh(upperAg, weight) + MultiplyHigh(lowerAg, weight);
+                if (isTinted)
+                {
+                    rb -= MultiplyHigh(rb, tintRb);
+                    ag -= MultiplyHigh(ag, tintAg);
+                }
 
                 var pixels = (int*)(row + x);
                 var isFull = inside == Vector128<int>.AllBitsSet;
-                if ((ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000))) != Vector128.Create(unchecked((int)0xFF00_0000)))
+                if ((ag.AsInt32() & alphaWords) != Vector128.Create(unchecked((int)0xFF00_0000)))
                 {
                     // Source over: what lies beneath, 256 times its levels, by one minus the picture's alpha.
-                    var under = isFull ? Sse2.LoadVector128(pixels) : Vector128.Create(
+                    var under = isFull ? Vector128.Load(pixels) : Vector128.Create(
                         inside[0] != 0 ? pixels[0] : 0, inside[1] != 0 ? pixels[1] : 0, inside[2] != 0 ? pixels[2] : 0, inside[3] != 0 ? pixels[3] : 0);
-                    var alpha = ag.AsInt32() & Vector128.Create(unchecked((int)0xFFFF_0000));
-                    var oneMinusAlpha = Sse2.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Sse2.ShiftRightLogical(alpha, 16)).AsUInt16());
-                    oneMinusAlpha = Sse2.AddSaturate(oneMinusAlpha, Sse2.MultiplyHigh(oneMinusAlpha, Vector128.Create((ushort)257)));
-                    rb = Sse2.AddSaturate(rb, Sse2.MultiplyHigh(Sse2.ShiftLeftLogical(under & Vector128.Create(0x00FF_00FF), 8).AsUInt16(), oneMinusAlpha));
-                    ag = Sse2.AddSaturate(ag, Sse2.MultiplyHigh((under & Vector128.Create(unchecked((int)0xFF00_FF00))).AsUInt16(), oneMinusAlpha));
+                    var alpha = ag.AsInt32() & alphaWords;
+                    var words = Vector128.SubtractSaturate(Vector128.Create((ushort)0xFF00), (alpha | Vector128.ShiftRightLogical(alpha, 16)).AsUInt16());
+                    // Up to full: the upper word of 257 times each, which its bytes give as they are.
+                    var highs = Vector128.ShiftRightLogical(words, 8);
+                    var oneMinusAlpha = Bytes.Of(Vector128.AddSaturate(words, highs + Vector128.ShiftRightLogical(highs + (words & Vector128.Create((ushort)0xFF)), 8)));
+                    rb = Vector128.AddSaturate(rb, MultiplyHighByLevels((under & level).AsUInt16(), oneMinusAlpha));
+                    ag = Vector128.AddSaturate(ag, MultiplyHighByLevels((Vector128.ShiftRightLogical(under, 8) & level).AsUInt16(), oneMinusAlpha));
                 }
 
                 // To whole levels, halves up.
                 var half16 = Vector128.Create((ushort)0x80);
-                var result = Sse2.ShiftRightLogical(Sse2.AddSaturate(rb, half16), 8).AsInt32() |
-                    Sse2.ShiftLeftLogical(Sse2.ShiftRightLogical(Sse2.AddSaturate(ag, half16), 8).AsInt32(), 8);
+                var result = Vector128.ShiftRightLogical(Vector128.AddSaturate(rb, half16), 8).AsInt32() |
+                    (Vector128.AddSaturate(ag, half16).AsInt32() & Vector128.Create(unchecked((int)0xFF00_FF00)));
 
                 if (isFull)
-                    Sse2.Store(pixels, result);
+                    result.Store(pixels);
                 else
                 {
                     for (var lane = 0; lane < NarrowLanes; lane++)
@@ -535,11 +550,6 @@ internal static unsafe class PictureFill
         return Math.Min(blended + 0x80, 0xFFFF) >> 8;
     }
 
-    /// <summary>Two rows mixed across, each channel 256 times its level in a word, mixed down by a weight of 0 to 65535.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Down(Vector128<ushort> upper, Vector128<ushort> lower, Vector128<ushort> weight) =>
-        upper - Sse2.MultiplyHigh(upper, weight) + Sse2.MultiplyHigh(lower, weight);
-
     /// <summary>
     /// One minus a scale of the tint, in 65536ths: what of a channel the tint takes off, none for a full channel and all
     /// for none.
@@ -547,16 +557,81 @@ internal static unsafe class PictureFill
     private static ushort OneMinus(Vector256<float> scale) =>
         (ushort)Math.Clamp((int)MathF.Round((1 - scale.ToScalar() * 256) * 65536), 0, 0xFFFF);
 
+    /// <summary>
+    /// Rounds values of 0 to 2^23 to whole numbers, halves to even, as <see cref="MathF.Round(float)"/> does: SSE2
+    /// converts so in one step, and elsewhere a float added to 2^23 keeps no fraction.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector128<int> Rb, Vector128<int> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
+    private static Vector128<int> Round(Vector128<float> value) => Sse2.IsSupported
+        ? Sse2.ConvertToVector128Int32(value)
+        : (value + Vector128.Create(8388608f)).AsInt32() - Vector128.Create(0x4B00_0000);
+
+    /// <summary>
+    /// Where lines of texels start, by their pitch in texels. x64 multiplies whole ints only from SSE4.1 on, and slowly
+    /// then; lines and a pitch that fit in a word multiply there as words, in one step of SSE2, with nothing in their upper
+    /// halves to add.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<int> Offsets(Vector128<int> lines, Vector128<int> pitch, bool isInWords) =>
+        Sse2.IsSupported && isInWords ? Sse2.MultiplyAddAdjacent(lines.AsInt16(), pitch.AsInt16()) : lines * pitch;
+
+    /// <summary>Two pairs of texels side by side, each read as a long.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<long> Pairs(int* first, int* second) => Sse2.IsSupported
+        ? Sse2.LoadHigh(Sse2.LoadScalarVector128((double*)first), (double*)second).AsInt64()
+        : Vector128.Create(Unsafe.ReadUnaligned<long>(first), Unsafe.ReadUnaligned<long>(second));
+
+    /// <summary>Pairs of texels, each read as a long, as the left texels and the right ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> Left, Vector128<int> Right) Apart(Vector128<long> pairs01, Vector128<long> pairs23)
+    {
+        if (Sse.IsSupported)
+        {
+            var (a, b) = (pairs01.AsSingle(), pairs23.AsSingle());
+            return (Sse.Shuffle(a, b, 0b10_00_10_00).AsInt32(), Sse.Shuffle(a, b, 0b11_01_11_01).AsInt32());
+        }
+
+        return (Vector128.Narrow(pairs01, pairs23),
+            Vector128.Narrow(Vector128.ShiftRightLogical(pairs01, 32), Vector128.ShiftRightLogical(pairs23, 32)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<ushort> Rb, Vector128<ushort> Ag) Across(Vector128<int> left, Vector128<int> right, Vector128<int> leftWeight, Vector128<int> rightWeight)
     {
         var mask = Vector128.Create(0x00FF_00FF);
-        var rb = Sse2.MultiplyLow((left & mask).AsUInt16(), leftWeight.AsUInt16()) +
-            Sse2.MultiplyLow((right & mask).AsUInt16(), rightWeight.AsUInt16());
-        var ag = Sse2.MultiplyLow((Sse2.ShiftRightLogical(left, 8) & mask).AsUInt16(), leftWeight.AsUInt16()) +
-            Sse2.MultiplyLow((Sse2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
-        return (rb.AsInt32(), ag.AsInt32());
+        var rb = (left & mask).AsUInt16() * leftWeight.AsUInt16() + (right & mask).AsUInt16() * rightWeight.AsUInt16();
+        var ag = (Vector128.ShiftRightLogical(left, 8) & mask).AsUInt16() * leftWeight.AsUInt16() +
+            (Vector128.ShiftRightLogical(right, 8) & mask).AsUInt16() * rightWeight.AsUInt16();
+        return (rb, ag);
     }
+
+    /// <summary>
+    /// The upper words of words multiplied. The portable vectors have no such multiplication, so elsewhere than on x64,
+    /// which has it in SSE2, it is put together from the bytes' products, which each fit in a word: widening to whole
+    /// ints instead takes twice the steps without SSE4.1. Both give the same bytes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> MultiplyHigh(Vector128<ushort> words, Bytes by) =>
+        Sse2.IsSupported ? Sse2.MultiplyHigh(words, by.Words) : MultiplyHighByBytes(words, by);
+
+    /// <summary>As <see cref="MultiplyHigh"/>, from the bytes' products alone, as processors other than x64 take it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector128<ushort> MultiplyHighByBytes(Vector128<ushort> words, Bytes by)
+    {
+        var (high, low) = (Vector128.ShiftRightLogical(words, 8), words & Vector128.Create((ushort)0xFF));
+        var (highByLow, lowByHigh) = (high * by.Low, low * by.High);
+        // Only what the lower products carry whole into the upper word counts: less than a carry drops away anyway.
+        var carries = (highByLow & Vector128.Create((ushort)0xFF)) + (lowByHigh & Vector128.Create((ushort)0xFF)) +
+            Vector128.ShiftRightLogical(low * by.Low, 8);
+        return high * by.High + Vector128.ShiftRightLogical(highByLow, 8) + Vector128.ShiftRightLogical(lowByHigh, 8) +
+            Vector128.ShiftRightLogical(carries, 8);
+    }
+
+    /// <summary>As <see cref="MultiplyHigh"/>, for words 256 times levels of 0 to 255, given as the levels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> MultiplyHighByLevels(Vector128<ushort> levels, Bytes by) => Sse2.IsSupported
+        ? Sse2.MultiplyHigh(Vector128.ShiftLeft(levels, 8), by.Words)
+        : levels * by.High + Vector128.ShiftRightLogical(levels * by.Low, 8);
 
     /// <summary>
     /// Two texels mixed across by weights of 0 to 256, as the red and blue channels and as the alpha and green channels,
@@ -600,6 +675,13 @@ internal static unsafe class PictureFill
         Wide,
         Narrow,
         Plain,
+    }
+
+    /// <summary>Words, as their upper bytes and their lower ones, to multiply others by.</summary>
+    internal readonly record struct Bytes(Vector128<ushort> Words, Vector128<ushort> High, Vector128<ushort> Low)
+    {
+        public static Bytes Of(Vector128<ushort> words) =>
+            new(words, Vector128.ShiftRightLogical(words, 8), words & Vector128.Create((ushort)0xFF));
     }
 
     /// <summary>What the tint and alpha multiply each channel by, from the lowest byte up.</summary>
