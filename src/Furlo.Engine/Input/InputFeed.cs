@@ -13,32 +13,18 @@ public static class InputFeed
 
     private static PointerSystem Pointers => PointerSystem.Current;
 
-    public static void Press(int id, Vector2 position, PointerButton button = PointerButton.Primary)
-    {
-        var onScreen = Screen.FromWindow(position);
-        Reports.Value.Enqueue(() => Pointers.Press(id, onScreen, button));
-    }
+    public static void Press(int id, Vector2 position, PointerButton button = PointerButton.Primary) =>
+        Report(position, onScreen => Pointers.Press(id, onScreen, button));
 
-    public static void Move(int id, Vector2 position)
-    {
-        var onScreen = Screen.FromWindow(position);
-        Reports.Value.Enqueue(() => Pointers.Move(id, onScreen));
-    }
+    public static void Move(int id, Vector2 position) => Report(position, onScreen => Pointers.Move(id, onScreen));
 
-    public static void Release(int id, Vector2 position, PointerButton button = PointerButton.Primary)
-    {
-        var onScreen = Screen.FromWindow(position);
-        Reports.Value.Enqueue(() => Pointers.Release(id, onScreen, button));
-    }
+    public static void Release(int id, Vector2 position, PointerButton button = PointerButton.Primary) =>
+        Report(position, onScreen => Pointers.Release(id, onScreen, button));
 
     /// <summary>The mouse left the window, or the system took a finger away.</summary>
     public static void Leave(int id) => Reports.Value.Enqueue(() => Pointers.Leave(id));
 
-    public static void Wheel(Vector2 position, Vector2 notches)
-    {
-        var onScreen = Screen.FromWindow(position);
-        Reports.Value.Enqueue(() => Pointers.Turn(onScreen, notches));
-    }
+    public static void Wheel(Vector2 position, Vector2 notches) => Report(position, onScreen => Pointers.Turn(onScreen, notches));
 
     public static void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
         Reports.Value.Enqueue(() => Keyboard.Press(key, modifiers));
@@ -47,6 +33,13 @@ public static class InputFeed
 
     /// <summary>Ends every press without a click: their releases will go to another window.</summary>
     internal static void LoseFocus() => Reports.Value.Enqueue(Pointers.CancelAll);
+
+    /// <summary>Queues what the pointer does at a point of the window, taken to the picture as it lies there now.</summary>
+    private static void Report(Vector2 position, Action<Vector2> act)
+    {
+        var onScreen = Screen.FromWindow(position);
+        Reports.Value.Enqueue(() => act(onScreen));
+    }
 
     internal static void Step()
     {
