@@ -20,17 +20,6 @@ public sealed class TweenHold : IDisposable
 
     public void Dispose() => _system.Release(this);
 
-    internal bool Holds(Tween tween)
-    {
-        if (tween.Place is not { } place || place.SceneObject.Scene != _scene)
-            return false;
-
-        foreach (var spared in _spared)
-        {
-            if (place.IsChildOf(spared))
-                return false;
-        }
-
-        return true;
-    }
+    internal bool Holds(Tween tween) =>
+        tween.Place is { } place && place.SceneObject.Scene == _scene && !Array.Exists(_spared, place.IsChildOf);
 }
