@@ -21,9 +21,10 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         _surface = new RasterSurface(isLive: true, threads);
 
         // Otherwise SDL would show the pixels through OpenGL, which has failed or is itself software.
-        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is "x11" or "windows")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        else if (SDL_GetCurrentVideoDriver() is "wayland")
+        else if (driver is "wayland")
             Log.Warning("Under Wayland SDL shows the window's pixels through OpenGL alone, so drawing on the processor costs here about twice the processor time and memory that it does under X11");
     }
 

@@ -379,9 +379,9 @@ internal static unsafe class PictureFill
         var (lowX, highX) = (Vector128.Create(-1f), Vector128.Create((float)source.Width));
         var (lowY, highY) = (Vector128.Create(-1f), Vector128.Create((float)source.Height));
         var (lastX, lastY) = (Vector128.Create((float)(source.Width - 2)), Vector128.Create((float)(source.Height - 2)));
-        var stride = Vector128.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
         var below = source.Pitch / BytesPerPixel;
+        var stride = Vector128.Create(below);
         var isInWords = below <= short.MaxValue && source.Height <= short.MaxValue;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
         var (tintB, tintG, tintR, tintA) = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
