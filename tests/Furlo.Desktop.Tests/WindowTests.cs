@@ -89,8 +89,7 @@ public sealed class WindowTests
             })
             {
                 desktop.DoToWindow("mousemove --window", $"100 100 {click} sleep 0.3");
-                var frame = Time.FrameCount;
-                Waiting.Until("the clicks to be taken", () => Time.FrameCount > frame + 1);
+                WaitForFrames();
                 counted += count;
                 Assert.Equal((what, counted), (what, Volatile.Read(ref clicks)));
             }
