@@ -39,11 +39,13 @@ internal sealed class DataFolderLock : IDisposable
     /// <inheritdoc cref="TakeOrHandOver(string, string)"/>
     internal static DataFolderLock? TakeOrHandOver(string folder, string link, TimeSpan queueWait)
     {
+        DiskFiles files;
         string queuePath;
         FileStream? queue;
         try
         {
-            queuePath = Path.Combine(new DiskFiles(folder).DataFolder, QueueName);
+            files = new DiskFiles(folder);
+            queuePath = Path.Combine(files.DataFolder, QueueName);
             queue = OpenQueue(queuePath, queueWait);
         }
         catch (Exception error) when (IsFileError(error))
@@ -78,6 +80,9 @@ internal sealed class DataFolderLock : IDisposable
 
             try
             {
+                // Before anything in the folder changes: a folder that refuses a save is refused as a whole.
+                files.TrySaving();
+
                 // Drops the links that an earlier game never took.
                 queue.SetLength(0);
                 return new DataFolderLock(heldLock, queuePath);

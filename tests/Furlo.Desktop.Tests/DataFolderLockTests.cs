@@ -44,6 +44,14 @@ public sealed class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void The_game_that_takes_the_folder_leaves_nothing_of_its_trial_save()
+    {
+        using var game = DataFolderLock.TakeOrHandOver(_data.Path, "")!;
+
+        Assert.Equal(["furlo.lock", "handed-links"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_start_that_cannot_hand_its_link_says_so()
     {
         using var game = DataFolderLock.TakeOrHandOver(_data.Path, "")!;

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 
 namespace Furlo.Desktop.Tests;
@@ -86,6 +87,30 @@ public sealed class StartupTests : IDisposable
         Assert.Contains($"data folder {_data["file/furlo"]}", Refusal("--data-dir", _data["file/furlo"]));
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_takes_no_new_file_is_refused_and_left_as_it_was()
+    {
+        // A folder played in before, then closed to new files; the files in it can still be written.
+        var folder = _data["closed"];
+        Directory.CreateDirectory(folder);
+        foreach (var (name, text) in new[] { ("furlo.lock", ""), ("handed-links", ">furlo%3A%2F%2Fopen\n"), ("UserSettings", "kept") })
+            File.WriteAllText(Path.Combine(folder, name), text);
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        var before = Listing(folder);
+
+        // Root passes every permission check, so the game runs without its powers there.
+        string[] command = Environment.IsPrivilegedProcess
+            ? ["setpriv", "--inh-caps=-all", "--bounding-set=-all", "--", .. GameProcess.Command]
+            : GameProcess.Command;
+        using var game = new GameProcess(command, desktop: null, ["--data-dir", folder]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
+        Assert.Equal(before, Listing(folder));
+        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
     [Theory]
     [InlineData("{ \"Mail\": { \"Password\": top-secret } }")]
     [InlineData("[\"top-secret\"]")]
@@ -124,6 +149,15 @@ public sealed class StartupTests : IDisposable
             session[name] = value == "<socket>" ? _data["wayland-0"] : value;
         return session;
     }
+
+    /// <summary>What a folder holds, and when it and each of its files last changed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static string[] Listing(string folder) =>
+    [
+        $". {Directory.GetLastWriteTimeUtc(folder):O} {File.GetUnixFileMode(folder)}",
+        .. Directory.GetFileSystemEntries(folder).Order().Select(entry =>
+            $"{Path.GetFileName(entry)} {File.GetLastWriteTimeUtc(entry):O} {Convert.ToHexString(File.ReadAllBytes(entry))}"),
+    ];
 
     private static string Refusal(params string[] arguments) => Refusal(arguments, []);
 

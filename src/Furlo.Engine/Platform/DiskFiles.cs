@@ -8,6 +8,7 @@ public sealed class DiskFiles : IFiles
     /// <summary>Ends the name that a replacement is written under before it takes the file's own.</summary>
     internal const string UnfinishedSuffix = ".tmp";
     private const string SetAsideSuffix = ".unreadable-";
+    private const string TrialName = "furlo.trial";
 
     private readonly DiskCalls _disk;
 
@@ -64,6 +65,33 @@ public sealed class DiskFiles : IFiles
     }
 
     public Journal OpenJournal(string path, int maxBytes) => new(Locate(path), maxBytes);
+
+    /// <summary>
+    /// Does in the data folder what every save does, under a name of its own: makes a new file, and gives it the name of
+    /// another one, which it replaces. Both are gone again afterwards, whatever happened.
+    /// </summary>
+    /// <remarks>
+    /// A folder whose files may be written while it takes no new name passes any check that only writes into a file that
+    /// is already there, and then loses every save.
+    /// </remarks>
+    /// <exception cref="IOException">The folder takes no new file, or no new name.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same, where the system says that it is not allowed.</exception>
+    public void TrySaving()
+    {
+        var replaced = Locate(TrialName);
+        var unfinished = replaced + UnfinishedSuffix;
+        try
+        {
+            _disk.WriteNew(replaced, []);
+            _disk.WriteNew(unfinished, []);
+            _disk.Move(unfinished, replaced);
+        }
+        finally
+        {
+            File.Delete(unfinished);
+            File.Delete(replaced);
+        }
+    }
 
     private string Locate(string path) => Path.Combine(DataFolder, path);
 

@@ -19,6 +19,16 @@ public sealed partial class WindowlessHost
     /// </summary>
     public ISet<string> FullDiskFor => _disk.Full;
 
+    /// <summary>
+    /// Whether the data folder takes no new file, as one whose permissions forbid it while its files stay writable: every
+    /// save then fails as it begins. False at first.
+    /// </summary>
+    public bool DataFolderLocked
+    {
+        get => _disk.Locked;
+        set => _disk.Locked = value;
+    }
+
     /// <summary>The addresses that a browser would have shown.</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 

@@ -22,5 +22,5 @@ public sealed class FileStorage(IFolderSource folderSource) : IStorage
     /// <inheritdoc cref="IFiles.SetAsideFolder"/>
     internal bool SetAsideFolder(string file) => Files.SetAsideFolder(PathOf(file));
 
-    private string PathOf(string file) => Path.Join(folderSource.GetPath(), file);
+    internal string PathOf(string file) => Path.Join(folderSource.GetPath(), file);
 }

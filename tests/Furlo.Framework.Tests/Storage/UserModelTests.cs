@@ -123,6 +123,46 @@ public sealed class UserModelTests : IDisposable
         Assert.Equal(before, Files.ReadText(fileOnDisk));
     }
 
+    [Theory]
+    [InlineData("a full disk", "No space left on device")]
+    [InlineData("a folder locked meanwhile", "is denied")]
+    public void A_save_that_keeps_failing_is_told_once_with_its_path_and_reason_and_tried_at_each_change(string fault, string reason)
+    {
+        var config = NotesConfig.Saved("Notes", 1);
+        void Break(bool broken)
+        {
+            if (fault == "a full disk" && broken)
+                _host.FullDiskFor.Add("Notes");
+            else
+                _host.FullDiskFor.Clear();
+            _host.DataFolderLocked = broken && fault != "a full disk";
+        }
+
+        Break(true);
+        for (var count = 2; count <= 4; count++)
+        {
+            config.userData.count = count;
+            config.Save();
+        }
+        var told = Assert.Single(_host.TakeErrors());
+        Assert.Equal(["Save Notes", "Save Notes", "Save Notes"], _reported);
+        Assert.Equal(1, NotesConfig.StoredCount("Notes"));
+
+        Break(false);
+        config.Save();
+        Assert.Equal(4, NotesConfig.StoredCount("Notes"));
+        config.Save();
+
+        Break(true);
+        config.Save();
+        Assert.Single(_host.TakeErrors());
+
+        Assert.Equal((LogLevel.Error, null), (told.Level, told.Exception));
+        Assert.StartsWith($"Notes cannot be saved to {Path.Join(Files.DataFolder, "Notes")}: ", told.Message);
+        Assert.Contains(reason, told.Message);
+        Assert.Single(_host.Logged, entry => entry.Message == $"Notes is saved to {Path.Join(Files.DataFolder, "Notes")} again");
+    }
+
     [Fact]
     public void Resetting_to_a_value_copies_it_and_a_full_reset_deletes_the_file()
     {

@@ -5,8 +5,14 @@ internal sealed class FillingDisk : DiskCalls
 {
     public HashSet<string> Full { get; } = [];
 
+    /// <summary>Whether the folder takes no new file, while the files in it can still be written.</summary>
+    public bool Locked { get; set; }
+
     public override void WriteNew(string path, byte[] bytes)
     {
+        if (Locked)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.", new IOException("Permission denied"));
+
         var name = Path.GetFileName(path);
         if (!Full.Any(file => name == file + DiskFiles.UnfinishedSuffix))
         {

@@ -34,6 +34,7 @@ public abstract class TivraUserModel<T> : TivraUserModelBase where T : class, ne
     {
         BeforeSave();
         TivraStorageIOHelper.Save(fileName, _userModel);
+        FailedSaves.Saved(fileName);
     });
 
     public void Apply() => OnApply();
@@ -56,7 +57,11 @@ public abstract class TivraUserModel<T> : TivraUserModelBase where T : class, ne
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            // A disk that is full, or a folder locked meanwhile, fails every save alike: one word of it is enough.
+            if (methodName == nameof(Save) && FailedSaves.IsRefusal(exception))
+                FailedSaves.Failed(fileName, exception);
+            else
+                Log.Exception(exception);
             TivraUserModelExceptionsHandler.ReportException(new TivraUserModelExceptionArgs(methodName, fileName, exception));
         }
     }
