@@ -69,6 +69,21 @@ public sealed partial class DesktopEntryTests : IDisposable
         Assert.Equal(otherReminders, File.ReadAllText(ownReminders));
     }
 
+    [Fact]
+    public void Removing_through_a_link_to_the_folder_takes_the_reminders_that_the_copy_there_wrote()
+    {
+        var game = Copy("Furlo");
+        var link = _home["link"];
+        File.CreateSymbolicLink(link, game);
+        // The game names itself by its own path, in which no link is left.
+        var reminders = Path.Combine(Directory.CreateDirectory(_home["config/autostart"]).FullName, "furlo-reminders.desktop");
+        File.WriteAllText(reminders, $"[Desktop Entry]\nExec=\"{game}/furlo\" --remind --data-dir \"/data\"\n");
+
+        AddToDesktop(link, "--remove");
+
+        Assert.False(File.Exists(reminders));
+    }
+
     [Theory]
     [InlineData(null, "xdg-mime (from xdg-utils) is missing")]
     [InlineData(0, null)]
