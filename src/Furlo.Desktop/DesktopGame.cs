@@ -114,6 +114,6 @@ internal static class DesktopGame
         Urls = new UrlOpener(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
         Web = new HttpWeb(),
         Clipboard = new SystemClipboard(),
-        Links = new DeepLinks(link),
+        Links = new DeepLinks(GameLinks.Take(link) ?? ""),
     };
 }
