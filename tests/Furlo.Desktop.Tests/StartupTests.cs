@@ -87,6 +87,23 @@ public sealed class StartupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false, "SDL3, libSkiaSharp and content/")]
+    [InlineData(true, false, "content/")]
+    [InlineData(false, true, "SDL3 and libSkiaSharp")]
+    public void A_copy_that_is_not_whole_says_what_it_lacks_in_one_line_and_in_the_log(bool withLibraries, bool withContent, string lacks)
+    {
+        using var copy = new TemporaryFolder();
+
+        using var game = new GameProcess(PartialCopy(copy, withLibraries, withContent), desktop: null, ["--data-dir", _data.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        var said = $"the game in {copy.Path} is not whole: it lacks {lacks}. " +
+                   "The published folder must stay whole: copy all of it, not the executable alone.";
+        Assert.Equal([$"furlo: {said}"], game.Lines);
+        Assert.EndsWith($"Z Error: Cannot start: {said}", File.ReadAllText(_data["furlo.log"]).TrimEnd());
+    }
+
+    [Theory]
     [InlineData("{ \"Mail\": { \"Password\": top-secret } }")]
     [InlineData("[\"top-secret\"]")]
     public void Malformed_settings_are_named_but_not_quoted(string json)
@@ -123,6 +140,28 @@ public sealed class StartupTests : IDisposable
         foreach (var (name, value) in variables)
             session[name] = value == "<socket>" ? _data["wayland-0"] : value;
         return session;
+    }
+
+    /// <summary>
+    /// The game's executable in a folder of its own, with its native libraries and its content or without them, and the
+    /// command that starts it.
+    /// </summary>
+    private static string[] PartialCopy(TemporaryFolder copy, bool withLibraries, bool withContent)
+    {
+        var built = Path.GetDirectoryName(GameProcess.Command[^1])!;
+        var nativeFolder = Path.Combine(built, "runtimes", "linux-x64", "native");
+        string[] libraries = [.. ((string[])[built, nativeFolder]).Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.so"))];
+
+        // Without the list of its parts, the build that runs on the runtime looks for its libraries beside it alone.
+        foreach (var file in Directory.EnumerateFiles(built).Where(file => !file.EndsWith(".so") && !file.EndsWith(".dbg") && !file.EndsWith(".deps.json")))
+            File.Copy(file, copy[Path.GetFileName(file)]);
+        foreach (var library in withLibraries ? libraries : [])
+            File.Copy(library, copy[Path.GetFileName(library)]);
+        if (withContent)
+            Directory.CreateSymbolicLink(copy["content"], Path.Combine(built, "content"));
+
+        return GameProcess.Command is [var executable] ? [copy[Path.GetFileName(executable)]] : ["dotnet", copy["furlo.dll"]];
     }
 
     private static string Refusal(params string[] arguments) => Refusal(arguments, []);
