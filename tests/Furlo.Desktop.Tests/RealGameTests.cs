@@ -133,6 +133,23 @@ public sealed class RealGameTests : IDisposable
         first.QuitCleanly();
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_sound_libraries_leave_the_terminal_to_the_game()
+    {
+        // No sound server to reach, and ALSA told of no card: each library that SDL tries finds nothing.
+        using var empty = new TemporaryFolder();
+        File.WriteAllText(empty["asound.conf"], "");
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path],
+            ("SDL_AUDIO_DRIVER", null!), ("XDG_RUNTIME_DIR", empty.Path), ("PULSE_SERVER", $"unix:{empty["none"]}"),
+            ("ALSA_CONFIG_PATH", empty["asound.conf"]));
+
+        game.WaitForLine("Warning: Running silently");
+        game.QuitCleanly();
+
+        Assert.DoesNotContain(game.Lines, line => !line.StartsWith("Info: ") && !line.StartsWith("Warning: "));
+    }
+
     /// <summary>Gets the first run's windows out of the way, and tells where level 1 lies at the map's left end.</summary>
     private Vector2 RehearseWithoutWindow()
     {
