@@ -36,6 +36,11 @@ internal static class DesktopGame
             log.WriteToFile(new LogEntry(LogLevel.Error, $"Cannot start: {error.Message}"));
             throw;
         }
+        catch (Exception error) when (IncompleteCopy.Explain(error) is { } missing)
+        {
+            log.WriteToFile(new LogEntry(LogLevel.Error, $"Cannot start: {missing.Message}"));
+            throw missing;
+        }
         catch (Exception error)
         {
             log.WriteToFile(new LogEntry(LogLevel.Exception, error.Message, error));
@@ -51,6 +56,7 @@ internal static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 
+        IncompleteCopy.Check();
         var settings = SettingsReader.Read(files);
         var drawing = DrawingPathOf(settings);
         using var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
@@ -114,6 +120,6 @@ internal static class DesktopGame
         Urls = new UrlOpener(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri)),
         Web = new HttpWeb(),
         Clipboard = new SystemClipboard(),
-        Links = new DeepLinks(link),
+        Links = new DeepLinks(GameLinks.Take(link) ?? ""),
     };
 }

@@ -99,7 +99,7 @@ internal sealed class GameLoop(GameWindow window, Speakers? speakers, DataFolder
             return;
 
         window.Raise();
-        foreach (var link in links.Where(link => link.Length > 0))
-            Runtime.Current.Platform.Links.Deliver(link);
+        foreach (var link in links.Select(GameLinks.Take).Where(link => link is { Length: > 0 }))
+            Runtime.Current.Platform.Links.Deliver(link!);
     }
 }

@@ -25,6 +25,11 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DesktopGame.DefaultDataFolder,
 };
+dataFolder.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string>() is "")
+        given.AddError("--data-dir was given an empty path: name a folder, or leave the option out.");
+});
 var remind = new Option<bool>("--remind") { Description = "Show the reminder that is due, if any, and exit without a window" };
 var command = new RootCommand("Furlo, a maths game for young children") { link, dataFolder, remind };
 command.SetAction(given =>

@@ -25,11 +25,14 @@ internal sealed unsafe class Speakers : IDisposable
     public static Speakers? Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        using (new QuietSoundLibraries())
         {
-            var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-            if (stream is not null)
-                return new Speakers(stream);
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            {
+                var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+                if (stream is not null)
+                    return new Speakers(stream);
+            }
         }
 
         Log.Warning($"Running silently, since there is no sound device: {SDL_GetError()}");

@@ -106,28 +106,48 @@ public sealed class RealGameTests : IDisposable
     }
 
     [Fact]
-    public void A_second_start_hands_its_link_to_the_first_and_exits()
+    public void A_second_start_hands_its_link_to_the_first_and_exits_and_only_the_games_own_links_are_followed()
     {
         using var desktop = new VirtualDesktop();
-        using var first = new GameProcess(desktop, ["--data-dir", _data.Path, "furlo://look?at=launch"]);
-        first.WaitForLine("Parameter: at = launch");
+        using var first = new GameProcess(desktop, ["--data-dir", _data.Path, "file:///etc/passwd"]);
+        first.WaitForLine("Warning: Ignoring the link file:///etc/passwd: the game follows only furlo: links");
+        first.WaitForLine("First frame drawn");
 
-        using var second = new GameProcess(desktop, ["--data-dir", _data.Path + "/.", "furlo://look?at=later"]);
+        // The form without slashes, which a page may send through the desktop entry's scheme.
+        using var second = new GameProcess(desktop, ["--data-dir", _data.Path + "/.", "furlo:look?at=later"]);
 
         Assert.Equal(0, second.WaitForExit());
         first.WaitForLine("Parameter: at = later");
 
         // Quicker than the game looks for them.
-        foreach (var name in new[] { "t1", "t2", "t3" })
+        foreach (var link in new[] { "furlo://look?at=t1", "furlo2://look?at=t2", "furlo://look?at=t3" })
         {
-            using var next = new GameProcess(desktop, ["--data-dir", _data.Path, $"furlo://look?at={name}"]);
+            using var next = new GameProcess(desktop, ["--data-dir", _data.Path, link]);
             Assert.Equal(0, next.WaitForExit());
         }
         first.WaitForLine("Parameter: at = t3");
         Assert.Equal(
-            ["launch", "later", "t1", "t2", "t3"],
+            ["later", "t1", "t3"],
             first.Lines.Where(line => line.Contains("Parameter: at = ")).Select(line => line.Split(" = ")[1]));
+        Assert.Contains("Warning: Ignoring the link furlo2://look?at=t2: the game follows only furlo: links", first.Lines);
         first.QuitCleanly();
+    }
+
+    [Fact]
+    public void Without_a_sound_device_the_sound_libraries_leave_the_terminal_to_the_game()
+    {
+        // No sound server to reach, and ALSA told of no card: each library that SDL tries finds nothing.
+        using var empty = new TemporaryFolder();
+        File.WriteAllText(empty["asound.conf"], "");
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path],
+            ("SDL_AUDIO_DRIVER", null!), ("XDG_RUNTIME_DIR", empty.Path), ("PULSE_SERVER", $"unix:{empty["none"]}"),
+            ("ALSA_CONFIG_PATH", empty["asound.conf"]));
+
+        game.WaitForLine("Warning: Running silently");
+        game.QuitCleanly();
+
+        Assert.DoesNotContain(game.Lines, line => !line.StartsWith("Info: ") && !line.StartsWith("Warning: "));
     }
 
     /// <summary>Gets the first run's windows out of the way, and tells where level 1 lies at the map's left end.</summary>

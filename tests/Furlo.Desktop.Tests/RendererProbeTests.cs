@@ -57,6 +57,21 @@ public sealed partial class RendererProbeTests : IDisposable
     }
 
     [Fact]
+    public void The_copy_that_asks_leaves_no_shader_cache_behind()
+    {
+        // Mesa keeps its cache where the variable says, and under the home folder without it.
+        using var cache = new TemporaryFolder();
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop, ["--data-dir", _data.Path], ("XDG_CACHE_HOME", cache.Path));
+
+        game.WaitForLine("First frame drawn");
+        game.QuitCleanly();
+
+        Assert.Contains(game.Lines, line => line.StartsWith("Info: Drawing") && line.Contains("llvmpipe"));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(cache.Path));
+    }
+
+    [Fact]
     public async Task The_copy_that_asks_makes_no_core_file_where_its_driver_aborts()
     {
         // An X display that takes the connection and never answers holds the copy where it would load a driver.

@@ -22,49 +22,42 @@ public sealed class StartupTests : IDisposable
     [InlineData("furlo://open", "-x")]
     public void An_unknown_option_is_named(params string[] arguments) => Assert.Contains(arguments[^1], Refusal(arguments));
 
-    [Theory]
-    [InlineData(false, "", "", "x11,kmsdrm")]
-    [InlineData(true, "", "", "x11,kmsdrm")]
-    [InlineData(true, "wayland-0", "", null)]
-    [InlineData(true, "wayland-1", "", "x11,kmsdrm")]
-    [InlineData(true, "wayland-1", "WAYLAND_DISPLAY=wayland-1", null)]
-    [InlineData(true, "wayland-0", "WAYLAND_DISPLAY=none", "x11,kmsdrm")]
-    [InlineData(false, "wayland-0", "WAYLAND_DISPLAY=<socket>", null)]
-    [InlineData(false, "", "WAYLAND_DISPLAY=<socket>", "x11,kmsdrm")]
-    [InlineData(false, "", "WAYLAND_SOCKET=5", null)]
-    [InlineData(false, "", "SDL_VIDEO_DRIVER=wayland", null)]
-    public void Wayland_is_tried_only_where_the_session_has_a_display(
-        bool hasRuntimeFolder, string socket, string variable, string? drivers)
-    {
-        var variables = Session(socket, variable.Split('=') is [var name, var value] ? [(name, value)] : []);
-        variables["XDG_RUNTIME_DIR"] = hasRuntimeFolder ? _data.Path : null;
+    [Fact]
+    public void An_empty_data_folder_is_refused_in_plain_words() => Assert.Equal(
+        "furlo: --data-dir was given an empty path: name a folder, or leave the option out. Try --help.", Refusal("--data-dir", ""));
 
-        foreach (var onProcessor in (bool[])[false, true])
+    [Theory]
+    // No Wayland display to be found: X11 and the console, however the game draws.
+    [InlineData(false, "", "", null, "x11,kmsdrm")]
+    [InlineData(true, "", "", null, "x11,kmsdrm")]
+    [InlineData(true, "", "DISPLAY=:0", null, "x11,kmsdrm")]
+    [InlineData(true, "wayland-1", "", null, "x11,kmsdrm")]
+    [InlineData(true, "wayland-0", "WAYLAND_DISPLAY=none", null, "x11,kmsdrm")]
+    [InlineData(false, "", "WAYLAND_DISPLAY=<socket>", null, "x11,kmsdrm")]
+    // A Wayland display alone, found where the Wayland library looks, or a driver named: SDL chooses.
+    [InlineData(true, "wayland-0", "", null, null)]
+    [InlineData(true, "wayland-1", "WAYLAND_DISPLAY=wayland-1", null, null)]
+    [InlineData(false, "wayland-0", "WAYLAND_DISPLAY=<socket>", null, null)]
+    [InlineData(false, "", "WAYLAND_SOCKET=5", null, null)]
+    [InlineData(false, "", "SDL_VIDEO_DRIVER=wayland", null, null)]
+    [InlineData(true, "wayland-0", "DISPLAY=:0 SDL_VIDEO_DRIVER=wayland", true, null)]
+    // Wayland beside X11: X11 first for drawing on the processor, SDL's choice for OpenGL.
+    [InlineData(true, "wayland-0", "DISPLAY=:0", true, "x11,wayland")]
+    [InlineData(true, "wayland-0", "DISPLAY=:0", false, null)]
+    public void The_video_drivers_follow_the_displays_that_the_session_offers(
+        bool hasRuntimeFolder, string socket, string variables, bool? onProcessor, string? drivers)
+    {
+        var session = Session(socket, [.. variables.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('='))
+            .Select(pair => (pair[0], pair[1]))]);
+        session["XDG_RUNTIME_DIR"] = hasRuntimeFolder ? _data.Path : null;
+
+        foreach (var processor in onProcessor is { } given ? [given] : (bool[])[false, true])
         {
-            Assert.Equal(drivers, VideoDriver.Choose(variables.GetValueOrDefault, Drivers, () => onProcessor).Drivers);
-            Assert.Null(VideoDriver.Choose(variables.GetValueOrDefault, ["windows", "offscreen", "dummy"], () => onProcessor).Drivers);
+            var choice = VideoDriver.Choose(session.GetValueOrDefault, Drivers, () => processor);
+            Assert.Equal(drivers, choice.Drivers);
+            Assert.NotEmpty(choice.Why);
+            Assert.Null(VideoDriver.Choose(session.GetValueOrDefault, ["windows", "offscreen", "dummy"], () => processor).Drivers);
         }
-    }
-
-    [Theory]
-    [InlineData("X11 alone", "", true, "x11,kmsdrm")]
-    [InlineData("X11 alone", "", false, "x11,kmsdrm")]
-    [InlineData("Wayland and X11", "wayland-0", true, "x11,wayland")]
-    [InlineData("Wayland and X11, a graphics card", "wayland-0", false, null)]
-    [InlineData("Wayland alone", "wayland-0", true, null)]
-    [InlineData("Wayland alone, a graphics card", "wayland-0", false, null)]
-    [InlineData("Wayland and X11, a driver named", "wayland-0", true, null)]
-    public void On_the_processor_an_X_display_beside_Wayland_is_taken_unless_a_driver_is_named(
-        string session, string socket, bool onProcessor, string? drivers)
-    {
-        var variables = Session(socket, session.StartsWith("Wayland alone") ? [] : [("DISPLAY", ":0")]);
-        if (session.EndsWith("a driver named"))
-            variables["SDL_VIDEO_DRIVER"] = "wayland";
-
-        var choice = VideoDriver.Choose(variables.GetValueOrDefault, Drivers, () => onProcessor);
-
-        Assert.Equal(drivers, choice.Drivers);
-        Assert.NotEmpty(choice.Why);
     }
 
     [Theory]
@@ -72,8 +65,16 @@ public sealed class StartupTests : IDisposable
     [InlineData(":59", "", "tried DISPLAY=:59, no WAYLAND_DISPLAY")]
     [InlineData("garbage", "", "tried DISPLAY=garbage, no WAYLAND_DISPLAY")]
     [InlineData("", "wayland-9", "tried no DISPLAY, WAYLAND_DISPLAY=wayland-9")]
+    [InlineData(":59", "<default>", "tried DISPLAY=:59, the default Wayland display wayland-0, as WAYLAND_DISPLAY is not set")]
     public void A_start_without_a_display_names_the_displays_it_tried(string display, string wayland, string tried)
     {
+        // A socket that nothing answers on, where the Wayland library looks without the variable.
+        if (wayland == "<default>")
+        {
+            Session("wayland-0", []);
+            wayland = "";
+        }
+
         var refusal = Refusal(["--data-dir", _data.Path], ("DISPLAY", display), ("WAYLAND_DISPLAY", wayland), ("XDG_RUNTIME_DIR", _data.Path));
 
         Assert.Matches($@"^furlo: there is no display to open a window on \(.+; {Regex.Escape(tried)}\)$", refusal);
@@ -109,6 +110,23 @@ public sealed class StartupTests : IDisposable
         Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
         Assert.Equal(before, Listing(folder));
         File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    [Theory]
+    [InlineData(false, false, "SDL3, libSkiaSharp and content/")]
+    [InlineData(true, false, "content/")]
+    [InlineData(false, true, "SDL3 and libSkiaSharp")]
+    public void A_copy_that_is_not_whole_says_what_it_lacks_in_one_line_and_in_the_log(bool withLibraries, bool withContent, string lacks)
+    {
+        using var copy = new TemporaryFolder();
+
+        using var game = new GameProcess(PartialCopy(copy, withLibraries, withContent), desktop: null, ["--data-dir", _data.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        var said = $"the game in {copy.Path} is not whole: it lacks {lacks}. " +
+                   "The published folder must stay whole: copy all of it, not the executable alone.";
+        Assert.Equal([$"furlo: {said}"], game.Lines);
+        Assert.EndsWith($"Z Error: Cannot start: {said}", File.ReadAllText(_data["furlo.log"]).TrimEnd());
     }
 
     [Theory]
@@ -158,6 +176,28 @@ public sealed class StartupTests : IDisposable
         .. Directory.GetFileSystemEntries(folder).Order().Select(entry =>
             $"{Path.GetFileName(entry)} {File.GetLastWriteTimeUtc(entry):O} {Convert.ToHexString(File.ReadAllBytes(entry))}"),
     ];
+
+    /// <summary>
+    /// The game's executable in a folder of its own, with its native libraries and its content or without them, and the
+    /// command that starts it.
+    /// </summary>
+    private static string[] PartialCopy(TemporaryFolder copy, bool withLibraries, bool withContent)
+    {
+        var built = Path.GetDirectoryName(GameProcess.Command[^1])!;
+        var nativeFolder = Path.Combine(built, "runtimes", "linux-x64", "native");
+        string[] libraries = [.. ((string[])[built, nativeFolder]).Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.so"))];
+
+        // Without the list of its parts, the build that runs on the runtime looks for its libraries beside it alone.
+        foreach (var file in Directory.EnumerateFiles(built).Where(file => !file.EndsWith(".so") && !file.EndsWith(".dbg") && !file.EndsWith(".deps.json")))
+            File.Copy(file, copy[Path.GetFileName(file)]);
+        foreach (var library in withLibraries ? libraries : [])
+            File.Copy(library, copy[Path.GetFileName(library)]);
+        if (withContent)
+            Directory.CreateSymbolicLink(copy["content"], Path.Combine(built, "content"));
+
+        return GameProcess.Command is [var executable] ? [copy[Path.GetFileName(executable)]] : ["dotnet", copy["furlo.dll"]];
+    }
 
     private static string Refusal(params string[] arguments) => Refusal(arguments, []);
 

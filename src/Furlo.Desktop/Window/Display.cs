@@ -21,7 +21,7 @@ internal sealed unsafe class Display : IDisposable
 
         // Left to itself, SDL falls back on a driver that shows nothing.
         var why = !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) ? SDL_GetError()
-            : SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" ? $"only {SDL_GetCurrentVideoDriver()}, which shows nothing"
+            : VideoDriver.ShowsNothing(SDL_GetCurrentVideoDriver()) ? $"only {SDL_GetCurrentVideoDriver()}, which shows nothing"
             : null;
         if (why is not null)
         {

@@ -80,6 +80,10 @@ internal sealed class RendererProbe : IDisposable
         if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { } driver)
             start.Environment["SDL_VIDEO_DRIVER"] = driver;
 
+        // Mesa would keep a shader cache for the copy in the home folder that the system's user list gives, whatever HOME
+        // says, and the game writes nothing outside its data folder.
+        start.Environment["MESA_SHADER_CACHE_DISABLE"] = "true";
+
         try
         {
             return new RendererProbe(Process.Start(start), null);

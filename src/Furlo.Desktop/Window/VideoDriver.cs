@@ -6,8 +6,10 @@ internal static class VideoDriver
     /// <summary>The drivers to try in order, or null to leave the choice to SDL; and the reason, for the log.</summary>
     internal readonly record struct Choice(string? Drivers, string Why);
 
-    // Those that show nothing are refused anyway.
     private static readonly string[] Blind = ["offscreen", "dummy", "evdev"];
+
+    /// <summary>Whether a driver shows nothing on any screen; the game refuses to start on one.</summary>
+    internal static bool ShowsNothing(string? driver) => Blind.Contains(driver);
 
     /// <param name="drawsOnProcessor">
     /// Asked only where the answer changes the choice, since it may wait for the copy that asks about OpenGL.
@@ -23,7 +25,7 @@ internal static class VideoDriver
 
         // Trying a Wayland display that is not there only fills standard error with the Wayland library's complaints.
         if (!HasWaylandDisplay(variable))
-            return new Choice(string.Join(',', known.Where(driver => driver != "wayland" && !Blind.Contains(driver))), "since the session has no Wayland display");
+            return new Choice(string.Join(',', known.Where(driver => driver != "wayland" && !ShowsNothing(driver))), "since the session has no Wayland display");
 
         if (variable("DISPLAY") is not { Length: > 0 })
             return new Choice(null, "as SDL chooses, since the session has no X display beside Wayland");
@@ -51,8 +53,15 @@ internal static class VideoDriver
     /// <summary>The displays that the session names, for a start that found none of them.</summary>
     internal static string DisplaysNamed(Func<string, string?> variable)
     {
-        string[] named = [.. ((string[])["DISPLAY", "WAYLAND_DISPLAY"])
-            .Select(name => variable(name) is { Length: > 0 } value ? $"{name}={value}" : $"no {name}")];
-        return named.Any(display => display.Contains('=')) ? $"tried {string.Join(", ", named)}" : "neither DISPLAY nor WAYLAND_DISPLAY is set";
+        var x = variable("DISPLAY") is { Length: > 0 } display ? $"DISPLAY={display}" : null;
+
+        // Without either variable the Wayland library takes wayland-0 in the runtime folder.
+        var wayland = variable("WAYLAND_DISPLAY") is { Length: > 0 } named ? $"WAYLAND_DISPLAY={named}"
+            : variable("WAYLAND_SOCKET") is { Length: > 0 } socket ? $"WAYLAND_SOCKET={socket}"
+            : HasWaylandDisplay(variable) ? "the default Wayland display wayland-0, as WAYLAND_DISPLAY is not set"
+            : null;
+        return x is null && wayland is null
+            ? "neither DISPLAY nor WAYLAND_DISPLAY is set"
+            : $"tried {x ?? "no DISPLAY"}, {wayland ?? "no WAYLAND_DISPLAY"}";
     }
 }

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Furlo.Desktop;
+
+/// <summary>
+/// Words for a game whose folder is not whole, as when the executable alone is copied elsewhere. A native library is
+/// loaded where it is first called, so the game calls each of those it needs from the start once, here.
+/// </summary>
+internal static partial class IncompleteCopy
+{
+    /// <exception cref="StartupException">A library or the content is not beside the executable, or cannot be loaded.</exception>
+    public static void Check()
+    {
+        string?[] missing =
+        [
+            MissingLibrary(static () => SDL_GetVersion()),
+            MissingLibrary(static () => _ = SkiaSharpVersion.Native),
+            Directory.Exists(ContentFolder.Shipped.Root) ? null : $"{Path.GetFileName(ContentFolder.Shipped.Root)}/",
+        ];
+        if (missing.OfType<string>().ToArray() is [_, ..] parts)
+            throw Missing(parts);
+    }
+
+    /// <summary>The reason to give where a library of the game's own could not be loaded; null for any other failure.</summary>
+    public static StartupException? Explain(Exception error) =>
+        NotFound(error) is { } notFound ? CannotLoad(notFound) ?? Missing([LibraryOf(notFound)]) : null;
+
+    /// <summary>The library that the call could not find beside the executable, or null where it found every one.</summary>
+    /// <exception cref="StartupException">The library is there but cannot be loaded, or another that it needs.</exception>
+    private static string? MissingLibrary(Action call)
+    {
+        try
+        {
+            call();
+            return null;
+        }
+        catch (Exception error) when (NotFound(error) is { } notFound)
+        {
+            return CannotLoad(notFound) is { } reason ? throw reason : LibraryOf(notFound);
+        }
+    }
+
+    private static string LibraryOf(DllNotFoundException notFound) =>
+        NameOf(notFound) ?? "a library";
+
+    private static string? NameOf(DllNotFoundException notFound) =>
+        QuotedName().Match(notFound.Message) is { Success: true } quoted ? quoted.Groups[1].Value : null;
+
+    /// <summary>Where the library lies beside the executable, why it does not load; null where it is missing.</summary>
+    private static StartupException? CannotLoad(DllNotFoundException notFound) => NameOf(notFound) is { } name && LiesInFolder(name)
+        ? new StartupException($"its library {name} cannot be loaded, or another that it needs: {WhyNotLoaded(notFound.Message)}")
+        : null;
+
+    /// <summary>A library's absence, which the runtime may wrap in the failure of a type that needs it.</summary>
+    private static DllNotFoundException? NotFound(Exception? error) =>
+        error is null ? null : error as DllNotFoundException ?? NotFound(error.InnerException);
+
+    private static StartupException Missing(string[] parts) => new(
+        $"the game in {AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)} is not whole: " +
+        $"it lacks {(parts.Length == 1 ? parts[0] : $"{string.Join(", ", parts[..^1])} and {parts[^1]}")}. " +
+        "The published folder must stay whole: copy all of it, not the executable alone.");
+
+    /// <summary>Whether a file of the library lies beside the executable, in which case something else is amiss.</summary>
+    private static bool LiesInFolder(string library)
+    {
+        var folder = AppContext.BaseDirectory;
+        var runtimes = Path.Combine(folder, "runtimes");
+        var files = Directory.EnumerateFiles(folder).Concat(
+            Directory.Exists(runtimes) ? Directory.EnumerateFiles(runtimes, "*", SearchOption.AllDirectories) : []);
+        return files.Select(Path.GetFileName).Any(name =>
+            name == library || name == $"{library}.dll" || name == $"lib{library}.dylib" || name == $"lib{library}.so" ||
+            name == $"{library}.so" || name!.StartsWith($"lib{library}.so.", StringComparison.Ordinal));
+    }
+
+    /// <summary>The runtime's first sentence, and the system's reason for the first file that it tried.</summary>
+    private static string WhyNotLoaded(string message)
+    {
+        var lines = message.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var first = lines.ElementAtOrDefault(0) ?? "";
+        var sentence = first.IndexOf(". ", StringComparison.Ordinal) is var end and > 0 ? first[..(end + 1)] : first;
+        return lines.Length > 1 ? $"{sentence} {lines[1]}" : sentence;
+    }
+
+    [GeneratedRegex("'([^']+)'")]
+    private static partial Regex QuotedName();
+}
