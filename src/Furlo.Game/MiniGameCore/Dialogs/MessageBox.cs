@@ -21,7 +21,8 @@ public sealed class MessageBox : AnimatedWindow, IMessageBox
         SetVisible(false);
     }
 
-    public async Promise<T> ShowWhile<T>(string message, string? picture, Promise<T> work, Func<T, (string Message, string? Picture)> outcome)
+    public async Promise<T> ShowWhile<T>(
+        string message, string? picture, Promise<T> work, Func<T, (string Message, string? Picture)> outcome)
     {
         Show(message, picture, canClose: false);
         T done;

@@ -20,6 +20,7 @@ internal static class Dialogs
     private static readonly Vector2 PictureSize = new(280, 140);
     private static readonly Vector2 PictureAt = new(0, 222);
     private static readonly Vector2 WaitingSize = new(300, 150);
+    private static readonly Vector2 WaitingAt = new(0, AnswerY + 10);
 
     /// <summary>A question with two picture buttons, named "Yes" and "No".</summary>
     public static Dialog YesNo(
@@ -76,7 +77,7 @@ internal static class Dialogs
     /// <summary>A picture in the button's place that flies on while the box waits, as a sign that something goes on.</summary>
     private static Image AddWaitingPicture(Window window)
     {
-        var picture = window.Body.AddRect("WaitingPicture", WaitingSize, new(0, AnswerY + 10)).With(new Image { KeepsAspect = true });
+        var picture = window.Body.AddRect("WaitingPicture", WaitingSize, WaitingAt).With(new Image { KeepsAspect = true });
         var flight = Clips.Bob(picture, 16f, 0.9f).With(Clips.Sway(picture, 9f, 1.8f), Clips.Drift(picture, 24f, 3.6f));
         picture.SceneObject.Animate(flight, unscaled: true);
         return picture.Inactive();
