@@ -1,6 +1,7 @@
 using MiniGames.Core.UI;
 using Tivra.Game.Messages;
 using Tivra.Game.Scenes;
+using Utils;
 
 namespace Furlo.Staging;
 
@@ -74,12 +75,16 @@ internal static class Dialogs
         return picture.Inactive();
     }
 
-    /// <summary>A picture in the button's place that flies on while the box waits, as a sign that something goes on.</summary>
+    /// <summary>
+    /// A picture in the button's place that sets off with a whoosh and flies on while the box waits, as a sign that
+    /// something goes on.
+    /// </summary>
     private static Image AddWaitingPicture(Window window)
     {
         var picture = window.Body.AddRect("WaitingPicture", WaitingSize, WaitingAt).With(new Image { KeepsAspect = true });
         var flight = Clips.Bob(picture, 16f, 0.9f).With(Clips.Sway(picture, 9f, 1.8f), Clips.Drift(picture, 24f, 3.6f));
         picture.SceneObject.Animate(flight, unscaled: true);
+        picture.SceneObject.AddSound("ui/whoosh", ShootSoundOnEvent.Event.WhenEnabled);
         return picture.Inactive();
     }
 
