@@ -146,6 +146,37 @@ public sealed class FeedbackMailTests
         Assert.All(errors, error => Assert.IsType<SslHandshakeException>(error.Exception));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_systems_own_trust_takes_a_servers_certificate_from_its_roots_and_refuses_one_meant_for_clients(
+        bool forClients)
+    {
+        using var authority = new TestAuthority();
+        using var roots = new TemporaryFolder();
+        File.WriteAllText(roots["roots.pem"], authority.Trust[0].ExportCertificatePem());
+        var noMoreRoots = Directory.CreateDirectory(roots["none"]).FullName;
+        using var server = new LoopbackMailServer(certificate: authority.Issue("localhost", forClients: forClients));
+
+        // The system's authorities are read once a process, so they are named to one of its own: only the test's root.
+        string[] arguments = [typeof(SystemTrustHost).Assembly.Location, SystemTrustHost.Command, "localhost", $"{server.Port}"];
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true,
+            Environment = { ["SSL_CERT_FILE"] = roots["roots.pem"], ["SSL_CERT_DIR"] = noMoreRoots, ["HOME"] = noMoreRoots },
+        };
+        using var sender = Process.Start(start)!;
+        var said = await sender.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(2));
+        var status = Waiting.ForExit(sender);
+
+        Assert.True(status == (forClients ? 1 : 0), $"Exit status {status}:\n{said}");
+        Assert.Equal(forClients ? 0 : 1, server.Received.Count);
+        if (forClients)
+            Assert.Contains(typeof(SslHandshakeException).FullName!, said);
+        else
+            Assert.Contains("CN=localhost names no revocation list", said);
+    }
+
     [Fact]
     public void A_chain_whose_revocation_lists_never_answer_goes_out_within_seconds_with_a_warning_naming_them()
     {
@@ -179,7 +210,10 @@ public sealed class FeedbackMailTests
         var mailer = new WatchedMailer(new SmtpMailer(server.Trust));
         using var game = Start(mailer, server.Port);
         ParentPlayer.SendFeedback(game, Parent, "Hello");
-        MapPlayer.Launch(game, level: 1);
+        game.Wait(0.5f);
+        game.Host.Platform.Links.Deliver("furlo://open?target=museum");
+        game.Wait(1f);
+        MapPlayer.Arrive(game);
 
         slowness.SetResult();
         Waiting.Until("the mail to go out", () => mailer.Sending is { IsCompleted: true });
@@ -214,7 +248,7 @@ public sealed class FeedbackMailTests
         Waiting.Until("the message box", () =>
         {
             game.Wait(0.2f);
-            return game.Find("MessageBox") is not null;
+            return ParentPlayer.MessageOk(game) is not null;
         });
         return ParentPlayer.ReadMessage(game);
     }

@@ -53,13 +53,15 @@ internal sealed class TestAuthority : IDisposable
 
     /// <summary>A server's certificate, with its key, for the given name.</summary>
     /// <param name="listUrl">Where the certificate says its revocation list is; none if null.</param>
-    public X509Certificate2 Issue(string name, string? listUrl = null, bool expired = false)
+    /// <param name="forClients">Whether it is meant only for a client that proves who it is, and not for a server.</param>
+    public X509Certificate2 Issue(string name, string? listUrl = null, bool expired = false, bool forClients = false)
     {
+        var usage = new Oid(forClients ? "1.3.6.1.5.5.7.3.2" : "1.3.6.1.5.5.7.3.1");
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest($"CN={name}", key, HashAlgorithmName.SHA256);
         request.CertificateExtensions.Add(new X509BasicConstraintsExtension(false, false, 0, true));
         request.CertificateExtensions.Add(new X509KeyUsageExtension(X509KeyUsageFlags.DigitalSignature, true));
-        request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], false));
+        request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([usage], false));
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName(name);
         request.CertificateExtensions.Add(names.Build());

@@ -111,6 +111,50 @@ public sealed class ToolBarTests
             """, game.Host.Platform.Files.ReadText(LocalAnalyticsLog.FileName));
     }
 
+    [Theory]
+    [InlineData(true, "feedback.sent", "parents/letter", "")]
+    [InlineData(false, "feedback.failed", "parents/letter-kept", "Hello")]
+    public void The_box_says_that_the_mail_is_going_until_the_answer_and_the_envelope_waits_for_it(
+        bool accepted, string term, string picture, string messageKept)
+    {
+        var mailer = new HeldMailer();
+        using var game = OnTheMap(new PlayOptions
+        {
+            Settings =
+            {
+                ["Mail:Server"] = "mail.furlo.test",
+                ["Mail:From"] = "game@furlo.test",
+                ["Mail:To"] = "help@furlo.test",
+                ["Mail:Password"] = "correct-horse",
+            },
+        });
+        game.Host.Platform.Provide<IMailer>(mailer);
+        ParentPlayer.SendFeedback(game, "sam@example.org", "Hello");
+        game.Wait(3f);
+
+        Assert.Equal(Translations.Get("feedback.sending"), game.Find("MessageBox")?.Text);
+        Assert.Null(ParentPlayer.MessageOk(game));
+        Assert.Equal(["parents/letter"], PicturesInTheBox(game));
+
+        // Neither through the pointer nor through the button's own click does a second gate open meanwhile.
+        game.Tap(game.Find("mail")!);
+        SceneObjectLookup.ByType<FeedbackController>()[0].ButtonOnClick();
+        game.Wait(1f);
+        Assert.False(GatePlayer.IsAsked(game));
+        Assert.Equal(Translations.Get("feedback.sending"), game.Find("MessageBox")?.Text);
+
+        mailer.Answer(accepted);
+        game.Wait(1f);
+        Assert.Equal([picture], PicturesInTheBox(game));
+        Assert.Equal(Translations.Get(term), ParentPlayer.ReadMessage(game));
+        Assert.Equal(1, mailer.Mails);
+        Assert.Equal(accepted ? 0 : 1, game.Host.TakeErrors().Count);
+
+        ParentPlayer.OpenFeedback(game);
+        Assert.Equal(("sam@example.org", messageKept), (game.Find("Email")?.Text, game.Find("Message")?.Text ?? ""));
+        Assert.Equal(messageKept, game.Stored<UserInfo>().message);
+    }
+
     [Fact]
     public void The_subject_is_never_cut_inside_a_character()
     {
@@ -120,6 +164,9 @@ public sealed class ToolBarTests
         Assert.Equal(start, new FeedbackResult(DialogResult.OK, "", start + "🦊", "", "").message.subject);
     }
 
+    private static List<string> PicturesInTheBox(RunningGame game) =>
+        [.. game.Sprites("parents/").Where(picture => picture.IsInside("MessageBox")).Select(picture => picture.Sprite)];
+
     private static bool Says(RunningGame game, string term) => game.Label(Translations.Get(term)) is not null;
 
     private static RunningGame OnTheMap(PlayOptions options)
@@ -127,5 +174,22 @@ public sealed class ToolBarTests
         var game = new RunningGame(options.Storing<UserProgress>(progress => progress.firstTutorialFinished = true));
         MapPlayer.Arrive(game);
         return game;
+    }
+
+    /// <summary>Holds each mail until the test answers for the server.</summary>
+    private sealed class HeldMailer : IMailer
+    {
+        private readonly TaskCompletionSource<bool> _answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public int Mails { get; private set; }
+
+        public void Answer(bool accepted) => _answer.SetResult(accepted);
+
+        public async Task SendAsync(MailAccount account, OutgoingMail mail)
+        {
+            Mails++;
+            if (!await _answer.Task)
+                throw new IOException("The server turned the mail away");
+        }
     }
 }

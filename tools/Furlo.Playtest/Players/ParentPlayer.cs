@@ -53,11 +53,14 @@ public static class ParentPlayer
         game.Tap("Send");
     }
 
-    /// <summary>Waits for the message box and closes it.</summary>
+    /// <summary>The message box's button, which shows once the box says something that can be closed.</summary>
+    public static Seen? MessageOk(RunningGame game) => game.FindAll("Ok").LastOrDefault(ok => ok.IsInside("MessageBox"));
+
+    /// <summary>Waits for a message that can be closed, and closes it.</summary>
     /// <returns>What it said.</returns>
     public static string ReadMessage(RunningGame game)
     {
-        game.WaitFor("a message", () => game.Find("MessageBox"));
+        game.WaitFor("a message", () => MessageOk(game));
         game.Wait(Settling);
         game.Shot("message");
         var text = game.Find("MessageBox")!.Text;

@@ -35,6 +35,16 @@ public interface IMessage<in TArgs>
 public interface IMessageBox
 {
     Promise ShowDialog(string message);
+
+    /// <param name="picture">A sprite shown above the text, or none.</param>
+    Promise ShowDialog(string message, string? picture);
+
+    /// <summary>
+    /// Shows the message, which nothing can close, until the work is done; then, in the same window, what the outcome says
+    /// until it is closed. Nothing more is shown when the window has gone with its scene meanwhile.
+    /// </summary>
+    Promise<T> ShowWhile<T>(
+        string message, string? picture, Promise<T> work, Func<T, (string Message, string? Picture)> outcome);
 }
 
 /// <summary>A button that stands for one answer of a dialog.</summary>

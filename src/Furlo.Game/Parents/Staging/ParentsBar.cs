@@ -69,6 +69,7 @@ internal static class ParentsBar
             _parentalError = new TextMessage(GateWindow.WrongAnswer),
             _feedbackOk = new TextMessage("feedback.sent"),
             _feedbackError = new TextMessage("feedback.failed"),
+            _feedbackSending = new TextMessage("feedback.sending"),
         });
         return button;
     }
