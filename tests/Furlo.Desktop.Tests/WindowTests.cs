@@ -100,6 +100,7 @@ public sealed class WindowTests
                 ("a quick double click in a slow frame", "click --repeat 2 --delay 40 1", 2, true),
                 ("a double tap in a slow frame", DoubleTap, 2, true),
                 ("a triple tap in a slow frame", "click --repeat 3 --delay 40 1", 3, true),
+                ("three clicks within a millisecond or two", "click --repeat 3 --delay 0 1", 3, true),
             })
             {
                 void Click() => desktop.DoToWindow("mousemove --window", $"100 100 {click} sleep 0.3");
