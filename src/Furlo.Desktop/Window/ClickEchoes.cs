@@ -16,11 +16,11 @@ namespace Furlo.Desktop;
 /// taps, remote desktops and assistive clickers press and let go at once, which is when this happens.
 /// </para>
 /// <para>
-/// A copy is the same press or release as one already heard, heard again through another device: it has the same
-/// source device and the same time on the X server's clock. A second click, however quick, comes later by that clock.
-/// When the game reads the events tells nothing, for a slow frame reads a double click and its copies all at once. So
-/// the copies are dropped as SDL reads them from the X server, before it makes events of its own from them. Other
-/// systems, Wayland included, hear each button once.
+/// A copy is a press or release already heard, heard again through the other device: it comes from the same source
+/// device with the same time on the X server's clock, which stamps each event as the device makes it. A second click,
+/// however quick, comes through the same device as the first, and later. When SDL reads the events tells nothing, for a
+/// slow frame reads a double click and its copies all at once; so the copies are dropped as SDL reads them from the X
+/// server, before it makes events of its own of them. Other systems, Wayland included, hear each button once.
 /// </para>
 /// </remarks>
 internal sealed unsafe partial class ClickEchoes : IDisposable
@@ -54,7 +54,7 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
     }
 
     /// <summary>Whether a press or release is the copy of one heard from another device, which it then accounts for.</summary>
-    internal bool IsCopy(Heard button)
+    private bool IsCopy(Heard button)
     {
         var twin = _unmatched.FindIndex(heard => heard.Source == button.Source && heard.Device != button.Device &&
             heard.IsPress == button.IsPress && heard.ServerTime == button.ServerTime);
@@ -97,19 +97,20 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
     private Heard? ReadButton(GenericEventCookie* cookie)
     {
         // SDL has fetched the event's data by now, where it takes the event at all.
-        if (cookie->Type != GenericEvent || cookie->EventType is not (ButtonPress or ButtonRelease) || cookie->Data == 0)
+        var head = cookie->Head;
+        if (head.Type != GenericEvent || head.EventType is not (ButtonPress or ButtonRelease) || cookie->Data == 0)
             return null;
 
-        if (cookie->Display != _display)
+        if (head.Display != _display)
         {
-            _display = cookie->Display;
+            _display = head.Display;
             _inputExtension = XQueryExtension(_display, "XInputExtension", out var major, out _, out _) != 0 ? major : -1;
         }
 
         var device = (DeviceEvent*)cookie->Data;
-        if (cookie->Extension != _inputExtension || device->Detail is < 1 or > LastClickButton)
+        if (head.Extension != _inputExtension || device->Detail is < 1 or > LastClickButton)
             return null;
-        return new Heard(device->DeviceId, device->SourceId, cookie->EventType == ButtonPress, device->Time);
+        return new Heard(device->DeviceId, device->SourceId, head.EventType == ButtonPress, device->Time);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
@@ -118,11 +119,11 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
     /// <param name="Device">The device that the event was heard from: the one pressed, or the desktop's pointer.</param>
     /// <param name="Source">The device that was pressed.</param>
     /// <param name="ServerTime">In milliseconds, on the X server's clock.</param>
-    internal readonly record struct Heard(int Device, int Source, bool IsPress, nuint ServerTime);
+    private readonly record struct Heard(int Device, int Source, bool IsPress, nuint ServerTime);
 
-    /// <summary>The start of the X client library's event of an extension, its data fetched.</summary>
+    /// <summary>What the X client library's events of an extension start with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct GenericEventCookie
+    private struct ExtensionEventHead
     {
         public int Type;
         public nuint Serial;
@@ -130,20 +131,22 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    /// <summary>Such an event as SDL hands it on, its data fetched.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct GenericEventCookie
+    {
+        public ExtensionEventHead Head;
         public uint Cookie;
         public nint Data;
     }
 
-    /// <summary>The start of the input extension's event of a device, as that library lays it out.</summary>
+    /// <summary>The start of the input extension's event of a device: its data.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public ExtensionEventHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
