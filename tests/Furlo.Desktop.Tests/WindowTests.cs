@@ -62,16 +62,22 @@ public sealed class WindowTests
         });
     }
 
-    [Fact]
-    public void Under_a_window_manager_that_holds_the_pointer_a_quick_click_counts_once_and_a_double_click_twice()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_quick_click_counts_once_and_a_double_click_twice_also_when_a_slow_frame_reads_them_together(bool hasWindowManager)
     {
-        using var desktop = DesktopForWindows(hasWindowManager: true);
+        using var desktop = DesktopForWindows(hasWindowManager);
         using var display = new Display();
         using var host = new WindowlessHost();
         using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
         using var window = new GameWindow(display, DrawingPath.Processor);
         var clicks = 0;
-        host.Load(scene => ButtonAboveField(scene, clicked: () => Interlocked.Increment(ref clicks)));
+        var slowFrame = host.Load(scene =>
+        {
+            ButtonAboveField(scene, clicked: () => Interlocked.Increment(ref clicks));
+            return scene.AddCanvas("Slow").SceneObject.With(new SlowFrame());
+        });
         var loop = new GameLoop(window, speakers: null, folderLock);
 
         RunWhile(loop, () =>
@@ -79,16 +85,29 @@ public sealed class WindowTests
             var (x, y, _, _) = desktop.WindowGeometry();
             Waiting.Until("the button", () => desktop.Capture()[(y + 100) * VirtualDesktop.Width + x + 100] == Red);
 
-            // xdotool presses and lets go at once, as a touchpad's tap does; the copies come within a few milliseconds.
+            // xdotool presses and lets go at once, as a touchpad's tap does. A window manager that holds the pointer
+            // on a press lets the copy of such a click come only after its release. In a slow frame, the game reads
+            // everything done meanwhile at once.
+            const string DoubleTap = "mousedown 1 sleep 0.02 mouseup 1 sleep 0.04 mousedown 1 sleep 0.02 mouseup 1";
             var counted = 0;
-            foreach (var (what, click, count) in new[]
+            foreach (var (what, click, count, slow) in new[]
             {
-                ("a quick click", "click 1", 1), ("another", "click 1", 1), ("a third", "click 1", 1),
-                ("a quick double click", "click --repeat 2 --delay 40 1", 2),
-                ("a double tap", "mousedown 1 sleep 0.02 mouseup 1 sleep 0.04 mousedown 1 sleep 0.02 mouseup 1", 2),
+                ("a quick click", "click 1", 1, false), ("another", "click 1", 1, false), ("a third", "click 1", 1, false),
+                ("a quick double click", "click --repeat 2 --delay 40 1", 2, false),
+                ("a double tap", DoubleTap, 2, false),
+                ("a quick click in a slow frame", "click 1", 1, true),
+                ("a double click in a slow frame", "click --repeat 2 --delay 60 1", 2, true),
+                ("a quick double click in a slow frame", "click --repeat 2 --delay 40 1", 2, true),
+                ("a double tap in a slow frame", DoubleTap, 2, true),
+                ("a triple tap in a slow frame", "click --repeat 3 --delay 40 1", 3, true),
+                ("three clicks within a millisecond or two", "click --repeat 3 --delay 0 1", 3, true),
             })
             {
-                desktop.DoToWindow("mousemove --window", $"100 100 {click} sleep 0.3");
+                void Click() => desktop.DoToWindow("mousemove --window", $"100 100 {click} sleep 0.3");
+                if (slow)
+                    slowFrame.During(Click);
+                else
+                    Click();
                 WaitForFrames();
                 counted += count;
                 Assert.Equal((what, counted), (what, Volatile.Read(ref clicks)));
@@ -229,6 +248,41 @@ public sealed class WindowTests
         acting.ContinueWith(_ => loop.Quit(), TaskScheduler.Default);
         loop.Run();
         acting.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Holds the game's thread in a frame while the user acts, as a slow machine or a stopped game does.</summary>
+    private sealed class SlowFrame : Component
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+        private readonly SemaphoreSlim _held = new(0);
+        private readonly SemaphoreSlim _free = new(0);
+        private volatile bool _asked;
+
+        /// <summary>Does what the user does while a frame lasts, so that the next frame reads all of it at once.</summary>
+        public void During(Action act)
+        {
+            _asked = true;
+            Assert.True(_held.Wait(Patience), "The game never came to a frame");
+            try
+            {
+                act();
+            }
+            finally
+            {
+                _free.Release();
+            }
+        }
+
+        protected override void OnUpdate()
+        {
+            if (!_asked)
+                return;
+
+            _asked = false;
+            _held.Release();
+            _free.Wait();
+        }
     }
 
     /// <summary>Counts the frames drawn whole, each as the next one starts, and hides and shows the window on request.</summary>

@@ -6,6 +6,8 @@ namespace Furlo.Desktop;
 /// <summary>The connection to the desktop, open for as long as this object lives.</summary>
 internal sealed unsafe class Display : IDisposable
 {
+    private readonly ClickEchoes? _echoes;
+
     /// <param name="drawsOnProcessor">Whether the game will draw on the processor, where that changes the driver to take.</param>
     /// <exception cref="StartupException">There is no desktop.</exception>
     public Display(Func<bool>? drawsOnProcessor = null)
@@ -29,6 +31,8 @@ internal sealed unsafe class Display : IDisposable
             throw new StartupException($"there is no display to open a window on ({why}; {VideoDriver.DisplaysNamed(Environment.GetEnvironmentVariable)})");
         }
         Log.Info($"Video driver {SDL_GetCurrentVideoDriver()}, {choice.Why}");
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            _echoes = ClickEchoes.Drop();
     }
 
     /// <summary>In window units.</summary>
@@ -64,7 +68,11 @@ internal sealed unsafe class Display : IDisposable
     /// <summary>How much larger than usual the user wants things, in window units.</summary>
     public float Scale => MathF.Max(1f, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
 
-    public void Dispose() => SDL_Quit();
+    public void Dispose()
+    {
+        _echoes?.Dispose();
+        SDL_Quit();
+    }
 
     /// <summary>The usable area where the desktop has told one, or else the whole screen, or else nothing.</summary>
     internal static Rect UsableOrWhole(Rect? usable, Rect? whole) =>

@@ -9,7 +9,6 @@ internal sealed unsafe class WindowEvents(GameWindow window)
 {
     // The engine numbers fingers from 0; a lifted finger leaves its number free.
     private readonly List<SDL_FingerID?> _fingers = [];
-    private readonly ClickEchoes _echoes = new();
 
     /// <summary>Sleeps until something happens, or the time is up.</summary>
     public static void Wait(TimeSpan atMost) => SDL_WaitEventTimeout(null, (int)atMost.TotalMilliseconds);
@@ -82,7 +81,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             SDLButton.SDL_BUTTON_MIDDLE => PointerButton.Middle,
             _ => null,
         };
-        if (known is not { } button || !_echoes.IsOwn(click))
+        if (known is not { } button)
             return;
 
         var position = window.ToScreen(click.x, click.y);
