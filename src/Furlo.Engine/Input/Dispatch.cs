@@ -34,7 +34,10 @@ internal static class Dispatch
         foreach (var component in target.Components.Where(component => component.IsActiveAndEnabled).ToArray())
         {
             if (component is T handler && component.Exists())
+            {
+                using var acting = Scene.Act(target!.Scene);
                 Log.Guard(call, handler);
+            }
         }
     }
 }

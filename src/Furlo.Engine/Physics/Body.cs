@@ -6,6 +6,13 @@ namespace Furlo.Engine.Physics;
 /// <summary>A point mass in x and y that carries its object. It never turns, and follows its transform.</summary>
 public sealed class Body : Component
 {
+    /// <summary>
+    /// In units, a small share of a pixel: a body that would be shown moved by less is shown where it was. At rest, the
+    /// solver's rounding stirs a body by a bit of its position now and then, and the camera that it carries, and with it
+    /// everything in view, would count as moved.
+    /// </summary>
+    private const float Stir = 1 / (256 * Sprite.PixelsPerUnit);
+
     private Vector2 _stepStart;
     private Vector2 _shown;
 
@@ -51,7 +58,9 @@ public sealed class Body : Component
     internal void Present(float share)
     {
         FollowTransform();
-        Show(Vector2.Lerp(_stepStart, Solver.Position.ToEngine(), share));
+        var position = Vector2.Lerp(_stepStart, Solver.Position.ToEngine(), share);
+        if (Vector2.DistanceSquared(position, _shown) >= Stir * Stir)
+            Show(position);
     }
 
     protected override void OnEnable()

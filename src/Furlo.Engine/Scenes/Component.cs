@@ -123,7 +123,7 @@ public abstract class Component : Entity
             return;
 
         _stage = Stage.Creating;
-        Log.Guard(static component => component.OnCreate(), this);
+        Call(static component => component.OnCreate());
         if (_stage == Stage.Creating)
             _stage = Stage.Created;
     }
@@ -138,12 +138,12 @@ public abstract class Component : Entity
         if (shouldRun)
         {
             Runtime.Current.Scheduler.Add(this);
-            Log.Guard(static component => component.OnEnable(), this);
+            Call(static component => component.OnEnable());
         }
         else
         {
             Runtime.Current.Scheduler.Remove(this);
-            Log.Guard(static component => component.OnDisable(), this);
+            Call(static component => component.OnDisable());
         }
     }
 
@@ -153,7 +153,7 @@ public abstract class Component : Entity
             return;
 
         IsStarted = true;
-        Log.Guard(static component => component.OnStart(), this);
+        Call(static component => component.OnStart());
     }
 
     internal void End()
@@ -162,16 +162,35 @@ public abstract class Component : Entity
         _stage = Stage.Ending;
         SyncEnabled();
         if (wasCreated)
-            Log.Guard(static component => component.OnDestroy(), this);
+            Call(static component => component.OnDestroy());
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
-    internal void RunPhysicsStep() => OnPhysicsStep();
+    internal void RunPhysicsStep()
+    {
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        OnPhysicsStep();
+    }
 
-    internal void RunUpdate() => OnUpdate();
+    internal void RunUpdate()
+    {
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        OnUpdate();
+    }
 
-    internal void RunLateUpdate() => OnLateUpdate();
+    internal void RunLateUpdate()
+    {
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        OnLateUpdate();
+    }
+
+    /// <summary>Calls one of its callbacks, with its scene acting, and logs what it throws.</summary>
+    private void Call(Action<Component> callback)
+    {
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        Log.Guard(callback, this);
+    }
 
     internal void NotifyFocus(bool hasFocus)
     {

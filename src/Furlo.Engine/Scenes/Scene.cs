@@ -3,6 +3,9 @@ namespace Furlo.Engine.Scenes;
 /// <summary>A loaded scene: a tree of objects that come and go together.</summary>
 public sealed class Scene
 {
+    // Mirrors the call stack: set while a component's callback or a flow begun by one runs, back to what it was after.
+    [ThreadStatic] private static Scene? _acting;
+
     internal Scene(string path)
     {
         Path = path;
@@ -16,7 +19,27 @@ public sealed class Scene
 
     public bool IsLoaded => !Root.IsDestroyed;
 
+    /// <summary>
+    /// The scene whose code is running: that of the component called, or of the one whose code began the flow or the
+    /// wait that has just resumed; null for the engine's own.
+    /// </summary>
+    public static Scene? Acting => _acting;
+
+    /// <summary>Makes a scene the acting one until the scope is disposed, when the one before is again.</summary>
+    public static ActingScope Act(Scene? scene)
+    {
+        var outer = _acting;
+        _acting = scene;
+        return new ActingScope(outer);
+    }
+
     public override string ToString() => Path;
+
+    /// <summary>Gives the acting scene back to the one before.</summary>
+    public readonly struct ActingScope(Scene? outer) : IDisposable
+    {
+        public void Dispose() => _acting = outer;
+    }
 }
 
 /// <summary>The root of a scene, to which the scene adds its objects and installers.</summary>

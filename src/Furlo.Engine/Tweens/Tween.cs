@@ -18,6 +18,7 @@ public abstract class Tween
 
     private protected Tween(float duration, Ease ease)
     {
+        Scene = Scene.Acting;
         Duration = MathF.Max(duration, 0f);
         Ease = ease;
         TweenSystem.Current.Add(this);
@@ -25,6 +26,9 @@ public abstract class Tween
 
     /// <summary>Raised once, when the tween first runs after its delay.</summary>
     public event Action? Started;
+
+    /// <summary>The scene whose code made it, which acts while it runs and calls back; null for the engine's own.</summary>
+    internal Scene? Scene { get; }
 
     public event Action? Updated;
 

@@ -44,6 +44,7 @@ internal sealed class TweenSystem
 
     private void Advance(Tween tween)
     {
+        using var acting = Scene.Act(tween.Scene);
         try
         {
             if (tween.HasLostTarget)

@@ -37,12 +37,20 @@ internal static class PromiseMethod
         return task.Resume ??= new Frame<TStateMachine>(task, stateMachine).Resume;
     }
 
-    /// <summary>The method's state on the heap: copied at the first suspension and resumed in place from then on.</summary>
+    /// <summary>
+    /// The method's state on the heap: copied at the first suspension and resumed in place from then on, with the scene
+    /// acting that began it, whatever completed what it awaited.
+    /// </summary>
     private sealed class Frame<TStateMachine>(PromiseBase task, TStateMachine stateMachine)
         where TStateMachine : IAsyncStateMachine
     {
+        private readonly Scene? _scene = Scene.Acting;
         private TStateMachine _stateMachine = stateMachine;
 
-        public void Resume() => Run(task, ref _stateMachine);
+        public void Resume()
+        {
+            using var acting = Scene.Act(_scene);
+            Run(task, ref _stateMachine);
+        }
     }
 }

@@ -105,6 +105,45 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(90, body.Transform.Angle, 2f);
     }
 
+    [Theory]
+    [InlineData(-105f)]
+    [InlineData(-200f)]
+    [InlineData(63.7f)]
+    public void A_camera_riding_a_body_that_has_come_to_rest_stands_still_and_nothing_is_drawn_again(float at)
+    {
+        using var live = new RasterSurface(isLive: true);
+        _host.Load(scene =>
+        {
+            var carrier = scene.Add("Carrier").With(_rail).With(_hand).With(_body);
+            carrier.SceneObject.AddCamera();
+            _body.Position = new(at, 0);
+            for (var index = 0; index < 12; index++)
+                scene.AddSprite(Rendering.Picture.Shapes, new(at - 15 + index * 2.7f, index % 3 - 1), order: index).Scaled(0.37f + index % 4 * 0.3f);
+        });
+
+        // Rolled, let go of, and come to rest against the friction of the rail's damping.
+        _body.Velocity = new(3, 0);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _host.Step();
+            live.Draw();
+        }
+
+        Assert.InRange(_body.Velocity.Length(), 0, 1e-4f);
+        var (moved, redrawn, shown) = (0, 0f, _body.Transform.Position);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            _host.Step();
+            live.Draw();
+            redrawn += live.Drawn;
+            moved += _body.Transform.Position != shown ? 1 : 0;
+            shown = _body.Transform.Position;
+        }
+
+        // The mean share of the screen drawn again in a frame.
+        Assert.Equal((0, 0f), (moved, redrawn / 600));
+    }
+
     private void LoadRail(float at) => _host.Load(scene =>
     {
         var camera = scene.Add("Camera").With(_rail).With(_hand).With(_body);

@@ -9,16 +9,32 @@ public sealed class RedrawTests : IDisposable
 {
     private readonly WindowlessHost _host = new();
     private readonly RasterSurface _live = new(isLive: true);
+    private readonly RasterSurface _whole = new(isLive: true);
 
     public void Dispose()
     {
         _live.Dispose();
+        _whole.Dispose();
         _host.Dispose();
     }
 
-    [Fact]
-    public void Frames_drawn_over_the_last_one_show_what_a_whole_frame_shows()
+    /// <summary>
+    /// Window sizes, odd and even, from 300 to 1200 pixels high and from narrower than 4:3 to beyond the widest shape,
+    /// where bars stand beside the picture: pictures that move land on every fraction of a pixel, and some within a pixel
+    /// of their own size.
+    /// </summary>
+    public static TheoryData<int, int> Sizes => new()
     {
+        { 1280, 720 }, { 900, 400 }, { 900, 401 }, { 901, 399 }, { 1000, 400 }, { 640, 300 }, { 1100, 301 },
+        { 533, 450 }, { 800, 600 }, { 1024, 768 }, { 1367, 767 }, { 960, 900 }, { 1200, 1001 }, { 1920, 1200 },
+        { 1600, 1199 }, { 2560, 1080 }, { 1000, 331 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Frames_drawn_over_the_last_one_show_what_a_whole_frame_shows(int width, int height)
+    {
+        Screen.Resize(width, height);
         SpriteRenderer under = null!, over = null!, gone = null!;
         Image clipped = null!;
         SceneObject root = null!;
@@ -36,12 +52,13 @@ public sealed class RedrawTests : IDisposable
                 .AddImage(Frame, size: new(300, 300));
         });
 
-        Matches("first frame");
+        _host.Step();
+        _live.Draw();
         Assert.Equal(1, _live.Drawn);
 
         // Art may come in sharper over the first frames.
-        for (var frame = 0; frame < 10 && _live.Drawn > 0; frame++)
-            Matches("nothing changed");
+        Settle(_live);
+        Matches("nothing changed");
         Assert.Equal(0, _live.Drawn);
 
         under.Transform.LocalPosition += new Vector3(0.37f, -0.2f, 0);
@@ -416,6 +433,26 @@ public sealed class RedrawTests : IDisposable
     /// <summary>Draws the same frame both ways and compares every pixel.</summary>
     private void Matches(string step) => Matches(step, _live);
 
+    /// <summary>
+    /// Draws the frame whole in a window of its own, taking each renderer as still or as moved as the frame drawn over
+    /// the last took it. A picture that has just moved is filtered where it lies, and put on whole pixels only once it
+    /// stands still; a whole frame taken for a picture, as a screenshot, takes everything as still, and shows a picture
+    /// within a pixel of its own size a column or a row wider or narrower than a live frame does while it moves.
+    /// </summary>
+    private RasterSurface DrawnWhole(RasterSurface surface)
+    {
+        var renderers = SceneManager.FindAll<Renderer>();
+        var poses = renderers.ConvertAll(renderer => renderer.LastPose);
+        surface.Draw();
+        var drawnOver = renderers.ConvertAll(renderer => renderer.LastPose);
+        for (var index = 0; index < renderers.Count; index++)
+            renderers[index].LastPose = poses[index];
+        _whole.Draw(whole: true);
+        for (var index = 0; index < renderers.Count; index++)
+            renderers[index].LastPose = drawnOver[index];
+        return _whole;
+    }
+
     /// <param name="loneChannels">
     /// Where an area's edge cuts the smoothed edge of a turned picture, Skia may smooth a pixel there otherwise than in a
     /// whole frame; what is left standing by mistake differs in many.
@@ -423,8 +460,7 @@ public sealed class RedrawTests : IDisposable
     private void Matches(string step, RasterSurface surface, int loneChannels = 0)
     {
         _host.Step();
-        surface.Draw();
-        var whole = _host.Draw();
+        var whole = DrawnWhole(surface);
         var (live, expected) = (Pixels(surface), Pixels(whole));
         var differing = live.Zip(expected).Count(pair => Math.Abs(pair.First - pair.Second) > 1);
         Assert.True(differing <= loneChannels, $"{step}: {differing} channels differ");

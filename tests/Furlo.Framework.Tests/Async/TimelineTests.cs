@@ -56,10 +56,15 @@ public sealed class TimelineTests : IDisposable
     [Fact]
     public void A_hold_puts_off_the_waits_on_time_then_pending_by_its_length_and_lets_later_ones_and_frames_go()
     {
-        var (unscaled, scaled, frames) = (Timeline.Delay(1f, unscaled: true), Timeline.Delay(1f), Timeline.SkipFrames(5));
+        var game = _host.Load(_ => { });
+        Promise unscaled, scaled, frames;
+        using (Scene.Act(game))
+            (unscaled, scaled, frames) = (Timeline.Delay(1f, unscaled: true), Timeline.Delay(1f), Timeline.SkipFrames(5));
         _host.Run(0.5f);
-        var hold = Timeline.HoldWaits();
-        var later = Timeline.Delay(0.5f, unscaled: true);
+        var hold = Timeline.HoldWaits(game);
+        Promise later;
+        using (Scene.Act(game))
+            later = Timeline.Delay(0.5f, unscaled: true);
 
         _host.Run(1f);
         Assert.True(later.IsCompleted && frames.IsCompleted);
@@ -70,6 +75,37 @@ public sealed class TimelineTests : IDisposable
         Assert.False(unscaled.IsCompleted || scaled.IsCompleted);
         _host.Run(0.1f);
         Assert.True(unscaled.IsCompleted && scaled.IsCompleted);
+    }
+
+    [Fact]
+    public void A_hold_for_a_scene_holds_the_waits_its_flows_began_and_not_those_of_another_scene_or_of_the_whole_game()
+    {
+        var (inGame, inOther) = (new Waiting(), new Waiting());
+        var game = _host.Load(scene => { scene.Add("Flow").With(inGame); });
+        _host.Load(scene => { scene.Add("Flow").With(inOther); }, LoadMode.Additive);
+        var projectWide = SceneManager.Persistent.Root.Add("Flow").With(new Waiting());
+        var ofTheEngine = Timeline.Delay(1f, unscaled: true);
+        _host.Step();
+
+        // Each flow waits a second, then another, begun where the first wait resumed it.
+        _host.Run(0.5f);
+        var hold = Timeline.HoldWaits(game);
+        _host.Run(1f);
+        Assert.Equal((0, 1, 1), (inGame.Waits, inOther.Waits, projectWide.Waits));
+        Assert.True(ofTheEngine.IsCompleted);
+
+        hold.Dispose();
+        _host.Run(1f);
+        Assert.Equal(1, inGame.Waits);
+
+        // The flow's second wait, begun on the timeline's own turn, is still the scene's.
+        _host.Run(0.2f);
+        hold = Timeline.HoldWaits(game);
+        _host.Run(1.5f);
+        Assert.Equal((1, 2, 2), (inGame.Waits, inOther.Waits, projectWide.Waits));
+        hold.Dispose();
+        _host.Run(1f);
+        Assert.Equal(2, inGame.Waits);
     }
 
     [Fact]
@@ -129,5 +165,21 @@ public sealed class TimelineTests : IDisposable
         _host.Step(200);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>A flow begun as it starts: two waits of a second on real time, one after the other.</summary>
+    private sealed class Waiting : Component
+    {
+        public int Waits { get; private set; }
+
+        protected override void OnStart() => Run().Forget();
+
+        private async Promise Run()
+        {
+            await Timeline.Delay(1f, unscaled: true);
+            Waits++;
+            await Timeline.Delay(1f, unscaled: true);
+            Waits++;
+        }
     }
 }

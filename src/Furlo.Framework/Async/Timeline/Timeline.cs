@@ -12,7 +12,7 @@ public static class Timeline
     public static async Promise Delay(float seconds, bool unscaled = false) => await Service.Value.Delay(seconds, unscaled);
 
     /// <inheritdoc cref="TimelineService.HoldWaits"/>
-    public static IDisposable HoldWaits() => Service.Value.HoldWaits();
+    public static IDisposable HoldWaits(Scene scene) => Service.Value.HoldWaits(scene);
 
     public static void Post(TimeLineUpdateMode mode, Action action) => Service.Value.Post(mode, action);
 

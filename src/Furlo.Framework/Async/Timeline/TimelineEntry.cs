@@ -20,6 +20,9 @@ internal abstract class TimelineEntry(TimeMode mode, TimelineEntryState state)
 
     public TimelineEntryState state { get; } = state;
 
+    /// <summary>The scene whose code posted it, which acts again when it runs; null for the engine's own.</summary>
+    public Scene? scene { get; } = Scene.Acting;
+
     /// <summary>How many holds keep it from falling due.</summary>
     public int holds { get; set; }
 
@@ -38,7 +41,8 @@ internal abstract class TimelineEntry(TimeMode mode, TimelineEntryState state)
 
     public void Invoke()
     {
-        OnInvoke();
+        using (Scene.Act(scene))
+            OnInvoke();
         invoked = true;
     }
 

@@ -35,9 +35,9 @@ internal sealed class TimelineInternal
         }
     }
 
-    /// <summary>Adds the waits on time that are pending now.</summary>
-    public void CollectTimeWaits(List<TimelineEntry> into) =>
-        into.AddRange(_entries.Where(static entry => entry.waitsOnTime && !entry.cancelled));
+    /// <summary>Adds the waits on time that the code of a scene began and that are pending now.</summary>
+    public void CollectTimeWaits(List<TimelineEntry> into, Scene scene) =>
+        into.AddRange(_entries.Where(entry => entry.waitsOnTime && !entry.cancelled && entry.scene == scene));
 
     public void Restart()
     {

@@ -32,15 +32,16 @@ public sealed class TimelineService : Component
         _timelineUpdate.Post(delay, action, args, unscaled);
 
     /// <summary>
-    /// Holds the waits on time that are pending now, until disposed: they fall due as much later as they were held. What
-    /// is posted meanwhile, and what waits for frames, goes on.
+    /// Holds the waits on time that the code of a scene began and that are pending now, until disposed: they fall due as
+    /// much later as they were held. What is posted meanwhile, what another scene or the engine began, and what waits for
+    /// frames, goes on.
     /// </summary>
-    public IDisposable HoldWaits()
+    public IDisposable HoldWaits(Scene scene)
     {
         var pending = new List<TimelineEntry>();
-        _timelineUpdate.CollectTimeWaits(pending);
-        _timelineLateUpdate.CollectTimeWaits(pending);
-        _timelineFixedUpdate.CollectTimeWaits(pending);
+        _timelineUpdate.CollectTimeWaits(pending, scene);
+        _timelineLateUpdate.CollectTimeWaits(pending, scene);
+        _timelineFixedUpdate.CollectTimeWaits(pending, scene);
         return new WaitsHold(pending);
     }
 

@@ -10,7 +10,7 @@ namespace MiniGames.Core.Signals;
 public sealed class GameStandstill : IDisposable
 {
     private readonly ITimescaleAccessor _time = Timescale.CreateAccessor(0f);
-    private readonly IDisposable _waits = Timeline.HoldWaits();
+    private readonly IDisposable _waits;
     private readonly TweenHold _tweens;
     private readonly List<IHoldable> _held;
 
@@ -18,6 +18,7 @@ public sealed class GameStandstill : IDisposable
     public GameStandstill(SceneObject window, SceneObject opener)
     {
         Transform[] goingOn = [window.Transform, opener.Transform];
+        _waits = Timeline.HoldWaits(window.Scene);
         _tweens = new TweenHold(window.Scene, goingOn);
         _held = [.. window.Scene.Root.GetComponentsInChildren<Component>(includeInactive: true)
             .Where(found => found is IHoldable { IsHeld: false } && !Array.Exists(goingOn, found.Transform.IsChildOf))
