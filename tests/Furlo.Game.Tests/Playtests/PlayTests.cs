@@ -17,13 +17,16 @@ public sealed class PlayTests
 /// <summary>Screens on end, as monitors turned or tiling desktops leave them: the picture keeps to 4:3 between bars.</summary>
 public sealed class PortraitPlayTests
 {
-    /// <summary>Every other play on a 1080×1920 screen, the rest on 1200×1920.</summary>
+    /// <summary>
+    /// Every other play on a 1080×1920 screen, the rest on 1200×1920; all but the campaign, which plays the others' games
+    /// one after another and takes as long as all of them.
+    /// </summary>
     public static TheoryData<string, int> Plays
     {
         get
         {
             var plays = new TheoryData<string, int>();
-            foreach (var play in Routine.All<Play>().Where(play => !play.RepeatsAnother))
+            foreach (var play in Routine.All<Play>().Where(play => !play.RepeatsAnother && play.Name != "campaign"))
                 plays.Add(play.Name, plays.Count % 2 == 0 ? 1080 : 1200);
             return plays;
         }
