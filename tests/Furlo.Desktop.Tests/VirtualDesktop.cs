@@ -56,6 +56,17 @@ internal sealed class VirtualDesktop : IDisposable
         Do($"mousemove {fromX} {Height / 2} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
     }
 
+    /// <summary>Has the window manager maximise the game's window, as a user does with its button.</summary>
+    public void Maximize()
+    {
+        using var wmctrl = Process.Start(new ProcessStartInfo("wmctrl", ["-r", "Furlo", "-b", "add,maximized_vert,maximized_horz"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        wmctrl.WaitForExit();
+        Assert.Equal(0, wmctrl.ExitCode);
+    }
+
     /// <summary>Runs an xdotool command on the game's window.</summary>
     public void DoToWindow(string command, string arguments = "") => Do($"search --name ^Furlo$ {command} %1 {arguments}");
 

@@ -115,6 +115,61 @@ public sealed class WindowTests
         });
     }
 
+    /// <summary>
+    /// Maximised on a screen on end, the window shows the picture in 4:3 between bars above and below, on either path,
+    /// and a click on a bar reaches nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_a_screen_on_end_the_picture_lies_between_bars_that_take_no_clicks(bool onProcessor)
+    {
+        const int ScreenWidth = 540, ScreenHeight = 960;
+        using var desktop = DesktopForWindows(hasWindowManager: true, ScreenWidth, ScreenHeight);
+        using var display = new Display();
+        using var host = new WindowlessHost();
+        using var folderLock = DataFolderLock.TakeOrHandOver(host.Platform.Files.DataFolder, link: "")!;
+        using var window = new GameWindow(display, onProcessor ? DrawingPath.Processor : DrawingPath.OpenGl);
+        ScreenFit.BarColor = new Color(0, 1, 0);
+        var clicks = 0;
+        host.Load(scene =>
+        {
+            var backdrop = scene.AddCanvas("Canvas").SceneObject.AddRect("Backdrop", default).With(new Image { Color = new Color(0, 0, 1) });
+            backdrop.SceneObject.RectTransform.Stretch();
+            backdrop.SceneObject.With(new Button()).Clicked += () => Interlocked.Increment(ref clicks);
+        });
+        var loop = new GameLoop(window, speakers: null, folderLock);
+
+        RunWhile(loop, () =>
+        {
+            desktop.Maximize();
+            Waiting.Until("the window to fill the screen's width", () => Screen.WindowWidth == ScreenWidth && Screen.WindowHeight > ScreenWidth);
+            var (width, height, top) = (Screen.Width, Screen.Height, Screen.Top);
+            Assert.Equal((ScreenWidth, ScreenWidth * 3 / 4), (width, height));
+
+            // Down the middle of the screen, from its bottom edge, which is the window's: bar, picture, bar.
+            desktop.Do($"mousemove {ScreenWidth / 4} 0");
+            WaitForFrames();
+            var screen = desktop.CaptureAtRest();
+            var column = Enumerable.Range(0, ScreenHeight).Select(row => screen[(ScreenHeight - 1 - row) * ScreenWidth + ScreenWidth / 2]).ToArray();
+            var below = Screen.WindowHeight - top - height;
+            Assert.All(column[..below], pixel => Assert.Equal(Green, pixel));
+            // The button's own tint takes the blue down a little.
+            Assert.All(column[below..(below + height)], pixel => Assert.InRange(pixel, 0x0000E0, Blue));
+            Assert.All(column[(below + height)..(below + height + top)], pixel => Assert.Equal(Green, pixel));
+
+            // The bars' rows next to the picture, then the picture's own.
+            var windowTop = ScreenHeight - Screen.WindowHeight;
+            foreach (var row in new[] { windowTop + top - 1, windowTop + top + height, windowTop + 5 })
+                desktop.Do($"mousemove {ScreenWidth / 2} {row} click 1 sleep 0.2");
+            WaitForFrames();
+            Assert.Equal(0, Volatile.Read(ref clicks));
+
+            desktop.Do($"mousemove {ScreenWidth / 2} {windowTop + top} click 1 sleep 0.2 mousemove {ScreenWidth / 2} {windowTop + top + height - 1} click 1 sleep 0.2");
+            Waiting.Until("both clicks on the picture", () => Volatile.Read(ref clicks) == 2);
+        });
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -222,9 +277,10 @@ public sealed class WindowTests
         return backdrop.With(new WholeFrames(surface));
     }
 
-    private static VirtualDesktop DesktopForWindows(bool hasWindowManager = false)
+    private static VirtualDesktop DesktopForWindows(
+        bool hasWindowManager = false, int width = VirtualDesktop.Width, int height = VirtualDesktop.Height)
     {
-        var desktop = new VirtualDesktop(hasWindowManager: hasWindowManager);
+        var desktop = new VirtualDesktop(width: width, height: height, hasWindowManager: hasWindowManager);
         SDL_setenv_unsafe("DISPLAY", desktop.Name, overwrite: 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         return desktop;

@@ -106,7 +106,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         var density = SDL_GetWindowPixelDensity(_window);
-        return new Vector2(x * density, Screen.Height - y * density);
+        return Screen.FromWindowDown(x * density, y * density);
     }
 
     /// <summary>

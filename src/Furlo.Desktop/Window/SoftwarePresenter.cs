@@ -87,7 +87,7 @@ internal sealed unsafe class SoftwarePresenter : IPresenter
         for (var index = 0; index < (_isLost ? 1 : count); index++)
         {
             var rect = _isLost ? new SDL_Rect { w = target->w, h = target->h } : _rects[index];
-            var (width, height) = (Math.Min(rect.w, Screen.WindowWidth - rect.x), Math.Min(rect.h, Screen.Height - rect.y));
+            var (width, height) = (Math.Min(rect.w, Screen.WindowWidth - rect.x), Math.Min(rect.h, Screen.WindowHeight - rect.y));
             if (width <= 0 || height <= 0)
                 continue;
 

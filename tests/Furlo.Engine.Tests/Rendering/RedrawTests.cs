@@ -332,16 +332,26 @@ public sealed class RedrawTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_picture_between_bars_is_drawn_again_where_it_changed_and_nothing_shows_on_the_bars()
+    /// <summary>
+    /// Thirty-two to nine keeps the widest shape between bars at the sides; a portrait window the narrowest between bars
+    /// above and below; a window a little wider than the widest shape is covered, and loses two rows at the top and
+    /// three at the bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(3840, 1080, 2580, 1080)]
+    [InlineData(720, 1280, 720, 540)]
+    [InlineData(1290, 535, 1290, 540)]
+    public void A_picture_in_its_window_is_drawn_again_where_it_changed_and_nothing_shows_on_the_bars(
+        int width, int height, int pictureWidth, int pictureHeight)
     {
-        // Thirty-two to nine: the picture keeps to the widest shape, 2580 pixels, between bars of 630.
-        Screen.Resize(3840, 1080);
+        Screen.Resize(width, height);
+        Assert.Equal((pictureWidth, pictureHeight), (Screen.Width, Screen.Height));
+        var (left, top) = (Screen.Left, Screen.Top);
         ScreenFit.BarColor = Blue;
-        using var window = new SKBitmap(3840, 1080, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var window = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         window.Erase(SKColors.White);
         using var shared = new RasterSurface(isLive: true, threads: 4);
-        shared.DrawInto(window.GetPixels(), window.RowBytes, new SKSizeI(3840, 1080));
+        shared.DrawInto(window.GetPixels(), window.RowBytes, new SKSizeI(width, height));
         SpriteRenderer leaving = null!;
         _host.Load(built =>
         {
@@ -360,8 +370,18 @@ public sealed class RedrawTests : IDisposable
         }
 
         var pixels = MemoryMarshal.Cast<byte, uint>(Pixels(shared)).ToArray();
-        var onBars = Enumerable.Range(0, pixels.Length).Where(index => index % 3840 is < 630 or >= 3210).Select(index => pixels[index]);
-        Assert.Equal([0xFF0000FFu], onBars.Distinct());
+        var onPicture = (int index) => index % width - left is var x && x >= 0 && x < pictureWidth
+            && index / width - top is var y && y >= 0 && y < pictureHeight;
+        var onBars = Enumerable.Range(0, pixels.Length).Where(index => !onPicture(index)).Select(index => pixels[index]).ToList();
+        Assert.Equal(width * height - Math.Min(width, pictureWidth) * Math.Min(height, pictureHeight), onBars.Count);
+        Assert.All(onBars, pixel => Assert.Equal(0xFF0000FFu, pixel));
+
+        // What the window shows of the picture is the picture as drawn on its own at its size.
+        Screen.Resize(pictureWidth, pictureHeight);
+        var alone = MemoryMarshal.Cast<byte, uint>(Pixels(_host.Draw())).ToArray();
+        var differing = Enumerable.Range(0, pixels.Length)
+            .Count(index => onPicture(index) && pixels[index] != alone[(index / width - top) * pictureWidth + index % width - left]);
+        Assert.Equal(0, differing);
     }
 
     /// <summary>A step that throws near the top, in the caller's own band, and near the bottom, in a worker's.</summary>
@@ -469,7 +489,7 @@ public sealed class RedrawTests : IDisposable
     /// <summary>Checks that every pixel that changed lies in an area that the window is told was drawn.</summary>
     private static void ChangedOnlyWithin(IReadOnlyList<SKRect> areas, byte[] before, byte[] after)
     {
-        var width = before.Length / PixelRows.BytesPerPixel / Screen.Height;
+        var width = before.Length / PixelRows.BytesPerPixel / Screen.WindowHeight;
         for (var index = 0; index < before.Length; index += PixelRows.BytesPerPixel)
         {
             var pixel = index / PixelRows.BytesPerPixel;
@@ -481,7 +501,7 @@ public sealed class RedrawTests : IDisposable
 
     private static byte[] Pixels(RasterSurface surface)
     {
-        var bytes = new byte[surface.Pitch * Screen.Height];
+        var bytes = new byte[surface.Pitch * Screen.WindowHeight];
         Marshal.Copy(surface.Pixels, bytes, 0, bytes.Length);
         return bytes;
     }

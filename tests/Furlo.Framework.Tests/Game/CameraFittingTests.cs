@@ -29,7 +29,7 @@ public sealed class CameraFittingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(600, 1f, 10.8f, 0f)]
+    [InlineData(800, 1f, 10.8f, 0f)]
     [InlineData(900, 1f, 9.7875f, -1.0125f)]
     [InlineData(1200, 0.5f, 4.05f, -1.35f)]
     public void The_camera_is_fitted_to_the_screen_and_things_stay_at_its_edge(int width, float factor, float size, float y)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
 
-/// <summary>Something that frames are drawn on: the picture at the size of the screen, and the bars beside it in the window.</summary>
+/// <summary>Something that frames are drawn on: the picture at the size of the screen, and the bars about it in the window.</summary>
 public abstract class DrawSurface : IDisposable
 {
     private readonly FramePainter _frames;
@@ -11,7 +11,7 @@ public abstract class DrawSurface : IDisposable
     private readonly List<SKRect> _drawnAreas = [];
     private SKSurface? _surface;
     private SKSizeI _size;
-    private int _windowWidth;
+    private SKSizeI _window;
 
     /// <param name="isLive">Whether frames follow one another in a window, so that none may wait long for its art.</param>
     /// <param name="onProcessor">Whether the processor fills the pixels, so that many small changes are kept apart.</param>
@@ -41,18 +41,20 @@ public abstract class DrawSurface : IDisposable
     /// </summary>
     public IReadOnlyList<SKRect> DrawnAreas => HasBars ? _drawnAreas : _frames.Areas;
 
-    private bool HasBars => _windowWidth > _size.Width;
+    /// <summary>Whether the picture lies in the window otherwise than filling it just.</summary>
+    private bool HasBars => _window != _size;
 
     /// <summary>Draws the scenes as they stand: where they changed, or whole.</summary>
     public void Draw(bool whole = false)
     {
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        var isNew = _surface == null || size != _size || Screen.WindowWidth != _windowWidth || NeedsNewSurface;
+        var window = new SKSizeI(Screen.WindowWidth, Screen.WindowHeight);
+        var isNew = _surface == null || size != _size || window != _window || NeedsNewSurface;
         if (isNew)
         {
             _surface?.Dispose();
             _surface = CreateSurface(_size = size);
-            _windowWidth = Screen.WindowWidth;
+            _window = window;
         }
 
         _frames.Paint(_surface!.Canvas, Textures, isNew || whole ? null : _holdsLast, Bands, Target);
@@ -96,11 +98,14 @@ public abstract class DrawSurface : IDisposable
     /// <summary>Whether the pixels drawn on have moved, so that the next frame needs a new surface and is drawn whole.</summary>
     private protected virtual bool NeedsNewSurface => false;
 
-    /// <summary>Makes what the picture is drawn on, at this size, lying at <see cref="Screen.Left"/> in the window.</summary>
+    /// <summary>
+    /// Makes what the picture is drawn on, at this size, lying at <see cref="Screen.Left"/> and <see cref="Screen.Top"/>
+    /// in the window.
+    /// </summary>
     private protected abstract SKSurface CreateSurface(SKSizeI size);
 
-    /// <summary>Fills the bars of the window beside the picture, given in pixels of the window with y down.</summary>
-    private protected abstract void PaintBars(SKRect left, SKRect right, SKColor color);
+    /// <summary>Fills the bars of the window about the picture, given in pixels of the window with y down.</summary>
+    private protected abstract void PaintBars(ReadOnlySpan<SKRect> bars, SKColor color);
 
     /// <summary>
     /// Whether the surface still holds the frame last drawn on it, but for the pixels touched since, so that only what
@@ -124,18 +129,32 @@ public abstract class DrawSurface : IDisposable
     /// </summary>
     private void FrameInBars(bool paintsBars)
     {
-        var left = new SKRect(0, 0, Screen.Left, _size.Height);
-        var right = new SKRect(Screen.Left + _size.Width, 0, _windowWidth, _size.Height);
+        var window = SKRect.Create(_window.Width, _window.Height);
+        var picture = SKRect.Create(Screen.Left, Screen.Top, _size.Width, _size.Height);
+        picture.Intersect(window);
+        ReadOnlySpan<SKRect> bars =
+        [
+            new(0, 0, picture.Left, window.Bottom), new(picture.Right, 0, window.Right, window.Bottom),
+            new(picture.Left, 0, picture.Right, picture.Top), new(picture.Left, picture.Bottom, picture.Right, window.Bottom),
+        ];
         if (paintsBars)
-            PaintBars(left, right, Painter.ToSkia(ScreenFit.BarColor));
+            PaintBars(bars, Painter.ToSkia(ScreenFit.BarColor));
 
         _drawnAreas.Clear();
         foreach (var area in _frames.Areas)
-            _drawnAreas.Add(SKRect.Create(area.Left + Screen.Left, area.Top, area.Width, area.Height));
+        {
+            var shown = SKRect.Intersect(SKRect.Create(area.Left + Screen.Left, area.Top + Screen.Top, area.Width, area.Height), window);
+            if (!shown.IsEmpty)
+                _drawnAreas.Add(shown);
+        }
+
         if (paintsBars)
         {
-            _drawnAreas.Add(left);
-            _drawnAreas.Add(right);
+            foreach (var bar in bars)
+            {
+                if (!bar.IsEmpty)
+                    _drawnAreas.Add(bar);
+            }
         }
     }
 }

@@ -97,7 +97,7 @@ public sealed class OpenGlSurface : DrawSurface
     {
         _window?.Dispose();
         _window = null;
-        var window = new SKSizeI(Screen.WindowWidth, size.Height);
+        var window = new SKSizeI(Screen.WindowWidth, Screen.WindowHeight);
         using var target = new GRBackendRenderTarget(window.Width, window.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         var backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         if (window == size)
@@ -109,7 +109,7 @@ public sealed class OpenGlSurface : DrawSurface
     }
 
     // Painted with every frame, in Finish: no driver promises to keep the back buffer.
-    private protected override void PaintBars(SKRect left, SKRect right, SKColor color)
+    private protected override void PaintBars(ReadOnlySpan<SKRect> bars, SKColor color)
     {
     }
 
@@ -142,7 +142,7 @@ public sealed class OpenGlSurface : DrawSurface
         if (_window != null && Current is { } picture)
         {
             _window.Canvas.Clear(Painter.ToSkia(ScreenFit.BarColor));
-            picture.Draw(_window.Canvas, Screen.Left, 0, null);
+            picture.Draw(_window.Canvas, Screen.Left, Screen.Top, null);
         }
 
         LeaveMark();
