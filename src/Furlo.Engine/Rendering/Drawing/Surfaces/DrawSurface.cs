@@ -127,7 +127,7 @@ public abstract class DrawSurface : IDisposable
         var left = new SKRect(0, 0, Screen.Left, _size.Height);
         var right = new SKRect(Screen.Left + _size.Width, 0, _windowWidth, _size.Height);
         if (paintsBars)
-            PaintBars(left, right, Painter.ToSkia(ScreenFit.BarColor));
+            PaintBars(left, right, StepRecorder.ToSkia(ScreenFit.BarColor));
 
         _drawnAreas.Clear();
         foreach (var area in _frames.Areas)
