@@ -109,6 +109,45 @@ public sealed class RedrawTests : IDisposable
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
     }
 
+    /// <summary>
+    /// Beneath a large glow that keeps changing, the pieces that stand still are kept in a backdrop, which must be drawn
+    /// again where they change in their turn, and let go when they change much.
+    /// </summary>
+    [Fact]
+    public void Pieces_kept_beneath_a_changing_glow_show_what_a_whole_frame_shows_as_they_change()
+    {
+        var beneath = new SpriteRenderer[5];
+        SpriteRenderer glow = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            beneath[0] = built.AddSprite(Square, order: 1).Tinted(Blue).Scaled(8);
+            for (var index = 1; index < beneath.Length; index++)
+                beneath[index] = built.AddSprite(Square, new(2 * index - 5, index % 2), order: index + 1).Tinted(Red).Scaled(1.5f);
+            glow = built.AddSprite(Square, order: beneath.Length + 1).Tinted(Green with { A = 0.4f }).Scaled(7);
+        });
+        Matches("first frame");
+
+        // Long enough for the pieces beneath to be held steady, and then some.
+        for (var frame = 0; frame < 45; frame++)
+        {
+            glow.Transform.LocalAngle += 3;
+            Matches($"glow turning, frame {frame}");
+        }
+
+        beneath[1].Transform.LocalPosition += new Vector3(0.3f, -0.45f, 0);
+        beneath[3].Color = Green with { A = 0.7f };
+        glow.Transform.LocalAngle += 3;
+        Matches("changed beneath the glow");
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            beneath[0].Transform.LocalPosition += new Vector3(1.3f, 0.7f, 0);
+            glow.Transform.LocalAngle += 3;
+            Matches($"moved much beneath the glow, frame {frame}");
+        }
+    }
+
     [Fact]
     public void What_turns_on_an_opaque_plate_shows_what_a_whole_frame_shows_within_the_plate_and_beyond_it()
     {
