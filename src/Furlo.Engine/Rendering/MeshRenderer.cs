@@ -9,13 +9,13 @@ public sealed class MeshRenderer : Renderer
 
     public override Rect LocalBounds => Mesh?.Bounds.ToRect() ?? default;
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
         if (Mesh is not { } mesh)
             return;
 
         var picture = mesh.Uvs.Length > 0 ? Material?.Texture : null;
-        var texture = picture == null ? null : painter.RasterOf(picture, unitsPerPixel: default);
+        var texture = picture == null ? null : recorder.RasterOf(picture, unitsPerPixel: default);
         foreach (var index in mesh.Indices)
         {
             var uv = texture == null ? default : mesh.Uvs[index] + Material!.TextureOffset;
@@ -23,7 +23,7 @@ public sealed class MeshRenderer : Renderer
             _triangles.Add(mesh.Vertices[index].XY(), mesh.Colors.Length > 0 ? mesh.Colors[index] : Color.White, texel);
         }
 
-        _triangles.Flush(painter, painter.ToPixels, texture);
+        _triangles.Flush(recorder, recorder.ToPixels, texture);
     }
 
     protected override void OnDisable() => _triangles.Release();

@@ -57,5 +57,5 @@ public abstract class Renderer : Sorted, ITinted
     /// <summary>Its colour with that of its material and the alpha of its canvas groups, as last captured.</summary>
     internal Color Tint => (Material == null ? Color : Color * Material.Color) * (Shade with { A = Shade.A * Placement.Alpha });
 
-    internal abstract void Draw(Painter painter);
+    internal abstract void Draw(StepRecorder recorder);
 }

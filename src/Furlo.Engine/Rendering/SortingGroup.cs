@@ -8,11 +8,11 @@ public class SortingGroup : Sorted
     /// <summary>The area, in its own space, outside which its members are not seen.</summary>
     internal virtual Rect? Opening => null;
 
-    internal virtual void BeginDraw(Painter painter)
+    internal virtual void BeginDraw(StepRecorder recorder)
     {
     }
 
-    internal virtual void EndDraw(Painter painter)
+    internal virtual void EndDraw(StepRecorder recorder)
     {
     }
 }

@@ -84,7 +84,7 @@ public sealed class Sprite
     /// <summary>A square picture as RGBA bytes, top row first, not premultiplied. Empty when the picture is missing.</summary>
     public byte[] ToPixels(int side)
     {
-        using var raster = Artwork.File?.Rasterise(null, Painter.Flipped(Bounds), side / Size.X);
+        using var raster = Artwork.File?.Rasterise(null, StepRecorder.Flipped(Bounds), side / Size.X);
         if (raster == null)
             return [];
 

@@ -12,18 +12,18 @@ public sealed class SpriteMask : SortingGroup
 
     private Rect Area => Transform is RectTransform rect ? rect.Rect : Sprite.WorldBounds;
 
-    internal override void BeginDraw(Painter painter)
+    internal override void BeginDraw(StepRecorder recorder)
     {
-        painter.Clip(Area);
-        painter.BeginLayer(Area, asMask: false);
+        recorder.Clip(Area);
+        recorder.BeginLayer(Area, asMask: false);
     }
 
-    internal override void EndDraw(Painter painter)
+    internal override void EndDraw(StepRecorder recorder)
     {
-        painter.BeginLayer(Area, asMask: true);
-        painter.Stretch(Sprite, Area, Transform is RectTransform ? 1 : 1 / Sprite.PixelsPerUnit);
-        painter.Restore();
-        painter.Restore();
-        painter.Restore();
+        recorder.BeginLayer(Area, asMask: true);
+        recorder.Stretch(Sprite, Area, Transform is RectTransform ? 1 : 1 / Sprite.PixelsPerUnit);
+        recorder.Restore();
+        recorder.Restore();
+        recorder.Restore();
     }
 }

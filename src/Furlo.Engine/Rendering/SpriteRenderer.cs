@@ -31,14 +31,14 @@ public sealed class SpriteRenderer : Renderer
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, 1);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
         if (Sprite == null)
             return;
 
         var area = Area;
-        painter.ToPixels = Flip * painter.ToPixels;
-        using var filled = painter.ClipToFill(area, Fill, FillFrom);
-        painter.Stretch(Sprite, area, UnitsPerPixel);
+        recorder.ToPixels = Flip * recorder.ToPixels;
+        using var filled = recorder.ClipToFill(area, Fill, FillFrom);
+        recorder.Stretch(Sprite, area, UnitsPerPixel);
     }
 }

@@ -75,15 +75,15 @@ public sealed class Label : Graphic
     /// <summary>The caret place nearest to a point in the label's space.</summary>
     public int IndexAt(Vector2 point) => Layout.IndexAt(point);
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
         // Plain text is rasterised white and tinted, so that a colour tween does not rasterise it each frame.
         var layout = Layout;
         var isPlain = OutlineWidth <= 0 && !Text.Contains("<color", StringComparison.Ordinal);
         if (!isPlain)
-            painter.Tint = Color.White with { A = painter.Tint.A };
+            recorder.Tint = Color.White with { A = recorder.Tint.A };
         var color = isPlain ? Color.White : Color with { A = 1 };
-        _raster.Draw(painter, layout, new TextLook(color, OutlineColor, OutlineWidth, VisibleCharacters));
+        _raster.Draw(recorder, layout, new TextLook(color, OutlineColor, OutlineWidth, VisibleCharacters));
     }
 
     protected override void OnDisable() => _raster.Release();

@@ -16,7 +16,7 @@ internal sealed class TextRaster
     private TextLook _look;
     private Rect _area;
 
-    public void Draw(Painter painter, TextLayout layout, TextLook look)
+    public void Draw(StepRecorder recorder, TextLayout layout, TextLook look)
     {
         if (_raster == null || _raster.IsLost || look != _look)
         {
@@ -28,17 +28,17 @@ internal sealed class TextRaster
         if (_area.Width <= 0 || _area.Height <= 0)
             return;
 
-        var area = Painter.Flipped(_area);
-        var exact = Raster.Limit(painter.PixelsPerUnit, area.Size);
+        var area = StepRecorder.Flipped(_area);
+        var exact = Raster.Limit(recorder.PixelsPerUnit, area.Size);
         var stretch = exact / _raster?.Scale;
-        if (_raster == null || stretch > 1 + Tolerance || (painter.IsStill && stretch < 1 - Tolerance))
+        if (_raster == null || stretch > 1 + Tolerance || (recorder.IsStill && stretch < 1 - Tolerance))
         {
-            var scale = painter.IsStill ? exact : Raster.Limit(exact * Headroom, area.Size);
+            var scale = recorder.IsStill ? exact : Raster.Limit(exact * Headroom, area.Size);
             Release();
             _raster = Rasterise(area, scale, layout, look);
         }
 
-        painter.DrawRaster(_raster, _area, Color.White);
+        recorder.DrawRaster(_raster, _area, Color.White);
     }
 
     public void Release()
@@ -90,7 +90,7 @@ internal sealed class TextRaster
                     continue;
 
                 font.Size = box.Height * scale;
-                paint.Color = Painter.ToSkia(colorOf(layout.Styled[i]));
+                paint.Color = StepRecorder.ToSkia(colorOf(layout.Styled[i]));
                 builder.AddRun([layout.Settings.Font.GlyphOf(value).Glyph], font);
                 using var glyph = builder.Build();
                 canvas.DrawText(glyph, box.Min.X * scale, (Font.BaselineDrop * box.Height - box.Center.Y) * scale, paint);

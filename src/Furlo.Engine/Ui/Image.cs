@@ -29,16 +29,16 @@ public sealed class Image : Graphic
         }
     }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
         var area = LocalBounds;
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        using var filled = painter.ClipToFill(area, Fill, FillFrom);
+        using var filled = recorder.ClipToFill(area, Fill, FillFrom);
         if (Sprite == null)
-            painter.DrawRect(area);
+            recorder.DrawRect(area);
         else
-            painter.Stretch(Sprite, area, PixelSize);
+            recorder.Stretch(Sprite, area, PixelSize);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RectClip : SortingGroup
 
     private Rect Area => ((RectTransform)Transform).Rect;
 
-    internal override void BeginDraw(Painter painter) => painter.Clip(Area);
+    internal override void BeginDraw(StepRecorder recorder) => recorder.Clip(Area);
 
-    internal override void EndDraw(Painter painter) => painter.Restore();
+    internal override void EndDraw(StepRecorder recorder) => recorder.Restore();
 }

@@ -22,7 +22,7 @@ public sealed class BandsTests
         bands.Attach(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         List<SKRect> areas = [new SKRect(0, 0, Side, Side)];
 
-        var failing = new Painter(throwingEdge);
+        var failing = new SlowBands(throwingEdge);
         var error = Assert.Throws<InvalidOperationException>(() => bands.Paint(failing, canvas, areas, Side));
         Assert.Equal("band", error.Message);
         Assert.Equal(4, failing.Started);
@@ -30,7 +30,7 @@ public sealed class BandsTests
     }
 
     /// <summary>Takes its time over each band; the band at an edge throws.</summary>
-    private sealed class Painter(int throwingEdge) : Bands.IBandPainter
+    private sealed class SlowBands(int throwingEdge) : Bands.IBandPainter
     {
         private int _started;
         private int _finished;
@@ -39,7 +39,7 @@ public sealed class BandsTests
 
         public int Finished => _finished;
 
-        public void PaintBand(SKCanvas canvas, Engine.Rendering.Painter.Brushes brushes, int top, int bottom)
+        public void PaintBand(SKCanvas canvas, Engine.Rendering.Brushes brushes, int top, int bottom)
         {
             Interlocked.Increment(ref _started);
             if (top == throwingEdge || bottom == throwingEdge)

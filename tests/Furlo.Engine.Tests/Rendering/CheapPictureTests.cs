@@ -35,10 +35,10 @@ public sealed class CheapPictureTests : IDisposable
         });
         var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(degrees * MathF.PI / 180) *
             Matrix3x2.CreateTranslation(100.3f, 180.6f);
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
-        painter.DrawRaster(picture, new Rect(0, -160, 200, 160), Color.White);
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = toPixels };
+        recorder.DrawRaster(picture, new Rect(0, -160, 200, 160), Color.White);
 
-        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
         using var expected = Canvas(canvas =>
         {
             // The area is given y up, so the picture's rows run upwards from its foot.
@@ -80,17 +80,17 @@ public sealed class CheapPictureTests : IDisposable
         });
         var tint = new Color(1, green, 1, 0.8f);
         var toPixels = Matrix3x2.CreateScale(1.3f) * Matrix3x2.CreateTranslation(30.4f, 200.7f);
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
         var (part, area) = (new SKRect(left, top, right, bottom), new SKRect(10.3f, 20.6f, 137.1f, 101.45f));
-        painter.DrawPart(picture, part, area);
+        recorder.DrawPart(picture, part, area);
 
-        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
         using var expected = Canvas(canvas =>
         {
             var m = Matrix3x2.CreateScale(1, -1) * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(Painter.ToSkia(tint).Alpha), ColorFilter = filter };
+            using var filter = SKColorFilter.CreateBlendMode(StepRecorder.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(StepRecorder.ToSkia(tint).Alpha), ColorFilter = filter };
             canvas.DrawImage(picture.Image, part, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
         });
 
@@ -144,24 +144,24 @@ public sealed class CheapPictureTests : IDisposable
         var tint = new Color(1, green, 1, alpha);
         // The renderer's space is y up.
         var toPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-20.3f, 20.6f);
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels, IsStill = still };
-        painter.DrawRaster(picture, new Rect(0, -280, 300, 280), Color.White);
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels, IsStill = still };
+        recorder.DrawRaster(picture, new Rect(0, -280, 300, 280), Color.White);
 
         // A band of rows drawn on its own as well, as threads and redrawn areas do.
         var band = new SKRect(0, 37, 256, 101);
-        using var drawn = Canvas(canvas => painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes));
+        using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
         using var banded = Canvas(canvas =>
         {
             canvas.ClipRect(band);
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+            recorder.PaintAll(canvas);
         });
         using var expected = Canvas(canvas =>
         {
             // Still, the picture is moved to the nearest whole pixels and copied.
             var (x, y) = still ? (-20f, 21f) : (-20.3f, 20.6f);
             canvas.SetMatrix(SKMatrix.CreateTranslation(x, y));
-            using var filter = SKColorFilter.CreateBlendMode(Painter.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(Painter.ToSkia(tint).Alpha), ColorFilter = green < 1 ? filter : null };
+            using var filter = SKColorFilter.CreateBlendMode(StepRecorder.ToSkia(tint with { A = 1 }), SKBlendMode.Modulate);
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(StepRecorder.ToSkia(tint).Alpha), ColorFilter = green < 1 ? filter : null };
             canvas.DrawImage(picture.Image, 0, 0, new SKSamplingOptions(still ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
         });
 

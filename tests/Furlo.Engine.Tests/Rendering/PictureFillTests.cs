@@ -68,9 +68,9 @@ public sealed class PictureFillTests : IDisposable
     [MemberData(nameof(Cases))]
     public void A_filled_picture_looks_as_Skia_draws_it(string placement)
     {
-        using var painter = Placed(placement);
-        using var skia = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: false);
-        using var filled = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: true);
+        using var recorder = Placed(placement);
+        using var skia = Drawn(recorder, new SKRectI(0, 0, Width, Height), fill: false);
+        using var filled = Drawn(recorder, new SKRectI(0, 0, Width, Height), fill: true);
 
         var (largest, beyond, touched) = (0, 0, 0);
         for (var y = 0; y < Height; y++)
@@ -95,14 +95,14 @@ public sealed class PictureFillTests : IDisposable
     [MemberData(nameof(Cases))]
     public void An_area_cut_anywhere_shows_what_the_whole_shows(string placement)
     {
-        using var painter = Placed(placement);
-        using var whole = Drawn(painter, new SKRectI(0, 0, Width, Height), fill: true);
+        using var recorder = Placed(placement);
+        using var whole = Drawn(recorder, new SKRectI(0, 0, Width, Height), fill: true);
         var random = new Random(7);
         for (var round = 0; round < 12; round++)
         {
             var (left, top) = (random.Next(Width - 1), random.Next(Height - 1));
             var area = new SKRectI(left, top, random.Next(left + 1, Width + 1), random.Next(top + 1, Height + 1));
-            using var part = Drawn(painter, area, fill: true);
+            using var part = Drawn(recorder, area, fill: true);
             for (var y = area.Top; y < area.Bottom; y++)
             {
                 for (var x = area.Left; x < area.Right; x++)
@@ -314,31 +314,31 @@ public sealed class PictureFillTests : IDisposable
         return bitmap;
     }
 
-    private Painter Placed(string placement)
+    private StepRecorder Placed(string placement)
     {
         var (toPixels, tint, part) = Placements[placement];
-        var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = Matrix3x2.CreateScale(1, -1) * toPixels };
+        var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = Color.White, ToPixels = Matrix3x2.CreateScale(1, -1) * toPixels };
         var picture = placement.Contains("patches") ? _large : _picture;
         Assert.Equal(picture == _large, picture.Patches != null);
         if (part is { } rectangle)
         {
-            painter.Tint = tint;
-            painter.DrawPart(picture, rectangle, new SKRect(0, 0, rectangle.Width, rectangle.Height));
+            recorder.Tint = tint;
+            recorder.DrawPart(picture, rectangle, new SKRect(0, 0, rectangle.Width, rectangle.Height));
         }
         else
-            painter.DrawRaster(picture, new Rect(0, -picture.Height, picture.Width, picture.Height), tint);
-        return painter;
+            recorder.DrawRaster(picture, new Rect(0, -picture.Height, picture.Width, picture.Height), tint);
+        return recorder;
     }
 
-    /// <summary>Replays the painter's steps within a clip, filled by the engine or all drawn by Skia.</summary>
-    private static SKBitmap Drawn(Painter painter, SKRectI clip, bool fill)
+    /// <summary>Replays the recorder's steps within a clip, filled by the engine or all drawn by Skia.</summary>
+    private static SKBitmap Drawn(StepRecorder recorder, SKRectI clip, bool fill)
     {
         var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Beneath);
         canvas.ClipRect(clip);
         var target = fill ? new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(Width, Height)) : default;
-        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
+        recorder.PaintAll(canvas, target);
         return bitmap;
     }
 }

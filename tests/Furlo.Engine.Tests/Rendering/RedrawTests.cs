@@ -126,6 +126,45 @@ public sealed class RedrawTests : IDisposable
         Assert.True(_live.Drawn > 0.2f, $"The faded cover hides nothing, but only {_live.Drawn} was drawn again.");
     }
 
+    /// <summary>
+    /// Beneath a large glow that keeps changing, the pieces that stand still are kept in a backdrop, which must be drawn
+    /// again where they change in their turn, and let go when they change much.
+    /// </summary>
+    [Fact]
+    public void Pieces_kept_beneath_a_changing_glow_show_what_a_whole_frame_shows_as_they_change()
+    {
+        var beneath = new SpriteRenderer[5];
+        SpriteRenderer glow = null!;
+        _host.Load(built =>
+        {
+            built.AddCamera();
+            beneath[0] = built.AddSprite(Square, order: 1).Tinted(Blue).Scaled(8);
+            for (var index = 1; index < beneath.Length; index++)
+                beneath[index] = built.AddSprite(Square, new(2 * index - 5, index % 2), order: index + 1).Tinted(Red).Scaled(1.5f);
+            glow = built.AddSprite(Square, order: beneath.Length + 1).Tinted(Green with { A = 0.4f }).Scaled(7);
+        });
+        Matches("first frame");
+
+        // Long enough for the pieces beneath to be held steady, and then some.
+        for (var frame = 0; frame < 45; frame++)
+        {
+            glow.Transform.LocalAngle += 3;
+            Matches($"glow turning, frame {frame}");
+        }
+
+        beneath[1].Transform.LocalPosition += new Vector3(0.3f, -0.45f, 0);
+        beneath[3].Color = Green with { A = 0.7f };
+        glow.Transform.LocalAngle += 3;
+        Matches("changed beneath the glow");
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            beneath[0].Transform.LocalPosition += new Vector3(1.3f, 0.7f, 0);
+            glow.Transform.LocalAngle += 3;
+            Matches($"moved much beneath the glow, frame {frame}");
+        }
+    }
+
     [Fact]
     public void What_turns_on_an_opaque_plate_shows_what_a_whole_frame_shows_within_the_plate_and_beyond_it()
     {
@@ -178,13 +217,13 @@ public sealed class RedrawTests : IDisposable
                 canvas.DrawRect(new SKRect(x, 0, x + 2, 50), paint);
             }
         });
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
-        painter.ToPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(left, top);
-        painter.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = Color.White };
+        recorder.ToPixels = Matrix3x2.CreateScale(scaleX, scaleY) * Matrix3x2.CreateTranslation(left, top);
+        recorder.DrawRaster(picture, new Rect(0, -50, 120, 50), Color.White);
 
         var area = new SKRect(1008, 544, 1072, 608);
-        using var whole = Replayed(painter, Screen1280, new SKColor(0xFFF6CF96));
-        using var part = Replayed(painter, area, new SKColor(0xFFF6CF96));
+        using var whole = Replayed(recorder, Screen1280, new SKColor(0xFFF6CF96));
+        using var part = Replayed(recorder, area, new SKColor(0xFFF6CF96));
         var differing = 0;
         for (var y = (int)area.Top; y < (int)area.Bottom; y++)
         {
@@ -208,18 +247,18 @@ public sealed class RedrawTests : IDisposable
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFFE0A030) };
             canvas.DrawCircle(200, 200, 200, paint);
         });
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White };
-        painter.ToPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-200, -200) *
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = Color.White };
+        recorder.ToPixels = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(-200, -200) *
             Matrix3x2.CreateRotation(MathF.PI / 4) * Matrix3x2.CreateTranslation(640, 360);
-        painter.DrawRaster(disc, new Rect(0, -400, 400, 400), Color.White);
+        recorder.DrawRaster(disc, new Rect(0, -400, 400, 400), Color.White);
 
-        var box = painter.EndPiece().Box;
+        var box = recorder.EndPiece().Box;
         Assert.InRange(box.Width, 400, 400 + 2 * 32 * MathF.Sqrt(2));
         Assert.InRange(box.Height, 400, 400 + 2 * 32 * MathF.Sqrt(2));
 
         // Whatever the pieces leave out is left as it was.
-        using var whole = Replayed(painter, Screen1280, new SKColor(0xFF406020));
-        using var boxed = Replayed(painter, box, new SKColor(0xFF406020));
+        using var whole = Replayed(recorder, Screen1280, new SKColor(0xFF406020));
+        using var boxed = Replayed(recorder, box, new SKColor(0xFF406020));
         Assert.Equal(whole.Bytes, boxed.Bytes);
     }
 
@@ -243,13 +282,13 @@ public sealed class RedrawTests : IDisposable
             canvas.DrawCircle(90, 55, 18, paint);
             canvas.DrawRect(new SKRect(70.5f, 70, 104, 74.3f), paint);
         });
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = Color.White, IsStill = isStill };
-        painter.ToPixels = Matrix3x2.CreateScale(scale, -MathF.Abs(scale)) * Matrix3x2.CreateRotation(turn) *
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = Color.White, IsStill = isStill };
+        recorder.ToPixels = Matrix3x2.CreateScale(scale, -MathF.Abs(scale)) * Matrix3x2.CreateRotation(turn) *
             Matrix3x2.CreateTranslation(600 + shift, 300 + shift);
-        painter.DrawRaster(label, new Rect(0, 0, 160, 120), Color.White with { B = 0.7f });
+        recorder.DrawRaster(label, new Rect(0, 0, 160, 120), Color.White with { B = 0.7f });
 
         // The ink spans 38 texels each way, and filtering reads one more on each side.
-        var box = painter.EndPiece().Box;
+        var box = recorder.EndPiece().Box;
         var reach = MathF.Max(1, MathF.Abs(scale)) * (38 + 2) * MathF.Sqrt(2) + 4;
         Assert.InRange(box.Width, 1, reach);
         Assert.InRange(box.Height, 1, reach);
@@ -257,8 +296,8 @@ public sealed class RedrawTests : IDisposable
         // Left to Skia, or filled by the engine's own code: what lies outside the box is left as it was.
         foreach (var fills in new[] { false, true })
         {
-            using var whole = Replayed(painter, Screen1280, new SKColor(0xFF406020), fills);
-            using var boxed = Replayed(painter, box, new SKColor(0xFF406020), fills);
+            using var whole = Replayed(recorder, Screen1280, new SKColor(0xFF406020), fills);
+            using var boxed = Replayed(recorder, box, new SKColor(0xFF406020), fills);
             Assert.Equal(whole.Bytes, boxed.Bytes);
         }
     }
@@ -422,15 +461,15 @@ public sealed class RedrawTests : IDisposable
 
     private static readonly SKRect Screen1280 = new(0, 0, 1280, 720);
 
-    /// <summary>What a painter's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
-    private static SKBitmap Replayed(Painter painter, SKRect clip, SKColor background, bool fills = false)
+    /// <summary>What a recorder's steps put on a 1280×720 canvas of one colour, within a clip.</summary>
+    private static SKBitmap Replayed(StepRecorder recorder, SKRect clip, SKColor background, bool fills = false)
     {
         var bitmap = new SKBitmap(new SKImageInfo(1280, 720, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(background);
         canvas.ClipRect(clip);
         var target = fills ? new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, new SKSizeI(1280, 720)) : default;
-        painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, target);
+        recorder.PaintAll(canvas, target);
         return bitmap;
     }
 
@@ -513,10 +552,10 @@ public sealed class RedrawTests : IDisposable
 
         public override Rect LocalBounds => new(-0.5f, -0.5f, 1, 1);
 
-        internal override void Draw(Painter painter)
+        internal override void Draw(StepRecorder recorder)
         {
             if (Throws)
-                painter.DrawTriangles(null!, painter.ToPixels, texture: null);
+                recorder.DrawTriangles(null!, recorder.ToPixels, texture: null);
         }
     }
 }

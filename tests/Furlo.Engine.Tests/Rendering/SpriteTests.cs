@@ -121,16 +121,16 @@ public sealed class SpriteTests : IDisposable
         var bubble = Sprite.Load(Bubble);
         var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(x, y);
         var tint = Color.White with { A = opacity };
-        using var painter = new Painter { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
-        painter.Stretch(bubble, new Rect(-235, -62, 470, 124), 1);
+        using var recorder = new StepRecorder { Patience = Patience.UntilSharp, Tint = tint, ToPixels = toPixels };
+        recorder.Stretch(bubble, new Rect(-235, -62, 470, 124), 1);
 
         var info = new SKImageInfo(1600, 500, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var bySkia = new SKBitmap(info);
         using var byFill = new SKBitmap(info);
         using (var canvas = new SKCanvas(bySkia))
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes);
+            recorder.PaintAll(canvas);
         using (var canvas = new SKCanvas(byFill))
-            painter.Replay(canvas, 0, painter.Count, painter.OwnBrushes, new(byFill.GetPixels(), byFill.RowBytes, info.Size));
+            recorder.PaintAll(canvas, new(byFill.GetPixels(), byFill.RowBytes, info.Size));
 
         // Drawn on nothing, the box is evenly opaque within its rounded edges, which fade outwards: a pixel fainter than
         // its neighbours on both sides, across or down, is a gap between pieces; faded, one stronger than both is a

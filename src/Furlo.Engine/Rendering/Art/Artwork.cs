@@ -115,7 +115,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
 
     private void Start(float scale, float screenScale)
     {
-        var (area, limited) = (Painter.Flipped(Bounds), Limit(scale));
+        var (area, limited) = (StepRecorder.Flipped(Bounds), Limit(scale));
         _screenScale = screenScale;
         _coming = Task.Run(() => file!.Rasterise(elementId, area, limited));
     }

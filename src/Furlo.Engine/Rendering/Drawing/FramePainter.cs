@@ -8,15 +8,15 @@ namespace Furlo.Engine.Rendering;
 /// one is drawn again only where it changed.
 /// </param>
 /// <param name="inTiles">Whether the processor fills the pixels, so that many small areas cost no more than their pixels.</param>
-internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable, Bands.IBandPainter
+internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposable
 {
-    private readonly FrameRecorder _frame = new();
+    private readonly FrameSteps _frame = new();
     private readonly Damage _damage = new(inTiles);
     private readonly Backdrop? _backdrop = inTiles ? new Backdrop() : null;
+    private readonly AreaPainter _areas = new();
+    private readonly Brushes _brushes = new();
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
-    private SKColor _background;
-    private PixelRows _target;
 
     /// <summary>Whether the canvas still holds the last frame drawn here, but for the pixels touched since.</summary>
     public delegate bool HoldsLast(out SKRect touched);
@@ -37,15 +37,14 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     /// <param name="target">The canvas's pixels where they lie in memory, as BGRA bytes with the top row first.</param>
     public void Paint(SKCanvas canvas, TextureStore? textures, HoldsLast? holdsLast = null, Bands? bands = null, PixelRows target = default)
     {
-        _target = target;
-        _frame.Record(isLive, textures);
+        var recorded = _frame.Record(isLive, textures);
 
         // A renderer that threw may have left its clip behind.
         canvas.RestoreToCount(1);
-        var background = Painter.ToSkia(Background() with { A = 1 });
+        var background = StepRecorder.ToSkia(Background() with { A = 1 });
         var size = new SKSizeI(Screen.Width, Screen.Height);
-        var isOnLast = isLive && holdsLast != null && size == _lastSize && background == _lastBackground && _frame.HasLast;
-        _frame.FindChanges(_damage, _backdrop, new SKRect(0, 0, size.Width, size.Height), isOnLast);
+        var isOnLast = isLive && holdsLast != null && size == _lastSize && background == _lastBackground && recorded.HasLast;
+        var compared = recorded.FindChanges(_damage, new SKRect(0, 0, size.Width, size.Height), isOnLast);
         ChangedLittle = !_damage.IsWhole;
 
         // Only worth asking, which may cost a read from the screen, when the answer is of use.
@@ -55,16 +54,16 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
             _damage.Whole();
 
         Drawn = _damage.Covered;
-        _background = background;
-        _frame.ForgetLast();
-        _backdrop?.Update(_frame, size, background);
+        var drawing = compared.ForgetLast();
+        _backdrop?.Update(drawing.Changed, isOnLast, drawing.Pieces, drawing.Steps, size, background, _brushes);
+        _areas.Set(_damage.Areas, drawing.Pieces, drawing.Steps, _backdrop, background, target);
 
         if (bands != null)
-            bands.Paint(this, canvas, _damage.Areas, size.Height);
+            bands.Paint(_areas, canvas, _damage.Areas, size.Height);
         else
-            PaintBand(canvas, _frame.OwnBrushes, 0, size.Height);
+            _areas.PaintBand(canvas, _brushes, 0, size.Height);
 
-        _frame.Keep();
+        drawing.Keep();
         (_lastSize, _lastBackground) = (size, background);
     }
 
@@ -72,17 +71,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     {
         _frame.Dispose();
         _backdrop?.Dispose();
-    }
-
-    /// <summary>Draws the areas of this frame as far as they lie in a band of rows.</summary>
-    public void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom)
-    {
-        foreach (var area in _damage.Areas)
-        {
-            var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
-            if (!part.IsEmpty)
-                Draw(canvas, part, brushes);
-        }
+        _brushes.Dispose();
     }
 
     private static Color Background()
@@ -95,21 +84,5 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         }
 
         return lowest?.Background ?? Color.Black;
-    }
-
-    /// <summary>Draws again, within an area, every piece that shows there, beginning with the backdrop where there is one.</summary>
-    private void Draw(SKCanvas canvas, SKRect area, Painter.Brushes brushes)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(area);
-        var first = _backdrop?.Level ?? 0;
-        if (first == 0)
-            canvas.Clear(_background);
-        else
-            _backdrop!.PutDown(canvas, area, _target, brushes);
-
-        _frame.Replay(canvas, area, first, int.MaxValue, brushes, _target);
-        canvas.Restore();
     }
 }

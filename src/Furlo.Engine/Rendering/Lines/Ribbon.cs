@@ -42,14 +42,14 @@ public abstract class Ribbon : Renderer
 
     private protected abstract ReadOnlySpan<Vector2> Path { get; }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
         var length = 0f;
         _pixels.Clear();
         foreach (var point in Path)
         {
             // Points that all but coincide give no direction.
-            var pixel = Vector2.Transform(point, painter.ToPixels);
+            var pixel = Vector2.Transform(point, recorder.ToPixels);
             var step = _pixels.Count == 0 ? 0 : Vector2.Distance(pixel, _pixels[^1]);
             if (_pixels.Count > 0 && step < Feather / 2)
                 continue;
@@ -61,9 +61,9 @@ public abstract class Ribbon : Renderer
             return;
 
         if (Material?.Texture is { } texture)
-            Stamp(painter, texture, length);
+            Stamp(recorder, texture, length);
         else
-            Sweep(painter, length);
+            Sweep(recorder, length);
     }
 
     protected override void OnDisable() => _triangles.Release();
@@ -75,14 +75,14 @@ public abstract class Ribbon : Renderer
     private Color ColorAt(float share) => Color.Lerp(Color.White, EndColor, share);
 
     /// <summary>Repeats a picture along the band, as high as the band is wide. Its own margins make the gaps.</summary>
-    private void Stamp(Painter painter, Sprite picture, float length)
+    private void Stamp(StepRecorder recorder, Sprite picture, float length)
     {
-        var scale = painter.PixelsPerUnit;
+        var scale = recorder.PixelsPerUnit;
         var shape = picture.Size / picture.Size.Y;
         var spacing = MathF.Max(1, shape.X * Width * scale);
         var next = Maths.Repeat(-Material!.TextureOffset.X, 1) * spacing;
         var walked = 0f;
-        painter.IsStill = false;
+        recorder.IsStill = false;
         for (var i = 1; i < _pixels.Count; i++)
         {
             var step = Vector2.Distance(_pixels[i], _pixels[i - 1]);
@@ -90,16 +90,16 @@ public abstract class Ribbon : Renderer
             for (; next < walked + step; next += spacing)
             {
                 var at = _pixels[i - 1] + along * (next - walked);
-                painter.ToPixels = new Matrix3x2(along.X, along.Y, along.Y, -along.X, at.X, at.Y);
+                recorder.ToPixels = new Matrix3x2(along.X, along.Y, along.Y, -along.X, at.X, at.Y);
                 var share = next / length;
-                painter.DrawSprite(picture, Rect.FromCenter(default, shape * WidthAt(share) * scale), ColorAt(share));
+                recorder.DrawSprite(picture, Rect.FromCenter(default, shape * WidthAt(share) * scale), ColorAt(share));
             }
 
             walked += step;
         }
     }
 
-    private void Sweep(Painter painter, float length)
+    private void Sweep(StepRecorder recorder, float length)
     {
         var points = CollectionsMarshal.AsSpan(_pixels);
         var walked = 0f;
@@ -109,7 +109,7 @@ public abstract class Ribbon : Renderer
             var before = Vector2.Normalize(i > 0 ? points[i] - points[i - 1] : points[1] - points[0]);
             var after = i < points.Length - 1 ? Vector2.Normalize(points[i + 1] - points[i]) : before;
             walked += i > 0 ? Vector2.Distance(points[i], points[i - 1]) : 0;
-            var (radius, color) = (WidthAt(walked / length) * painter.PixelsPerUnit / 2, ColorAt(walked / length));
+            var (radius, color) = (WidthAt(walked / length) * recorder.PixelsPerUnit / 2, ColorAt(walked / length));
 
             var middle = (before + after).Normalized();
             var mitre = Across(middle) / MathF.Max(1 / MaxMitre, Vector2.Dot(middle, after));
@@ -120,7 +120,7 @@ public abstract class Ribbon : Renderer
                 JoinCap(points[i], after, radius, color, step, Across(after));
         }
 
-        _triangles.Flush(painter, Matrix3x2.Identity);
+        _triangles.Flush(recorder, Matrix3x2.Identity);
     }
 
     private void JoinCap(Vector2 center, Vector2 outward, float radius, Color color, int step, Vector2 across)

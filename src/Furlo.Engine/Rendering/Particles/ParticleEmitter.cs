@@ -153,10 +153,10 @@ public sealed class ParticleEmitter : Renderer, IHoldable
             _particles.Add(Spawn(Chance.Value));
     }
 
-    internal override void Draw(Painter painter)
+    internal override void Draw(StepRecorder recorder)
     {
-        var toPixels = painter.ToPixels;
-        painter.IsStill = false;
+        var toPixels = recorder.ToPixels;
+        recorder.IsStill = false;
         foreach (ref var particle in Particles)
         {
             var life = particle.Age / particle.Lifetime;
@@ -166,13 +166,13 @@ public sealed class ParticleEmitter : Renderer, IHoldable
             var swing = Sway * particle.Unit * MathF.Sin((particle.Age / 2 + particle.Phase) * MathF.Tau);
             var turn = Matrix3x2.CreateRotation(particle.Angle * Maths.DegreesToRadians);
             var pose = Matrix3x2.CreateScale(size, size * flat) * turn;
-            painter.ToPixels = (pose with { Translation = particle.Position + new Vector2(swing, 0) }) * toPixels;
+            recorder.ToPixels = (pose with { Translation = particle.Position + new Vector2(swing, 0) }) * toPixels;
 
             var color = particle.Color with { A = particle.Color.A * (1 - life < FadeOut ? (1 - life) / FadeOut : 1) };
             if (particle.Sprite is { Size: var art } sprite)
-                painter.DrawSprite(sprite, Rect.FromCenter(default, art / MathF.Max(art.X, art.Y)), color);
+                recorder.DrawSprite(sprite, Rect.FromCenter(default, art / MathF.Max(art.X, art.Y)), color);
             else
-                painter.DrawOval(Rect.FromCenter(default, Vector2.One), color);
+                recorder.DrawOval(Rect.FromCenter(default, Vector2.One), color);
         }
     }
 

@@ -11,10 +11,10 @@ internal sealed class Triangles
     private SKVertices? _vertices;
 
     public void Add(Vector2 position, Color color, Vector2 texel = default) =>
-        _corners.Add(new Corner(new SKPoint(position.X, position.Y), Painter.ToSkia(color), new SKPoint(texel.X, texel.Y)));
+        _corners.Add(new Corner(new SKPoint(position.X, position.Y), StepRecorder.ToSkia(color), new SKPoint(texel.X, texel.Y)));
 
     /// <summary>Draws what was added, and starts afresh.</summary>
-    public void Flush(Painter painter, Matrix3x2 toPixels, Raster? texture = null)
+    public void Flush(StepRecorder painter, Matrix3x2 toPixels, Raster? texture = null)
     {
         if (!CollectionsMarshal.AsSpan(_corners).SequenceEqual(CollectionsMarshal.AsSpan(_drawn)))
         {

@@ -17,7 +17,7 @@ internal enum Operation : byte
 }
 
 /// <summary>
-/// One step of drawing, as <see cref="Painter"/> takes it down. Its rectangles are in the space that its matrix takes to
+/// One step of drawing, as <see cref="StepRecorder"/> takes it down. Its rectangles are in the space that its matrix takes to
 /// pixels.
 /// </summary>
 internal readonly struct Command(

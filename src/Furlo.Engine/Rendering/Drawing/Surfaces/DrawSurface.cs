@@ -138,7 +138,7 @@ public abstract class DrawSurface : IDisposable
             new(picture.Left, 0, picture.Right, picture.Top), new(picture.Left, picture.Bottom, picture.Right, window.Bottom),
         ];
         if (paintsBars)
-            PaintBars(bars, Painter.ToSkia(ScreenFit.BarColor));
+            PaintBars(bars, StepRecorder.ToSkia(ScreenFit.BarColor));
 
         _drawnAreas.Clear();
         foreach (var area in _frames.Areas)

@@ -17,7 +17,7 @@ internal sealed class Bands : IDisposable
     private const int Step = 8;
 
     private readonly Worker[] _workers;
-    private readonly Painter.Brushes _ownBrushes = new();
+    private readonly Brushes _ownBrushes = new();
     // Neither the threads nor the caller spin while they wait: a band takes milliseconds, and spinning for it, as the
     // lighter kinds of wait do at first, burns a core's time in yields every frame.
     private readonly ManualResetEventSlim _done = new(false, spinCount: 0);
@@ -43,7 +43,7 @@ internal sealed class Bands : IDisposable
     public interface IBandPainter
     {
         /// <summary>Draws what lies in the rows from top to bottom. Called on several threads at once.</summary>
-        void PaintBand(SKCanvas canvas, Painter.Brushes brushes, int top, int bottom);
+        void PaintBand(SKCanvas canvas, Brushes brushes, int top, int bottom);
     }
 
     /// <summary>Gives each thread a canvas over these pixels.</summary>
@@ -133,7 +133,7 @@ internal sealed class Bands : IDisposable
     {
         private readonly Bands _owner;
         private readonly AutoResetEvent _go = new(false);
-        private readonly Painter.Brushes _brushes = new();
+        private readonly Brushes _brushes = new();
         private readonly Thread _thread;
         private SKSurface? _surface;
         private (int Top, int Bottom) _band;

@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Furlo.Engine.Rendering;
 
 /// <summary>
-/// Puts steps taken down by <see cref="Painter"/> on a Skia canvas. It only reads them, so that threads may each replay
+/// Puts steps taken down by <see cref="StepRecorder"/> on a Skia canvas. It only reads them, so that threads may each replay
 /// onto a canvas of their own with brushes of their own.
 /// </summary>
-internal static class Replayer
+internal static class StepPainter
 {
     /// <summary>Deeper than this, saves are not told apart, and pictures are left to Skia.</summary>
     private const int MaxDepth = 64;
@@ -16,7 +16,7 @@ internal static class Replayer
     /// <param name="boxes">The pixels that each step touches, as <see cref="StepBounds.Of"/> gives them.</param>
     /// <param name="target">The canvas's own pixels where they lie in memory, for filtered pictures to be filled there.</param>
     public static void Play(
-        SKCanvas canvas, ReadOnlySpan<Command> commands, ReadOnlySpan<SKRect> boxes, Painter.Brushes brushes, PixelRows target)
+        SKCanvas canvas, ReadOnlySpan<Command> commands, ReadOnlySpan<SKRect> boxes, Brushes brushes, PixelRows target)
     {
         var saved = canvas.SaveCount;
 
@@ -59,7 +59,7 @@ internal static class Replayer
     public static void SetMatrix(SKCanvas canvas, in Matrix3x2 m) =>
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-    private static void Play(SKCanvas canvas, in Command command, Painter.Brushes brushes)
+    private static void Play(SKCanvas canvas, in Command command, Brushes brushes)
     {
         switch (command.Operation)
         {

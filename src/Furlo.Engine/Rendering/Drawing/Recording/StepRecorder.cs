@@ -4,19 +4,15 @@ namespace Furlo.Engine.Rendering;
 
 /// <summary>
 /// Takes down what one renderer at a time draws (a display list), to be put on a Skia canvas afterwards by
-/// <see cref="Replayer"/>, without allocating. Rectangles are in the renderer's space, y up.
+/// <see cref="StepPainter"/>, without allocating. Rectangles are in the renderer's space, y up.
 /// </summary>
 /// <remarks>
 /// What is taken down is cut into pieces, one for each renderer or closed group. A piece sums up all it draws in a
 /// trace (a hash, equal for equal pixels) and knows the box of pixels it touches, so that two frames can be compared
-/// piece by piece. How each picture is drawn is <see cref="PictureDrawing"/>'s to decide.
+/// piece by piece (<see cref="Pieces"/>). How each picture is filtered is <see cref="PictureSampling"/>'s to decide.
 /// </remarks>
-internal sealed partial class Painter : IDisposable
+internal sealed class StepRecorder : IDisposable
 {
-    private readonly Brushes _brushes = new();
-
-    /// <summary>The brushes of the thread that takes the steps down.</summary>
-    public Brushes OwnBrushes => _brushes;
     private Command[] _commands = new Command[256];
     private int _count;
     private ulong _trace;
@@ -113,12 +109,9 @@ internal sealed partial class Painter : IDisposable
     public void KeepBoxes() => (_boxes, _lastBoxes) = (_lastBoxes, _boxes);
 
     /// <summary>
-    /// Puts the steps in a range on a canvas with brushes of the caller's own, closing what they leave open, so that
-    /// threads may each replay onto a canvas of their own while nothing more is taken down.
+    /// The steps in a range, which threads may each put on a canvas of their own while nothing more is taken down.
     /// </summary>
-    /// <param name="target">The canvas's own pixels where they lie in memory, for filtered pictures to be filled there.</param>
-    public void Replay(SKCanvas canvas, int from, int to, Brushes brushes, PixelRows target = default) =>
-        Replayer.Play(canvas, _commands.AsSpan(from, to - from), _boxes.AsSpan(from, to - from), brushes, target);
+    public ReadOnlySpan<Command> Steps(int from, int to) => _commands.AsSpan(from, to - from);
 
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
@@ -140,8 +133,8 @@ internal sealed partial class Painter : IDisposable
     {
         var toArea = new Matrix3x2(area.Width / raster.Width, 0, 0, -area.Height / raster.Height, area.X, area.Max.Y);
         var (toPixels, sampling) =
-            PictureDrawing.Placing(raster, toArea * ToPixels, IsUpright, IsStill, SnapsLargePictures, OnProcessor);
-        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsMipmapped(sampling)))
+            PictureSampling.Placing(raster, toArea * ToPixels, IsUpright, IsStill, SnapsLargePictures, OnProcessor);
+        if (MayReady(raster) && raster.ReadyFor(Textures, withMipmaps: PictureSampling.IsMipmapped(sampling)))
         {
             var whole = new SKRect(0, 0, raster.Width, raster.Height);
             Add(new Command(Operation.Raster, toPixels, ToSkia(color * Tint), raster, sampling, whole, whole));
@@ -152,10 +145,10 @@ internal sealed partial class Painter : IDisposable
     public void DrawPart(Raster raster, SKRect part, SKRect area)
     {
         var sampling = SamplingFor(AxisScales * new Vector2(area.Width / part.Width, area.Height / part.Height));
-        if (!MayReady(raster) || !raster.ReadyFor(Textures, withMipmaps: PictureDrawing.IsMipmapped(sampling)))
+        if (!MayReady(raster) || !raster.ReadyFor(Textures, withMipmaps: PictureSampling.IsMipmapped(sampling)))
             return;
 
-        if (PictureDrawing.PlainColorOf(raster, part, sampling, IsUpright, OnProcessor) is { } plain)
+        if (PictureSampling.PlainColorOf(raster, part, sampling, IsUpright, OnProcessor) is { } plain)
             Add(new Command(Operation.Rect, LocalMatrix, ToSkia(ToColor(plain) * Tint), area: area));
         else
             Add(new Command(Operation.Part, LocalMatrix, ToSkia(Tint), raster, sampling, part, area));
@@ -213,17 +206,13 @@ internal sealed partial class Painter : IDisposable
         Add(new Command(Operation.Restore, Matrix3x2.Identity, default));
     }
 
-    public void Dispose()
-    {
-        _brushes.Dispose();
-        Clear();
-    }
+    public void Dispose() => Clear();
 
     private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    private SKSamplingOptions SamplingFor(Vector2 scales) => PictureDrawing.SamplingFor(scales, OnProcessor);
+    private SKSamplingOptions SamplingFor(Vector2 scales) => PictureSampling.SamplingFor(scales, OnProcessor);
 
     private static ulong Pair(float a, float b) => (ulong)BitConverter.SingleToUInt32Bits(a) << 32 | BitConverter.SingleToUInt32Bits(b);
 

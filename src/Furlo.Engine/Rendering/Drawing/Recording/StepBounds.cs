@@ -12,9 +12,9 @@ internal static class StepBounds
     /// <param name="reach">The pixels that the renderer may touch where its drawing cannot tell, as with triangles.</param>
     public static SKRect Of(in Command command, SKRect reach) => command.Operation switch
     {
-        Operation.Raster when PictureDrawing.InPatches(command.Raster!, command.Sampling) =>
+        Operation.Raster when PictureSampling.InPatches(command.Raster!, command.Sampling) =>
             BoxOf(command.Matrix, command.Raster!.Patches!),
-        Operation.Raster when !PictureDrawing.IsMipmapped(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
+        Operation.Raster when !PictureSampling.IsMipmapped(command.Sampling) => InkBoxOf(command.Matrix, command.Raster!),
         Operation.Raster or Operation.Part or Operation.Rect or Operation.Oval => BoxOf(command.Matrix, command.Area),
         Operation.Triangles => reach,
         _ => SKRect.Empty,
@@ -45,7 +45,7 @@ internal static class StepBounds
         var matrix = command.Matrix;
         // Mipmaps blend in texels from further out than a pixel.
         var isTurned = matrix.M12 != 0 || matrix.M21 != 0;
-        if (command.Tint.Alpha != byte.MaxValue || isTurned || PictureDrawing.IsMipmapped(command.Sampling))
+        if (command.Tint.Alpha != byte.MaxValue || isTurned || PictureSampling.IsMipmapped(command.Sampling))
             return SKRect.Empty;
 
         var area = command.Operation switch

@@ -141,7 +141,7 @@ public sealed class OpenGlSurface : DrawSurface
     {
         if (_window != null && Current is { } picture)
         {
-            _window.Canvas.Clear(Painter.ToSkia(ScreenFit.BarColor));
+            _window.Canvas.Clear(StepRecorder.ToSkia(ScreenFit.BarColor));
             picture.Draw(_window.Canvas, Screen.Left, Screen.Top, null);
         }
 

@@ -26,7 +26,6 @@ internal sealed class Backdrop : IDisposable
     private SKSurface? _surface;
     private int _floor = int.MaxValue;
     private int _steady;
-    private int _lowestMuch;
 
     /// <summary>How many pieces from the bottom it holds; none while it is not in use.</summary>
     public int Level { get; private set; }
@@ -34,40 +33,24 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Its pixels in memory.</summary>
     private PixelRows Pixels => _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Width, _bitmap.Height);
 
-    /// <summary>Begins a frame, which is drawn whole unless it is drawn over the last.</summary>
-    public void Begin(SKRect screen, bool isOnLast)
-    {
-        _changes.Begin(screen);
-        _lowestMuch = isOnLast ? int.MaxValue : 0;
-    }
-
-    /// <summary>Takes a piece that changed between its boxes of the last frame and this one.</summary>
-    public void Changed(int index, SKRect now, SKRect last, float screenPixels)
-    {
-        if (index < Level)
-        {
-            _changes.Add(now);
-            _changes.Add(last);
-        }
-
-        if (now.Width * now.Height + last.Width * last.Height >= Much * screenPixels)
-            _lowestMuch = Math.Min(_lowestMuch, index);
-    }
-
     /// <summary>
-    /// Draws it again where the pieces that it holds changed, or whole at a new level. What covers them may move, so
-    /// nothing is left out beneath an opaque piece.
+    /// Takes the pieces that changed in this frame, and draws it again where those that it holds changed, or whole at a
+    /// new level. What covers them may move, so nothing is left out beneath an opaque piece.
     /// </summary>
-    public void Update(FrameRecorder frame, SKSizeI size, SKColor background)
+    /// <param name="changed">The pieces that changed, hidden or not; ignored for a frame drawn whole.</param>
+    /// <param name="isOnLast">Whether the frame is drawn over the last; if not, it is drawn whole.</param>
+    public void Update(
+        ReadOnlySpan<ChangedPiece> changed, bool isOnLast, Pieces pieces, StepRecorder steps, SKSizeI size, SKColor background,
+        Brushes brushes)
     {
-        var level = End();
+        var level = End(Changes(changed, isOnLast, size));
         if (level > 0)
         {
             var canvas = Renew(size);
             canvas.RestoreToCount(1);
             canvas.ResetMatrix();
             canvas.Clear(background);
-            frame.Replay(canvas, new SKRect(0, 0, size.Width, size.Height), 0, level, frame.OwnBrushes, Pixels, withHidden: true);
+            PiecePainter.Paint(canvas, new SKRect(0, 0, size.Width, size.Height), pieces, steps, 0, level, brushes, Pixels, withHidden: true);
             Level = level;
         }
         else if (Level > 0 && !_changes.IsWhole)
@@ -79,7 +62,7 @@ internal sealed class Backdrop : IDisposable
                 canvas.ResetMatrix();
                 canvas.ClipRect(area);
                 canvas.Clear(background);
-                frame.Replay(canvas, area, 0, Level, frame.OwnBrushes, Pixels, withHidden: true);
+                PiecePainter.Paint(canvas, area, pieces, steps, 0, Level, brushes, Pixels, withHidden: true);
                 canvas.Restore();
             }
         }
@@ -93,24 +76,47 @@ internal sealed class Backdrop : IDisposable
     /// down the same bytes as drawing it without blending, at a fraction of the cost.
     /// </summary>
     /// <param name="target">The canvas's own pixels where they lie in memory.</param>
-    public void PutDown(SKCanvas canvas, SKRect area, PixelRows target, Painter.Brushes brushes)
+    public void PutDown(SKCanvas canvas, SKRect area, PixelRows target, Brushes brushes)
     {
         if (!CopyInto(target, area))
-            canvas.DrawImage(_image!, area, area, PictureDrawing.Nearest, brushes.CopyPaint);
+            canvas.DrawImage(_image!, area, area, PictureSampling.Nearest, brushes.CopyPaint);
     }
 
-    /// <summary>Ends the frame's changes, and tells the level at which to draw it afresh, or 0 to go on as it is.</summary>
-    private int End()
+    /// <summary>
+    /// Marks where the pieces that it holds changed, and tells the lowest piece that changed much, or 0 for a frame
+    /// drawn whole.
+    /// </summary>
+    private int Changes(ReadOnlySpan<ChangedPiece> changed, bool isOnLast, SKSizeI size)
     {
-        _changes.End();
+        _changes.Begin(new SKRect(0, 0, size.Width, size.Height));
+        var lowestMuch = isOnLast ? int.MaxValue : 0;
+        var screenPixels = (float)size.Width * size.Height;
+        foreach (var (index, now, last) in changed)
+        {
+            if (index < Level)
+            {
+                _changes.Add(now);
+                _changes.Add(last);
+            }
 
+            if (now.Width * now.Height + last.Width * last.Height >= Much * screenPixels)
+                lowestMuch = Math.Min(lowestMuch, index);
+        }
+
+        _changes.End();
+        return lowestMuch;
+    }
+
+    /// <summary>Tells, from the lowest piece that changed much, the level at which to draw it afresh, or 0 to go on as it is.</summary>
+    private int End(int lowestMuch)
+    {
         // What no longer stands still goes, and with it the memory, until something else does for a while.
-        if (_lowestMuch < Level)
+        if (lowestMuch < Level)
             Release();
         if (Level > 0)
             return 0;
 
-        _floor = Math.Min(_floor, _lowestMuch);
+        _floor = Math.Min(_floor, lowestMuch);
         if (_floor < MinLevel)
             (_floor, _steady) = (int.MaxValue, 0);
         else if (++_steady >= SteadyFrames && _floor != int.MaxValue)

@@ -15,7 +15,7 @@ public enum FillFrom
 internal static class SpriteFitting
 {
     /// <summary>Stretches a sprite over an area, nine-sliced to keep the size of its border if it has one.</summary>
-    public static void Stretch(this Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
+    public static void Stretch(this StepRecorder painter, Sprite sprite, Rect area, float unitsPerPixel)
     {
         if (sprite.Border == default)
             painter.DrawSprite(sprite, area, Color.White);
@@ -24,7 +24,7 @@ internal static class SpriteFitting
     }
 
     /// <summary>Limits drawing to the filled part of an area until the result is disposed.</summary>
-    public static FillClip ClipToFill(this Painter painter, Rect area, float fill, FillFrom from)
+    public static FillClip ClipToFill(this StepRecorder painter, Rect area, float fill, FillFrom from)
     {
         if (fill >= 1)
             return default;
@@ -49,7 +49,7 @@ internal static class SpriteFitting
     /// Cuts the sprite along its border into nine parts (nine-slice): the corners keep their size, the edges stretch along
     /// themselves and the middle both ways.
     /// </summary>
-    private static void NineSlice(Painter painter, Sprite sprite, Rect area, float unitsPerPixel)
+    private static void NineSlice(StepRecorder painter, Sprite sprite, Rect area, float unitsPerPixel)
     {
         // In an area too small for the border, the corners shrink evenly and so stay round.
         var (left, top, right, bottom) = sprite.Border;
@@ -57,7 +57,7 @@ internal static class SpriteFitting
         if (!(unit > 0) || painter.RasterOf(sprite, new Vector2(unit)) is not { } raster)
             return;
 
-        var to = Painter.Flipped(area);
+        var to = StepRecorder.Flipped(area);
         ReadOnlySpan<float> toX = [to.Left, to.Left + left * unit, to.Right - right * unit, to.Right];
         ReadOnlySpan<float> toY = [to.Top, to.Top + top * unit, to.Bottom - bottom * unit, to.Bottom];
         var (perX, perY) = (raster.Width / sprite.Size.X, raster.Height / sprite.Size.Y);
@@ -79,7 +79,7 @@ internal static class SpriteFitting
         }
     }
 
-    public readonly struct FillClip(Painter? painter) : IDisposable
+    public readonly struct FillClip(StepRecorder? painter) : IDisposable
     {
         public void Dispose() => painter?.Restore();
     }

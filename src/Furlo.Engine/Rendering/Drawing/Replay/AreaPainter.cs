@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Furlo.Engine.Rendering;
+
+/// <summary>
+/// Draws the areas of a frame again, each beginning with the backdrop where there is one, on one thread or in bands of
+/// rows on several. It only reads what it is given, so that bands may draw at once.
+/// </summary>
+internal sealed class AreaPainter : Bands.IBandPainter
+{
+    private List<SKRect> _areas = [];
+    private Pieces? _pieces;
+    private StepRecorder? _steps;
+    private Backdrop? _backdrop;
+    private SKColor _background;
+    private PixelRows _target;
+
+    /// <summary>Sets what the next bands draw.</summary>
+    /// <param name="areas">In whole pixels, on the screen.</param>
+    /// <param name="backdrop">The pieces beneath its level, kept drawn; null or empty to draw every piece.</param>
+    /// <param name="target">The canvas's pixels where they lie in memory, for filtered pictures to be filled there.</param>
+    public void Set(List<SKRect> areas, Pieces pieces, StepRecorder steps, Backdrop? backdrop, SKColor background, PixelRows target) =>
+        (_areas, _pieces, _steps, _backdrop, _background, _target) = (areas, pieces, steps, backdrop, background, target);
+
+    /// <summary>Draws the areas as far as they lie in a band of rows.</summary>
+    public void PaintBand(SKCanvas canvas, Brushes brushes, int top, int bottom)
+    {
+        foreach (var area in _areas)
+        {
+            var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
+            if (!part.IsEmpty)
+                Draw(canvas, part, brushes);
+        }
+    }
+
+    /// <summary>Draws again, within an area, every piece that shows there, beginning with the backdrop where there is one.</summary>
+    private void Draw(SKCanvas canvas, SKRect area, Brushes brushes)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(area);
+        var first = _backdrop?.Level ?? 0;
+        if (first == 0)
+            canvas.Clear(_background);
+        else
+            _backdrop!.PutDown(canvas, area, _target, brushes);
+
+        PiecePainter.Paint(canvas, area, _pieces!, _steps!, first, int.MaxValue, brushes, _target);
+        canvas.Restore();
+    }
+}
