@@ -15,6 +15,7 @@ internal sealed unsafe class QuietSoundLibraries : IDisposable
     private const string PipeWireLevel = "PIPEWIRE_DEBUG";
 
     private readonly bool _hasSetLevel;
+    private readonly nint _alsa;
     private readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int> _setAlsaHandler;
 
     public QuietSoundLibraries()
@@ -26,8 +27,8 @@ internal sealed unsafe class QuietSoundLibraries : IDisposable
             _hasSetLevel = SDL_setenv_unsafe(PipeWireLevel, "0", 0) == 0;
 
         // ALSA writes through a handler of its own, which it lets a program replace; SDL loads the same library later.
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) &&
-            NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out _alsa) &&
+            NativeLibrary.TryGetExport(_alsa, "snd_lib_error_set_handler", out var setHandler))
         {
             _setAlsaHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler;
             _ = _setAlsaHandler(&Ignore);
@@ -40,6 +41,10 @@ internal sealed unsafe class QuietSoundLibraries : IDisposable
         // Null puts ALSA's own handler back.
         if (_setAlsaHandler is not null)
             _ = _setAlsaHandler(null);
+
+        // Where SDL took another driver, as the dummy one, nothing else holds the library, and it leaves the process.
+        if (_alsa != 0)
+            NativeLibrary.Free(_alsa);
         if (_hasSetLevel)
             _ = SDL_unsetenv_unsafe(PipeWireLevel);
     }
