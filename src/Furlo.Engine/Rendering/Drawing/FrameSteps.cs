@@ -29,7 +29,8 @@ internal sealed class FrameSteps : IDisposable
     /// <param name="textures">The canvas's textures, or null for a canvas in memory.</param>
     public Recorded Record(bool isLive, TextureStore? textures)
     {
-        // Counted first, so that a frame cut short in its recording has the steps handed on before it refused too.
+        // Counted before the recording, which empties this frame's pieces: should it throw, what the steps before handed
+        // on is refused all the same.
         var step = ++_taken;
         _recorder.Record(_pieces, isLive, textures);
         return new Recorded(this, step);
