@@ -30,15 +30,19 @@ internal sealed class AnimatorSystem
     /// </summary>
     public void PoseLatecomers() => ForEachRunning(static animator => animator.PreviewFreshLayers());
 
-    // The list may grow meanwhile: an animator that a clip activates is stepped in the same pass.
+    // The list may grow meanwhile: an animator that a clip activates is stepped in the same pass. Its scene acts for the
+    // methods that its clips call and for its states' behaviours.
     private void ForEachRunning(Action<Animator> action)
     {
         for (var i = 0; i < _animators.Count; i++)
         {
             try
             {
-                if (_animators[i].IsActiveAndEnabled)
-                    action(_animators[i]);
+                if (!_animators[i].IsActiveAndEnabled)
+                    continue;
+
+                using var acting = Scene.Act(_animators[i].SceneObject.Scene);
+                action(_animators[i]);
             }
             catch (Exception exception)
             {

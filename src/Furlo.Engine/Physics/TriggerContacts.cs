@@ -39,6 +39,7 @@ internal sealed class TriggerContacts
         if (!target.Exists())
             return;
 
+        using var acting = Scene.Act(target.Scene);
         foreach (var listener in target.GetComponents<ITriggerListener>())
             Log.Guard(news, listener);
     }

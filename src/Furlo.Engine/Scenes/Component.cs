@@ -194,13 +194,19 @@ public abstract class Component : Entity
 
     internal void NotifyFocus(bool hasFocus)
     {
-        if (IsActiveAndEnabled)
-            Log.Guard(OnFocus, hasFocus);
+        if (!IsActiveAndEnabled)
+            return;
+
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        Log.Guard(OnFocus, hasFocus);
     }
 
     internal void NotifyPause(bool isPaused)
     {
-        if (IsActiveAndEnabled)
-            Log.Guard(OnPause, isPaused);
+        if (!IsActiveAndEnabled)
+            return;
+
+        using var acting = Scene.Act(_sceneObject?.Scene);
+        Log.Guard(OnPause, isPaused);
     }
 }

@@ -35,8 +35,11 @@ public sealed class Scene
 
     public override string ToString() => Path;
 
-    /// <summary>Gives the acting scene back to the one before.</summary>
-    public readonly struct ActingScope(Scene? outer) : IDisposable
+    /// <summary>
+    /// Gives the acting scene back to the one before. A ref struct, so that it cannot be held across an await, past which
+    /// the call stack that it mirrors is gone.
+    /// </summary>
+    public readonly ref struct ActingScope(Scene? outer) : IDisposable
     {
         public void Dispose() => _acting = outer;
     }

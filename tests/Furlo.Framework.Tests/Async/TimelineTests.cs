@@ -108,6 +108,36 @@ public sealed class TimelineTests : IDisposable
         Assert.Equal(2, inGame.Waits);
     }
 
+    public static TheoryData<string> Callbacks => ["an update", "a trigger contact", "a focus notice", "a pause notice", "a clip's cue"];
+
+    [Theory]
+    [MemberData(nameof(Callbacks))]
+    public void A_wait_begun_in_any_callback_of_a_scene_is_held_with_the_scene(string callback)
+    {
+        Promise? wait = null;
+        var begin = () => wait ??= Timeline.Delay(1f, unscaled: true);
+        var game = _host.Load(scene =>
+        {
+            var waiter = scene.Add("Waiter");
+            waiter.With(new BeginningIn(callback, begin));
+            waiter.AddBox("Reach");
+            scene.AddBox("Other", at: new(0.5f, 0));
+            if (callback == "a clip's cue")
+                waiter.Animate(new Clip().Call(0f, () => begin()));
+        });
+        _host.Step(2);
+        Application.SetFocus(false);
+        Application.SetPaused(true);
+        Assert.NotNull(wait);
+
+        var hold = Timeline.HoldWaits(game);
+        _host.Run(1.5f);
+        Assert.False(wait.IsCompleted, $"A wait begun in {callback} ran on through the hold.");
+        hold.Dispose();
+        _host.Run(1.1f);
+        Assert.True(wait.IsCompleted);
+    }
+
     [Fact]
     public void A_failing_action_is_logged_once_and_neither_it_nor_a_cancelled_one_holds_up_the_rest()
     {
@@ -165,6 +195,26 @@ public sealed class TimelineTests : IDisposable
         _host.Step(200);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Begins something in one of its callbacks, named as the cases name them.</summary>
+    private sealed class BeginningIn(string callback, Func<Promise> begin) : Component, ITriggerListener
+    {
+        public void OnContactBegin(Collider other) => Begin("a trigger contact");
+
+        public void OnContactEnd(Collider other) { }
+
+        protected override void OnUpdate() => Begin("an update");
+
+        protected override void OnFocus(bool hasFocus) => Begin("a focus notice");
+
+        protected override void OnPause(bool isPaused) => Begin("a pause notice");
+
+        private void Begin(string name)
+        {
+            if (name == callback)
+                begin();
+        }
     }
 
     /// <summary>A flow begun as it starts: two waits of a second on real time, one after the other.</summary>

@@ -18,7 +18,10 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
 
-    /// <summary>Whether the canvas still holds the last frame drawn here, but for the pixels touched since.</summary>
+    /// <summary>
+    /// Whether the canvas still holds the last frame drawn here, but for the pixels touched since: the surface's question,
+    /// the one call from here back up into it.
+    /// </summary>
     public delegate bool HoldsLast(out SKRect touched);
 
     /// <summary>The share of the screen drawn in the last frame.</summary>

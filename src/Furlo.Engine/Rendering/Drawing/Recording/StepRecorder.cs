@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -21,6 +23,7 @@ internal sealed class StepRecorder : IDisposable
     private ulong _triangles;
     private SKRect[] _boxes = new SKRect[256];
     private SKRect[] _lastBoxes = new SKRect[256];
+    private int _lastCount;
     private bool _hasLayer;
 
     /// <summary>Moves large pictures by whole pixels: without a graphics card, filtering them takes a hundred times as long.</summary>
@@ -100,18 +103,18 @@ internal sealed class StepRecorder : IDisposable
     }
 
     /// <summary>The boxes of pixels that the steps in a range touch, each on its own, empty for those that draw nothing.</summary>
-    public ReadOnlySpan<SKRect> Boxes(int from, int to) => _boxes.AsSpan(from, to - from);
+    public ReadOnlySpan<SKRect> Boxes(int from, int to) => _boxes.AsSpan(from, Length(from, to, _count));
 
     /// <summary>The boxes of the steps in a range of the frame before, as kept by <see cref="KeepBoxes"/>.</summary>
-    public ReadOnlySpan<SKRect> LastBoxes(int from, int to) => _lastBoxes.AsSpan(from, to - from);
+    public ReadOnlySpan<SKRect> LastBoxes(int from, int to) => _lastBoxes.AsSpan(from, Length(from, to, _lastCount));
 
     /// <summary>Keeps the boxes of this frame's steps, for the next frame to compare with.</summary>
-    public void KeepBoxes() => (_boxes, _lastBoxes) = (_lastBoxes, _boxes);
+    public void KeepBoxes() => (_boxes, _lastBoxes, _lastCount) = (_lastBoxes, _boxes, _count);
 
     /// <summary>
     /// The steps in a range, which threads may each put on a canvas of their own while nothing more is taken down.
     /// </summary>
-    public ReadOnlySpan<Command> Steps(int from, int to) => _commands.AsSpan(from, to - from);
+    public ReadOnlySpan<Command> Steps(int from, int to) => _commands.AsSpan(from, Length(from, to, _count));
 
     /// <summary>A sprite's pixels for showing each pixel of its art over the given number of the renderer's units.</summary>
     public Raster? RasterOf(Sprite sprite, Vector2 unitsPerPixel)
@@ -207,6 +210,20 @@ internal sealed class StepRecorder : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    /// <summary>The length of a range of steps, which must lie within the first <paramref name="count"/>.</summary>
+    private static int Length(int from, int to, int count)
+    {
+        // The arrays are longer than what was taken down, and hold what has been forgotten, or nothing.
+        if ((uint)to > (uint)count || (uint)from > (uint)to)
+            OutOfRange(from, to, count);
+        return to - from;
+    }
+
+    [DoesNotReturn]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void OutOfRange(int from, int to, int count) => throw new ArgumentOutOfRangeException(
+        nameof(to), $"Steps {from} to {to} were asked for, of the {count} taken down.");
 
     private static bool IsWhole(float pixels) => MathF.Abs(pixels - MathF.Round(pixels)) < 1e-3f;
 
