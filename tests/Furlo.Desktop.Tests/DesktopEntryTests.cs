@@ -200,6 +200,39 @@ public sealed partial class DesktopEntryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_readmes_commands_for_updating_put_the_new_folder_in_the_old_ones_place_and_keep_the_childs_data()
+    {
+        var old = Copy("furlo");
+        File.WriteAllText(Path.Combine(old, "furlo"), "old");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(old, "content")).FullName, "dropped.ogg"), "old");
+        AddToDesktop(old);
+        var progress = Path.Combine(Directory.CreateDirectory(_home["data/furlo"]).FullName, "UserProgress");
+        File.WriteAllText(progress, "level 12");
+
+        // A new publish, in a checkout in the home folder.
+        var published = Copy("artifacts/publish/linux-x64");
+        File.WriteAllText(Path.Combine(published, "furlo"), "new");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(published, "content")).FullName, "map.ogg"), "new");
+
+        var readme = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "README.md"));
+        var commands = UpdatingCommands().Match(readme);
+        Assert.True(commands.Success, "The README says how to update a copy, in commands");
+        var updating = Run("/bin/sh", ["-euc", commands.Groups[1].Value], workingFolder: _home.Path);
+
+        Assert.True(updating.Exit == 0, updating.Errors);
+        Assert.Equal(["add-to-desktop", "content", "content/map.ogg", "furlo", "furlo.desktop", "furlo.svg"],
+            Directory.GetFileSystemEntries(old, "*", SearchOption.AllDirectories)
+                .Select(entry => Path.GetRelativePath(old, entry)).Order());
+        Assert.Equal("new", File.ReadAllText(Path.Combine(old, "furlo")));
+        Assert.False(Directory.Exists(_home["furlo.new"]));
+        Assert.Equal("level 12", File.ReadAllText(progress));
+        Assert.Contains($"Exec={Path.Combine(old, "furlo")} %u", File.ReadAllLines(_home["data/applications/furlo.desktop"]));
+    }
+
+    [GeneratedRegex(@"\*\*To update it\*\*.*?```sh\n(.*?)```", RegexOptions.Singleline)]
+    private static partial Regex UpdatingCommands();
+
     // All that the script runs beyond the shell's own commands, so that a PATH of them alone lacks xdg-mime wherever
     // the tests run.
     private static readonly string[] ToolsOfTheScript =
@@ -227,10 +260,12 @@ public sealed partial class DesktopEntryTests : IDisposable
     }
 
     // In the home folder of the tests, on a display with no desktop of its own to name, and with no session bus.
-    private (int Exit, string Output, string Errors) Run(string command, string[] arguments, string? path = null)
+    private (int Exit, string Output, string Errors) Run(
+        string command, string[] arguments, string? path = null, string? workingFolder = null)
     {
         var start = new ProcessStartInfo(command, arguments)
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
