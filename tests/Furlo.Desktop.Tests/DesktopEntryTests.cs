@@ -155,6 +155,49 @@ public sealed partial class DesktopEntryTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_game_takes_a_link_that_xdg_open_hands_it_on_a_desktop_that_xdg_open_does_not_know()
+    {
+        // The published folder where the tests run against one; else a folder whose furlo starts the build.
+        var folder = GameProcess.Command is [var published] ? Path.GetDirectoryName(published)! : Copy("Furlo");
+        if (GameProcess.Command is [var host, var library])
+        {
+            File.WriteAllText(Path.Combine(folder, "furlo"), $"#!/bin/sh\nexec '{host}' '{library}' \"$@\"\n");
+            File.SetUnixFileMode(Path.Combine(folder, "furlo"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        AddToDesktop(folder);
+
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        string[] desktopNames =
+        [
+            "XDG_CURRENT_DESKTOP", "DESKTOP_SESSION", "KDE_FULL_SESSION", "GNOME_DESKTOP_SESSION_ID", "MATE_DESKTOP_SESSION_ID",
+            "LXQT_SESSION_CONFIG", "DESKTOP",
+        ];
+        (string, string)[] variables =
+        [
+            .. desktopNames.Select(name => (name, "")),
+            ("HOME", _home.Path), ("XDG_DATA_HOME", _home["data"]), ("XDG_CONFIG_HOME", _home["config"]),
+        ];
+        using var opener = new GameProcess(["xdg-open"], desktop, ["furlo:look?at=menu"], variables);
+        opener.WaitForLine("Parameter: at = menu");
+        // xdg-open waits for the game that it started, and ends as it does: 0 for a game that ended cleanly.
+        var game = File.ReadAllText($"/proc/{opener.Id}/task/{opener.Id}/children").Trim();
+        var ended = false;
+        try
+        {
+            opener.WaitForLine("First frame drawn");
+            Process.Start("kill", ["-TERM", game]).WaitForExit();
+            Assert.Equal(0, opener.WaitForExit());
+            ended = true;
+        }
+        finally
+        {
+            if (!ended)
+                Process.Start("kill", ["-KILL", game]).WaitForExit();
+        }
+        Assert.DoesNotContain(opener.Lines, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
