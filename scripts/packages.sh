@@ -1,6 +1,6 @@
 # Sourced by the other scripts: the Debian packages that tests and benchmarks need beyond the .NET SDK.
 
-PACKAGES=(xvfb xauth xdotool openbox wmctrl weston libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 openssl dbus qemu-user)
+PACKAGES=(xvfb xauth xdotool openbox wmctrl weston libgl1 libgl1-mesa-dri libglx-mesa0 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 openssl dbus qemu-user xdg-utils)
 
 # What compiling the Linux build ahead of time needs: a C toolchain to link with, and zlib to link against.
 NATIVE_PACKAGES=(clang zlib1g-dev)

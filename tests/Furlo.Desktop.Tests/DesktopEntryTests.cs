@@ -16,6 +16,7 @@ public sealed partial class DesktopEntryTests : IDisposable
 
     [Theory]
     [InlineData("Furlo")]
+    [InlineData("Jeux_é-Игры_100%")]
     [InlineData("my games/\"Furlo\" $HOME `id` back\\slash 100%")]
     [InlineData("two\nlines\nExec=evil")]
     public void Adding_to_the_desktop_starts_the_game_in_its_own_folder_and_removing_takes_it_away(string name)
@@ -39,14 +40,18 @@ public sealed partial class DesktopEntryTests : IDisposable
             x-scheme-handler/furlo=furlo.desktop
 
             [Added Associations]
-            x-scheme-handler/furlo=furlo.desktop;
+            x-scheme-handler/furlo=furlo.desktop;other.desktop;
             x-scheme-handler/mailto=mail.desktop;
+
+            [Removed Associations]
+            x-scheme-handler/furlo=furlo.desktop;
 
             """);
         // The game's reminders at log-in, as it writes them for this copy and for one elsewhere.
         var reminders = Directory.CreateDirectory(_home["config/autostart"]).FullName;
         var ownReminders = Path.Combine(reminders, "furlo-reminders.desktop");
-        File.WriteAllText(ownReminders, $"[Desktop Entry]\n{exec[..^3]} --remind --data-dir \"/data\"\n");
+        File.WriteAllText(ownReminders,
+            $"[Desktop Entry]\nExec={AutostartEntry.Quote(Path.Combine(game, "furlo"))} --remind --data-dir \"/data\"\n");
 
         Assert.Contains("no longer in the menu", AddToDesktop(game, "--remove").Output);
 
@@ -58,7 +63,11 @@ public sealed partial class DesktopEntryTests : IDisposable
             text/html=browser.desktop
 
             [Added Associations]
+            x-scheme-handler/furlo=other.desktop;
             x-scheme-handler/mailto=mail.desktop;
+
+            [Removed Associations]
+            x-scheme-handler/furlo=furlo.desktop;
 
             """, File.ReadAllText(mimeApps));
 
@@ -113,9 +122,164 @@ public sealed partial class DesktopEntryTests : IDisposable
             Assert.Contains($"furlo: links will not open the game, since {warning}", errors);
     }
 
+    [Theory]
+    [InlineData("Furlo", true)]
+    [InlineData("Jeux_é-Игры+1,2@=[x]", true)]
+    [InlineData("my games", false)]
+    [InlineData("100%", false)]
+    [InlineData("say \"hi\"", false)]
+    [InlineData("$HOME", false)]
+    public void A_link_reaches_the_game_through_xdg_open_on_a_desktop_it_does_not_know_or_adding_says_that_it_cannot(
+        string name, bool reaches)
+    {
+        var game = Copy(name);
+        var arguments = _home["arguments"];
+        File.WriteAllText(Path.Combine(game, "furlo"), $"#!/bin/sh\nprintf '%s\\n' \"$0\" \"$@\" >'{arguments}'\n");
+        File.SetUnixFileMode(Path.Combine(game, "furlo"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var errors = AddToDesktop(game).Errors;
+        // With no desktop named in the environment, xdg-open reads the entry itself.
+        var opened = Run("xdg-open", ["furlo:look?at=x"]);
+
+        if (reaches)
+        {
+            Assert.True(opened.Exit == 0, opened.Errors);
+            Assert.Equal([Path.Combine(game, "furlo"), "furlo:look?at=x"], File.ReadAllLines(arguments));
+            Assert.DoesNotContain("will not open", errors);
+        }
+        else
+        {
+            Assert.NotEqual(0, opened.Exit);
+            Assert.False(File.Exists(arguments));
+            Assert.Contains("furlo: links will not open the game on a desktop that xdg-open does not know", errors);
+        }
+    }
+
+    [Fact]
+    public void The_game_takes_a_link_that_xdg_open_hands_it_on_a_desktop_that_xdg_open_does_not_know()
+    {
+        // The published folder where the tests run against one; else a folder whose furlo starts the build.
+        var folder = GameProcess.Command is [var published] ? Path.GetDirectoryName(published)! : Copy("Furlo");
+        if (GameProcess.Command is [var host, var library])
+        {
+            File.WriteAllText(Path.Combine(folder, "furlo"), $"#!/bin/sh\nexec '{host}' '{library}' \"$@\"\n");
+            File.SetUnixFileMode(Path.Combine(folder, "furlo"), UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        AddToDesktop(folder);
+
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        string[] desktopNames =
+        [
+            "XDG_CURRENT_DESKTOP", "DESKTOP_SESSION", "KDE_FULL_SESSION", "GNOME_DESKTOP_SESSION_ID", "MATE_DESKTOP_SESSION_ID",
+            "LXQT_SESSION_CONFIG", "DESKTOP",
+        ];
+        (string, string)[] variables =
+        [
+            .. desktopNames.Select(name => (name, "")),
+            ("HOME", _home.Path), ("XDG_DATA_HOME", _home["data"]), ("XDG_CONFIG_HOME", _home["config"]),
+        ];
+        using var opener = new GameProcess(["xdg-open"], desktop, ["furlo:look?at=menu"], variables);
+        opener.WaitForLine("Parameter: at = menu");
+        // xdg-open waits for the game that it started, and ends as it does: 0 for a game that ended cleanly.
+        var game = File.ReadAllText($"/proc/{opener.Id}/task/{opener.Id}/children").Trim();
+        var ended = false;
+        try
+        {
+            opener.WaitForLine("First frame drawn");
+            Process.Start("kill", ["-TERM", game]).WaitForExit();
+            Assert.Equal(0, opener.WaitForExit());
+            ended = true;
+        }
+        finally
+        {
+            if (!ended)
+                Process.Start("kill", ["-KILL", game]).WaitForExit();
+        }
+        Assert.DoesNotContain(opener.Lines, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Removing_takes_away_the_folders_and_the_list_of_programs_that_adding_made_and_leaves_what_was_there(
+        bool thereBefore, bool listGainsAnother)
+    {
+        var game = Copy("Furlo");
+        string[] folders = ["data/applications", "data/icons/hicolor/scalable/apps", "config"];
+        var mimeApps = _home["config/mimeapps.list"];
+        if (thereBefore)
+        {
+            foreach (var folder in folders)
+                Directory.CreateDirectory(_home[folder]);
+            File.WriteAllText(mimeApps, "[Default Applications]\n");
+        }
+
+        AddToDesktop(game);
+        AddToDesktop(game);
+        Assert.Contains("x-scheme-handler/furlo=furlo.desktop", File.ReadAllText(mimeApps));
+        if (listGainsAnother)
+            File.AppendAllText(mimeApps, "text/html=browser.desktop\n");
+        AddToDesktop(game, "--remove");
+
+        var left = Directory.GetFileSystemEntries(_home.Path, "*", SearchOption.AllDirectories)
+            .Select(entry => Path.GetRelativePath(_home.Path, entry)).Where(entry => !entry.StartsWith("Furlo"))
+            .Order().ToArray();
+        if (thereBefore)
+        {
+            Assert.Equal(["config", "config/mimeapps.list", "data", "data/applications", "data/icons", "data/icons/hicolor",
+                "data/icons/hicolor/scalable", "data/icons/hicolor/scalable/apps"], left);
+            Assert.Equal("[Default Applications]\n", File.ReadAllText(mimeApps));
+        }
+        else if (listGainsAnother)
+        {
+            Assert.Equal(["config", "config/mimeapps.list"], left);
+            Assert.DoesNotContain("furlo", File.ReadAllText(mimeApps));
+            Assert.Contains("text/html=browser.desktop", File.ReadAllText(mimeApps));
+        }
+        else
+        {
+            Assert.Empty(left);
+        }
+    }
+
+    [Fact]
+    public void The_readmes_commands_for_updating_put_the_new_folder_in_the_old_ones_place_and_keep_the_childs_data()
+    {
+        var old = Copy("furlo");
+        File.WriteAllText(Path.Combine(old, "furlo"), "old");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(old, "content")).FullName, "dropped.ogg"), "old");
+        AddToDesktop(old);
+        var progress = Path.Combine(Directory.CreateDirectory(_home["data/furlo"]).FullName, "UserProgress");
+        File.WriteAllText(progress, "level 12");
+
+        // A new publish, in a checkout in the home folder.
+        var published = Copy("artifacts/publish/linux-x64");
+        File.WriteAllText(Path.Combine(published, "furlo"), "new");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(published, "content")).FullName, "map.ogg"), "new");
+
+        var readme = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "README.md"));
+        var commands = UpdatingCommands().Match(readme);
+        Assert.True(commands.Success, "The README says how to update a copy, in commands");
+        var updating = Run("/bin/sh", ["-euc", commands.Groups[1].Value], workingFolder: _home.Path);
+
+        Assert.True(updating.Exit == 0, updating.Errors);
+        Assert.Equal(["add-to-desktop", "content", "content/map.ogg", "furlo", "furlo.desktop", "furlo.svg"],
+            Directory.GetFileSystemEntries(old, "*", SearchOption.AllDirectories)
+                .Select(entry => Path.GetRelativePath(old, entry)).Order());
+        Assert.Equal("new", File.ReadAllText(Path.Combine(old, "furlo")));
+        Assert.False(Directory.Exists(_home["furlo.new"]));
+        Assert.Equal("level 12", File.ReadAllText(progress));
+        Assert.Contains($"Exec={Path.Combine(old, "furlo")} %u", File.ReadAllLines(_home["data/applications/furlo.desktop"]));
+    }
+
+    [GeneratedRegex(@"\*\*To update it\*\*.*?```sh\n(.*?)```", RegexOptions.Singleline)]
+    private static partial Regex UpdatingCommands();
+
     // All that the script runs beyond the shell's own commands, so that a PATH of them alone lacks xdg-mime wherever
     // the tests run.
-    private static readonly string[] ToolsOfTheScript = ["awk", "dirname", "grep", "install", "mkdir", "rm", "sed"];
+    private static readonly string[] ToolsOfTheScript =
+        ["awk", "cat", "cmp", "dirname", "grep", "install", "mkdir", "mktemp", "rm", "rmdir", "sed"];
 
     private static string Which(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(folder => Path.Combine(folder, tool))
@@ -132,20 +296,33 @@ public sealed partial class DesktopEntryTests : IDisposable
 
     private (string Output, string Errors) AddToDesktop(string game, string? option = null, string? path = null)
     {
-        var start = new ProcessStartInfo("/bin/sh", [Path.Combine(game, "add-to-desktop"), .. option is null ? [] : new[] { option }])
+        string[] arguments = [Path.Combine(game, "add-to-desktop"), .. option is null ? [] : new[] { option }];
+        var (exit, output, errors) = Run("/bin/sh", arguments, path);
+        Assert.True(exit == 0, errors);
+        return (output, errors);
+    }
+
+    // In the home folder of the tests, on a display with no desktop of its own to name, and with no session bus.
+    private (int Exit, string Output, string Errors) Run(
+        string command, string[] arguments, string? path = null, string? workingFolder = null)
+    {
+        var start = new ProcessStartInfo(command, arguments)
         {
+            WorkingDirectory = workingFolder ?? "",
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        start.Environment.Clear();
+        start.Environment["PATH"] = path ?? Environment.GetEnvironmentVariable("PATH");
+        start.Environment["HOME"] = _home.Path;
         start.Environment["XDG_DATA_HOME"] = _home["data"];
         start.Environment["XDG_CONFIG_HOME"] = _home["config"];
-        if (path is not null)
-            start.Environment["PATH"] = path;
-        using var script = Process.Start(start)!;
-        var output = script.StandardOutput.ReadToEndAsync();
-        var errors = script.StandardError.ReadToEnd();
-        Assert.True(Waiting.ForExit(script) == 0, errors);
-        return (output.Result, errors);
+        start.Environment["DISPLAY"] = ":furlo-none";
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = $"unix:path={_home["no-bus"]}";
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEnd();
+        return (Waiting.ForExit(process), output.Result, errors);
     }
 
     // As a desktop reads them: first the escapes of a string value, then the quoting of the arguments, then %%.

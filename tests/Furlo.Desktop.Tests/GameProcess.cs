@@ -46,6 +46,8 @@ internal sealed class GameProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public int Id => _process.Id;
+
     /// <summary>The libraries and files that the process has mapped into its memory.</summary>
     public string MappedFiles => File.ReadAllText($"/proc/{_process.Id}/maps");
 

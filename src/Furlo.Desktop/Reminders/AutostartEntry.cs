@@ -41,7 +41,7 @@ internal sealed partial class AutostartEntry(string folder, string dataFolder)
     private static bool IsCommand(string line) => line.StartsWith("Exec=", StringComparison.Ordinal);
 
     // Escaped twice: once as an argument within quotes, and once more as the value of a key.
-    private static string Quote(string argument) => $"\"{SpecialWithinQuotes().Replace(argument, @"\$0")}\""
+    internal static string Quote(string argument) => $"\"{SpecialWithinQuotes().Replace(argument, @"\$0")}\""
         .Replace(@"\", @"\\").Replace("\n", @"\n").Replace("\r", @"\r").Replace("%", "%%");
 
     [GeneratedRegex("""["`$\\]""")]
