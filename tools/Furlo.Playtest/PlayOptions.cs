@@ -1,5 +1,6 @@
 using App;
 using DataModels.UserData;
+using Furlo.Staging;
 using Tivra.Storage;
 
 namespace Furlo.Playtest;
@@ -23,11 +24,18 @@ public sealed record PlayOptions : WindowlessOptions
 
     internal Action? PrepareFiles { get; private init; }
 
-    /// <summary>As a child who has got as far as this level, counted from 1. At the first, the data folder stays fresh.</summary>
+    /// <summary>
+    /// As a child who has got as far as this level, counted from 1, with the prizes of the levels before it in their places
+    /// in the museum. At the first, the data folder stays fresh.
+    /// </summary>
     public PlayOptions AtLevel(int level) => level == 1 ? this : Storing<UserProgress>(progress =>
     {
         progress.firstTutorialFinished = true;
         progress.UnlockedLevelIndex = level - 1;
+    }).Storing<UserRewards>(rewards =>
+    {
+        foreach (var won in Enumerable.Range(0, level - 1))
+            rewards.Reward(Levels.Map.GetByIndex(won).reward.Name);
     });
 
     /// <summary>Changes a stored model before the first start, as if an earlier run had left it so.</summary>

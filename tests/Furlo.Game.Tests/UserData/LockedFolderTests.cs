@@ -24,18 +24,9 @@ public sealed class LockedFolderTests
         game.Restart();
 
         MapPlayer.Arrive(game);
-        Assert.False(HasBoxAt(game, level: 1));
+        Assert.False(MapPlayer.HasBoxAt(game, level: 1));
         Assert.Equal("1", game.Find("Count")?.Text);
         Assert.True(game.Stored<UserSettings>().muteSound);
         Assert.Empty(game.Host.TakeErrors());
-    }
-
-    /// <summary>Whether a box stands on screen beside the level's button.</summary>
-    internal static bool HasBoxAt(RunningGame game, int level)
-    {
-        var button = MapPlayer.DragTo(game, level).Object.Transform;
-        while (button.SceneObject.Name != "Level")
-            button = button.Parent!;
-        return game.Sprites("map/boxes/").Any(box => box.Object.Transform.IsChildOf(button));
     }
 }
