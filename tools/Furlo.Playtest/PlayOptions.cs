@@ -32,10 +32,20 @@ public sealed record PlayOptions : WindowlessOptions
     {
         progress.firstTutorialFinished = true;
         progress.UnlockedLevelIndex = level - 1;
-    }).Storing<UserRewards>(rewards =>
+    }).WithPrizesOfWonLevels();
+
+    /// <summary>
+    /// Places in the museum the prize of each level that the stored progress says was won and that no stage of the stored
+    /// rewards holds, as it is for a child who won them. Otherwise the map would give each of them at its start.
+    /// </summary>
+    public PlayOptions WithPrizesOfWonLevels() => Storing<UserRewards>(rewards =>
     {
-        foreach (var won in Enumerable.Range(0, level - 1))
-            rewards.Reward(Levels.Map.GetByIndex(won).reward.Name);
+        var won = Math.Min(RunningGame.ReadStored<UserProgress>().UnlockedLevelIndex, Levels.Count);
+        foreach (var prize in Enumerable.Range(0, won).Select(level => Levels.Map.GetByIndex(level).reward.Name))
+        {
+            if (!rewards.IsReceived(prize) && !rewards.IsOwned(prize) && !rewards.IsRewarded(prize))
+                rewards.Reward(prize);
+        }
     });
 
     /// <summary>Changes a stored model before the first start, as if an earlier run had left it so.</summary>
