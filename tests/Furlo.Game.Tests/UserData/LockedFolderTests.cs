@@ -1,5 +1,4 @@
 using DataModels.UserData;
-using Furlo.Staging;
 
 namespace Furlo.Game.Tests.UserData;
 
