@@ -7,6 +7,7 @@ public sealed class Runtime : IDisposable
 
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly Stack<Action> _resets = new();
+    private readonly List<Action> _endings = [];
 
     /// <param name="platform">The run's way to the outside.</param>
     /// <param name="seed">Makes every random draw of the run repeatable.</param>
@@ -66,12 +67,17 @@ public sealed class Runtime : IDisposable
         Canvas.FitAll();
     }
 
-    /// <summary>Destroys every scene, then forgets all state of the run.</summary>
+    /// <summary>Work for the end of the game, done while its scenes are still there, in the order given.</summary>
+    public void AtEnd(Action work) => _endings.Add(work);
+
+    /// <summary>Does the work for the end, destroys every scene, then forgets all state of the run.</summary>
     public void Dispose()
     {
         if (_current != this)
             return;
 
+        foreach (var work in _endings)
+            Log.Guard(work);
         SceneManager.DestroyAll();
         while (_resets.TryPop(out var reset))
             Log.Guard(reset);

@@ -43,9 +43,18 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.Equal(Enumerable.Range(1, Starts).Select(start => $"furlo://open?target=r{start}").Order(), taken.Order());
     }
 
-    [Fact]
-    public void The_game_that_takes_the_folder_leaves_nothing_of_its_trial_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_that_takes_the_folder_leaves_nothing_of_its_trial_save(bool anEarlierTrialWasCutShort)
     {
+        // What a game killed in the middle of its trial leaves; the next one's trial makes and removes the same names.
+        if (anEarlierTrialWasCutShort)
+        {
+            File.WriteAllText(_data["furlo.trial"], "");
+            File.WriteAllText(_data["furlo.trial.tmp"], "cut");
+        }
+
         using var game = DataFolderLock.TakeOrHandOver(_data.Path, "")!;
 
         Assert.Equal(["furlo.lock", "handed-links"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());

@@ -22,6 +22,16 @@ internal class DiskCalls
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>Removes the file; one that is missing is no error.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
+
+    /// <summary>Adds to the end of the file, which is made for its owner only where it is missing.</summary>
+    public virtual void Append(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, OwnerOnly.Options(FileMode.Append));
+        stream.Write(bytes);
+    }
+
     /// <summary>Gives a file or a folder another name, replacing a file that had that name.</summary>
     public virtual void Move(string from, string to)
     {

@@ -64,11 +64,11 @@ public sealed class DiskFiles : IFiles
         return true;
     }
 
-    public Journal OpenJournal(string path, int maxBytes) => new(Locate(path), maxBytes);
+    public Journal OpenJournal(string path, int maxBytes) => new(Locate(path), maxBytes, _disk);
 
     /// <summary>
     /// Does in the data folder what every save does, under a name of its own: makes a new file, and gives it the name of
-    /// another one, which it replaces. Both are gone again afterwards, whatever happened.
+    /// another one, which it replaces. Both are gone again afterwards, as far as the folder lets them go.
     /// </summary>
     /// <remarks>
     /// A folder whose files may be written while it takes no new name passes any check that only writes into a file that
@@ -86,11 +86,14 @@ public sealed class DiskFiles : IFiles
             _disk.WriteNew(unfinished, []);
             _disk.Move(unfinished, replaced);
         }
-        finally
+        catch
         {
-            File.Delete(unfinished);
-            File.Delete(replaced);
+            RemoveAfterFailure(unfinished);
+            RemoveAfterFailure(replaced);
+            throw;
         }
+
+        _disk.Delete(replaced);
     }
 
     private string Locate(string path) => Path.Combine(DataFolder, path);
@@ -112,10 +115,25 @@ public sealed class DiskFiles : IFiles
             // Until the folder itself is on the disk, a power cut can still take the new name away.
             _disk.FlushFolder(Path.GetDirectoryName(target)!);
         }
-        finally
+        catch
         {
-            if (File.Exists(unfinished))
-                File.Delete(unfinished);
+            RemoveAfterFailure(unfinished);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes what a failed save left, and keeps quiet if it cannot: the folder that refused the save may well refuse this
+    /// too, and the caller is to hear of what refused the save.
+    /// </summary>
+    private void RemoveAfterFailure(string path)
+    {
+        try
+        {
+            _disk.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
         }
     }
 }

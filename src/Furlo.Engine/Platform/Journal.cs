@@ -6,12 +6,26 @@ namespace Furlo.Engine.Platform;
 /// An append-only text file of bounded size. At half the bound it becomes the ".old" file beside it and starts afresh,
 /// so the two together hold the latest lines.
 /// </summary>
-public sealed class Journal(string path, int maxBytes)
+public sealed class Journal
 {
     private const string OlderSuffix = ".old";
 
     private readonly Lock _gate = new();
-    private readonly int _maxFileBytes = maxBytes / 2;
+    private readonly string _path;
+    private readonly int _maxFileBytes;
+    private readonly DiskCalls _disk;
+
+    public Journal(string path, int maxBytes)
+        : this(path, maxBytes, DiskCalls.System)
+    {
+    }
+
+    internal Journal(string path, int maxBytes, DiskCalls disk)
+    {
+        _path = path;
+        _maxFileBytes = maxBytes / 2;
+        _disk = disk;
+    }
 
     /// <summary>May be called from any thread. A line too long for the file is cut short.</summary>
     public void Append(string line)
@@ -28,12 +42,11 @@ public sealed class Journal(string path, int maxBytes)
 
         lock (_gate)
         {
-            var file = new FileInfo(path);
+            var file = new FileInfo(_path);
             if (file.Exists && file.Length + bytes.Length > _maxFileBytes)
-                File.Move(path, path + OlderSuffix, overwrite: true);
+                _disk.Move(_path, _path + OlderSuffix);
 
-            using var stream = new FileStream(path, OwnerOnly.Options(FileMode.Append));
-            stream.Write(bytes);
+            _disk.Append(_path, bytes);
         }
     }
 }

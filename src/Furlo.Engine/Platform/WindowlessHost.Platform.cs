@@ -14,14 +14,14 @@ public sealed partial class WindowlessHost
     public LoopbackWeb Web { get; } = new();
 
     /// <summary>
-    /// Files in the data folder, by name, whose writes fail as on a full disk, with part of the new bytes written. Empty at
-    /// first; a test adds and removes names as it goes.
+    /// Files in the data folder, by name, whose writes fail as on a full disk: a replacement with part of its new bytes
+    /// written, an addition to a journal with none. Empty at first; a test adds and removes names as it goes.
     /// </summary>
     public ISet<string> FullDiskFor => _disk.Full;
 
     /// <summary>
     /// Whether the data folder takes no new file, as one whose permissions forbid it while its files stay writable: every
-    /// save then fails as it begins. False at first.
+    /// save then fails as it begins, as does a journal that has no file yet. False at first.
     /// </summary>
     public bool DataFolderLocked
     {

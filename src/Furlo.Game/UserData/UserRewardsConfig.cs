@@ -36,6 +36,17 @@ public sealed class UserRewardsConfig : TivraUserModel<UserRewards>
         return reward;
     }
 
+    /// <summary>Receives, with one save, each of the rewards that no stage holds yet. The others are left as they are.</summary>
+    public void ReceiveMissing(IEnumerable<RewardModel> rewards)
+    {
+        var missing = rewards.Where(reward => !IsInAnyStage(reward.Name)).ToList();
+        if (missing.Count == 0)
+            return;
+
+        missing.ForEach(reward => userData.Receive(reward.Name));
+        Save();
+    }
+
     /// <summary>Grants the next skeleton part, or nothing when the digit has earned one or none is left.</summary>
     public RewardModel? ReceiveTrainerReward(int digit)
     {
@@ -70,6 +81,8 @@ public sealed class UserRewardsConfig : TivraUserModel<UserRewards>
     public void ApplyExceptOneItem() => PlaceAllExcept(_gamesRewards[^1]);
 
     private bool IsPlaced(RewardModel reward) => userData.IsRewarded(reward.Name);
+
+    private bool IsInAnyStage(string id) => userData.IsReceived(id) || userData.IsOwned(id) || userData.IsRewarded(id);
 
     private List<T> GetList<T>(List<string> ids) => [.. GetAllRewards().Where(reward => ids.Contains(reward.Name)).OfType<T>()];
 

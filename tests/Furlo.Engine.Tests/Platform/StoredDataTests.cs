@@ -95,6 +95,24 @@ public sealed class StoredDataTests : IDisposable
         Assert.Equal("2", File.ReadAllText(_folder["settings"]));
     }
 
+    [Theory]
+    [InlineData("write furlo.trial", false)]
+    [InlineData("write furlo.trial.tmp", false)]
+    [InlineData("move furlo.trial.tmp furlo.trial", false)]
+    [InlineData("move furlo.trial.tmp furlo.trial", true)]
+    public void A_trial_save_that_is_refused_throws_what_refused_it_and_leaves_what_it_can_remove_no_more(
+        string refused, bool removingIsRefusedToo)
+    {
+        var disk = new RefusingDisk { Refused = refused, RefusesRemoving = removingIsRefusedToo };
+
+        var error = Assert.Throws<IOException>(new DiskFiles(_folder.Path, disk).TrySaving);
+
+        Assert.Equal($"Refused: {refused}", error.Message);
+        Assert.Equal(
+            removingIsRefusedToo ? ["furlo.trial", "furlo.trial.tmp"] : [],
+            Directory.GetFiles(_folder.Path).Select(Path.GetFileName).Order());
+    }
+
     [UnixFact]
     [UnsupportedOSPlatform("windows")]
     public void On_unix_the_data_folder_and_the_files_written_in_it_are_for_their_owner_only()
@@ -167,6 +185,36 @@ public sealed class StoredDataTests : IDisposable
     private long BytesKept() => new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length);
 
     private WindowlessHost Start() => new(new WindowlessOptions { DataFolder = _folder.Path });
+
+    /// <summary>Refuses one step of a save, as a folder does that takes new files but no new names; the file is made first.</summary>
+    private sealed class RefusingDisk : DiskCalls
+    {
+        public required string Refused { get; init; }
+
+        public bool RefusesRemoving { get; init; }
+
+        public override void WriteNew(string path, byte[] bytes)
+        {
+            base.WriteNew(path, bytes);
+            Refuse($"write {Path.GetFileName(path)}");
+        }
+
+        public override void Move(string from, string to) =>
+            Refuse($"move {Path.GetFileName(from)} {Path.GetFileName(to)}");
+
+        public override void Delete(string path)
+        {
+            if (RefusesRemoving)
+                throw new IOException($"Refused: delete {Path.GetFileName(path)}");
+            base.Delete(path);
+        }
+
+        private void Refuse(string step)
+        {
+            if (step == Refused)
+                throw new IOException($"Refused: {step}");
+        }
+    }
 
     private sealed class RecordingDisk : DiskCalls
     {

@@ -121,12 +121,13 @@ public sealed class UserModelTests : IDisposable
         Assert.Equal(["Save Notes"], _reported);
         Assert.Equal(2, config.userData.count);
         Assert.Equal(before, Files.ReadText(fileOnDisk));
+        _host.FullDiskFor.Clear();
     }
 
     [Theory]
     [InlineData("a full disk", "No space left on device")]
     [InlineData("a folder locked meanwhile", "is denied")]
-    public void A_save_that_keeps_failing_is_told_once_with_its_path_and_reason_and_tried_at_each_change(string fault, string reason)
+    public void A_save_that_keeps_failing_is_told_once_with_its_path_and_reason_and_again_once_it_is_saved(string fault, string reason)
     {
         var config = NotesConfig.Saved("Notes", 1);
         void Break(bool broken)
@@ -156,6 +157,7 @@ public sealed class UserModelTests : IDisposable
         Break(true);
         config.Save();
         Assert.Single(_host.TakeErrors());
+        Break(false);
 
         Assert.Equal((LogLevel.Error, null), (told.Level, told.Exception));
         Assert.StartsWith($"Notes cannot be saved to {Path.Join(Files.DataFolder, "Notes")}: ", told.Message);

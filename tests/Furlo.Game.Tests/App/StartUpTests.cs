@@ -272,6 +272,7 @@ public sealed class StartUpTests : IDisposable
         Resolve<IScenesLoader>().ReloadCurrentScene();
         _host.Run(LongerThanAChange);
         Assert.Equal(2, _mapStarts);
+        _host.FullDiskFor.Clear();
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class MapVisit
         {
             progress.firstTutorialFinished = progress.difficultyTutorialFinished = true;
             past?.Invoke(progress);
-        }));
+        }).WithPrizesOfWonLevels());
         game.WaitForScene(ScenePaths.Map);
         game.Wait(1f);
         return game;

@@ -128,7 +128,9 @@ public sealed class RewardJourneyTests
     private static bool IsAlike(Color a, Color b) => Vector4.Distance(new(a.R, a.G, a.B, a.A), new(b.R, b.G, b.B, b.A)) < 0.02f;
 
     private static PlayOptions Received(params string[] ids) =>
-        new PlayOptions().AtLevel(3).Storing<UserRewards>(rewards => Array.ForEach(ids, rewards.Receive));
+        new PlayOptions()
+            .Storing<UserProgress>(progress => progress.firstTutorialFinished = true)
+            .Storing<UserRewards>(rewards => Array.ForEach(ids, rewards.Receive));
 
     private static void Reach(RunningGame game, string stage)
     {

@@ -1,7 +1,9 @@
+using System.Text.Json;
 using Analytics;
 using Tivra.Analytics;
 using Tivra.Analytics.Extensions.Sapion;
 using Tivra.Analytics.YandexAppMetrica;
+using Tivra.Storage;
 
 namespace Furlo.Game.Tests.Services;
 
@@ -28,6 +30,43 @@ public sealed class AnalyticsTests : IDisposable
             _host.Platform.Files.ReadText(LocalAnalyticsLog.FileName).TrimEnd().Split('\n'),
             line => Assert.EndsWith(""","name":"First","parameters":{"Id":"fishing","Count":3,"Share":0.5,"Won":true}}""", line),
             line => Assert.EndsWith(""","name":"Second","parameters":{}}""", line));
+    }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder locked before the file was made")]
+    public void A_refused_file_is_told_of_once_in_one_line_and_takes_the_events_in_order_once_it_can(string fault)
+    {
+        Configure(LocalLog());
+        var path = Path.Join(_host.Platform.Files.DataFolder, LocalAnalyticsLog.FileName);
+        void Break(bool broken)
+        {
+            _host.FullDiskFor.Clear();
+            if (broken && fault == "a full disk")
+                _host.FullDiskFor.Add(LocalAnalyticsLog.FileName);
+            _host.DataFolderLocked = broken && fault != "a full disk";
+        }
+
+        Break(true);
+        foreach (var name in new[] { "First", "Second", "Third" })
+        {
+            Facade.Report(name);
+            _host.Step();
+        }
+        var told = Assert.Single(_host.TakeErrors());
+        Assert.Equal((LogLevel.Error, null), (told.Level, told.Exception));
+        Assert.StartsWith($"{LocalAnalyticsLog.FileName} cannot be saved to {path}: ", told.Message);
+        Assert.DoesNotContain('\n', told.Message);
+
+        Break(false);
+        _host.Run(FailedSaves.RetrySeconds);
+        Facade.Report("Fourth");
+        _host.Step();
+
+        Assert.Equal(
+            ["First", "Second", "Third", "Fourth"],
+            File.ReadAllLines(path).Select(line => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()));
+        Assert.Single(_host.Logged, entry => entry.Message == $"{LocalAnalyticsLog.FileName} is saved to {path} again");
     }
 
     [Fact]

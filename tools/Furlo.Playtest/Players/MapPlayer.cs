@@ -79,6 +79,13 @@ public static class MapPlayer
     public static bool IsOpen(RunningGame game, int level) =>
         LevelNumbers(game).Single(seen => seen.Number == level).IsInside("Open");
 
+    /// <summary>Drags to the level, and tells whether a box stands on screen beside its button.</summary>
+    public static bool HasBoxAt(RunningGame game, int level)
+    {
+        var button = Seen.SelfAndAncestors(DragTo(game, level).Object).First(holder => holder.Name == "Level");
+        return game.Sprites("map/boxes/").Any(box => box.Object.Transform.IsChildOf(button.Transform));
+    }
+
     private static List<Seen> LevelNumbers(RunningGame game) =>
         game.Labels().FindAll(label => label.IsInside("Level") && label.Number > 0);
 

@@ -13,7 +13,7 @@ public sealed class MapPlay : Play
     {
         progress.firstTutorialFinished = true;
         progress.UnlockedLevelIndex = NextLevel - 1;
-    });
+    }).WithPrizesOfWonLevels();
 
     protected override void Script(RunningGame game)
     {

@@ -18,6 +18,7 @@ public sealed class RewardsPlay : Play
         .AtLevel(Levels.Count)
         .Storing<UserRewards>(rewards =>
         {
+            rewards.Clear();
             for (var index = 0; index < Levels.Count - 1; index++)
                 rewards.Receive(Levels.Map.GetByIndex(index).reward.Name);
         });

@@ -11,7 +11,7 @@ internal sealed class FillingDisk : DiskCalls
     public override void WriteNew(string path, byte[] bytes)
     {
         if (Locked)
-            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.", new IOException("Permission denied"));
+            throw Denied(path);
 
         var name = Path.GetFileName(path);
         if (!Full.Any(file => name == file + DiskFiles.UnfinishedSuffix))
@@ -22,6 +22,21 @@ internal sealed class FillingDisk : DiskCalls
 
         // As a disk that runs full does, it takes the first part of the file.
         base.WriteNew(path, bytes[..(bytes.Length / 2)]);
-        throw new IOException($"No space left on device : '{path}'");
+        throw NoSpace(path);
     }
+
+    public override void Append(string path, byte[] bytes)
+    {
+        if (Locked && !File.Exists(path))
+            throw Denied(path);
+        if (Full.Contains(Path.GetFileName(path)))
+            throw NoSpace(path);
+
+        base.Append(path, bytes);
+    }
+
+    private static UnauthorizedAccessException Denied(string path) =>
+        new($"Access to the path '{path}' is denied.", new IOException("Permission denied"));
+
+    private static IOException NoSpace(string path) => new($"No space left on device : '{path}'");
 }

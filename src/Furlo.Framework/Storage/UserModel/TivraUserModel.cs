@@ -59,7 +59,7 @@ public abstract class TivraUserModel<T> : TivraUserModelBase where T : class, ne
         {
             // A disk that is full, or a folder locked meanwhile, fails every save alike: one word of it is enough.
             if (methodName == nameof(Save) && FailedSaves.IsRefusal(exception))
-                FailedSaves.Failed(fileName, exception);
+                FailedSaves.Failed(fileName, exception, Save);
             else
                 Log.Exception(exception);
             TivraUserModelExceptionsHandler.ReportException(new TivraUserModelExceptionArgs(methodName, fileName, exception));

@@ -13,6 +13,7 @@ public sealed class RewardScenario : GameScenario
     private const int RewardsBeforeReminders = 2;
 
     [Inject] private readonly UserRewardsConfig _rewardsConfig = null!;
+    [Inject] private readonly GameRewardController _gameRewardController = null!;
     [Inject] private readonly RewardSkeletonScenario _rewardSkeleton = null!;
     [Inject] private readonly RewardCollectionsScenario _collectionsScenario = null!;
     [Inject] private readonly NotificationsController _notificationsController = null!;
@@ -20,6 +21,8 @@ public sealed class RewardScenario : GameScenario
 
     protected override async Promise OnRunScenario()
     {
+        // A won level whose prize is missing would keep a box beside it that nothing opens.
+        _gameRewardController.ReceivePrizesOfWonLevels();
         var parts = _rewardsConfig.GetOwnList<SkeletonPartModel>();
         foreach (var part in parts)
             await _rewardSkeleton.RunScenario(part);

@@ -17,4 +17,16 @@ public sealed class GameRewardController : Component
         var level = _gameMapModel.GetByIndex(Math.Max(0, _userProgress.userData.GameMapButtonIndex));
         return _rewardsConfig.ReceiveGameReward(level.reward);
     }
+
+    /// <summary>
+    /// Receives the prize of each level won that the rewards hold in no stage: the two files are saved one after the
+    /// other, and a run can end between them. The level is the one that says it was won, and its prize was earned then.
+    /// </summary>
+    public void ReceivePrizesOfWonLevels()
+    {
+        var won = Math.Min(_userProgress.userData.UnlockedLevelIndex, _gameMapModel._gameModels.Count);
+        _rewardsConfig.ReceiveMissing(_gameMapModel._gameModels.Take(won)
+            .Where(level => level.gameModel.gameType == GameType.MiniGame)
+            .Select(level => level.reward));
+    }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Tivra.Analytics.YandexAppMetrica;
+using Tivra.Storage;
 
 namespace Analytics;
 
@@ -11,15 +12,43 @@ public sealed class LocalAnalyticsLog : AppMetricaService
 
     private const int MaxBytes = 512 * 1024;
 
+    /// <summary>How many lines that the file refused are kept for it; the oldest go first, as they would in the file.</summary>
+    private const int MostWaitingLines = 2000;
+
+    // Oldest first: the lines that the file has not taken yet.
+    private readonly Queue<string> _waiting = new();
+
     private Journal Journal => field ??= Runtime.Current.Platform.Files.OpenJournal(FileName, MaxBytes);
 
     public override void ReportEvent(string eventName, IReadOnlyDictionary<string, object> parameters)
     {
         var time = Runtime.Current.Platform.Clock.UtcNow;
-        Journal.Append(JsonSerializer.Serialize(new Line(time, eventName, parameters), LineJson.Default.Line));
+        _waiting.Enqueue(JsonSerializer.Serialize(new Line(time, eventName, parameters), LineJson.Default.Line));
+        WriteWaiting();
     }
 
     public override void RequestDeviceId(Action<string, string?> callback) => callback(Runtime.Current.Platform.Device.Id, null);
+
+    private void WriteWaiting()
+    {
+        try
+        {
+            while (_waiting.TryPeek(out var line))
+            {
+                Journal.Append(line);
+                _waiting.Dequeue();
+            }
+        }
+        catch (Exception error) when (FailedSaves.IsRefusal(error))
+        {
+            while (_waiting.Count > MostWaitingLines)
+                _waiting.Dequeue();
+            FailedSaves.Failed(FileName, Path.Join(Runtime.Current.Platform.Files.DataFolder, FileName), error, WriteWaiting);
+            return;
+        }
+
+        FailedSaves.Saved(FileName);
+    }
 
     /// <summary>One line of the file.</summary>
     internal sealed record Line(
