@@ -98,18 +98,25 @@ public sealed class StartupTests : IDisposable
         foreach (var (name, text) in new[] { ("furlo.lock", ""), ("handed-links", ">furlo%3A%2F%2Fopen\n"), ("UserSettings", "kept") })
             File.WriteAllText(Path.Combine(folder, name), text);
         File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var before = Listing(folder);
+        try
+        {
+            var before = Listing(folder);
 
-        // Root passes every permission check, so the game runs without its powers there.
-        string[] command = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--inh-caps=-all", "--bounding-set=-all", "--", .. GameProcess.Command]
-            : GameProcess.Command;
-        using var game = new GameProcess(command, desktop: null, ["--data-dir", folder]);
+            // Root passes every permission check, so the game runs without its powers there.
+            string[] command = Environment.IsPrivilegedProcess
+                ? ["setpriv", "--inh-caps=-all", "--bounding-set=-all", "--", .. GameProcess.Command]
+                : GameProcess.Command;
+            using var game = new GameProcess(command, desktop: null, ["--data-dir", folder]);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
-        Assert.Equal(before, Listing(folder));
-        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
+            Assert.Equal(before, Listing(folder));
+        }
+        finally
+        {
+            // Whatever the outcome: a user other than root cannot empty a folder closed to changes, so it would stay behind.
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Theory]
