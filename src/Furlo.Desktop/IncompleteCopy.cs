@@ -13,6 +13,10 @@ internal static partial class IncompleteCopy
     /// <exception cref="StartupException">A library or the content is not beside the executable, or cannot be loaded.</exception>
     public static void Check()
     {
+        // A library cut short can kill the process as it is loaded, so the sizes come before any library is called.
+        if (PublishedFiles.Lacking(AppContext.BaseDirectory) is [_, ..] lacking)
+            throw Missing([.. lacking]);
+
         string?[] missing =
         [
             MissingLibrary(static () => SDL_GetVersion()),
@@ -58,9 +62,18 @@ internal static partial class IncompleteCopy
         error is null ? null : error as DllNotFoundException ?? NotFound(error.InnerException);
 
     private static StartupException Missing(string[] parts) => new(
-        $"the game in {AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)} is not whole: " +
-        $"it lacks {(parts.Length == 1 ? parts[0] : $"{string.Join(", ", parts[..^1])} and {parts[^1]}")}. " +
+        $"the game in {AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)} is not whole: it lacks {Listed(parts)}. " +
         "The published folder must stay whole: copy all of it, not the executable alone.");
+
+    /// <summary>The parts in words, the first few by name.</summary>
+    private static string Listed(string[] parts)
+    {
+        const int Named = 3;
+        string[] words = parts.Length <= Named
+            ? parts
+            : [.. parts[..Named], $"{parts.Length - Named} more"];
+        return words.Length == 1 ? words[0] : $"{string.Join(", ", words[..^1])} and {words[^1]}";
+    }
 
     /// <summary>Whether a file of the library lies beside the executable, in which case something else is amiss.</summary>
     private static bool LiesInFolder(string library)

@@ -53,8 +53,12 @@ catch (StartupException error)
     return Refuse(error.Message, FailureExitCode);
 }
 
-static int Refuse(string reason, int exitCode)
+// A reminder at log-in opens no window, and so no box either.
+int Refuse(string reason, int exitCode)
 {
-    Console.Error.WriteLine($"furlo: {reason}");
+    var line = $"furlo: {reason}";
+    Console.Error.WriteLine(line);
+    if (!parsed.GetValue(remind))
+        RefusalBox.Show(line);
     return exitCode;
 }

@@ -54,6 +54,8 @@ internal sealed class GameProcess : IDisposable
     /// <summary>What it has written to standard error.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
 
+    public bool HasExited => _process.HasExited;
+
     public int WaitForExit() => Waiting.ForExit(_process);
 
     public void WaitForLine(string part)

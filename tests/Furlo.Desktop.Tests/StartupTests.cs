@@ -98,18 +98,25 @@ public sealed class StartupTests : IDisposable
         foreach (var (name, text) in new[] { ("furlo.lock", ""), ("handed-links", ">furlo%3A%2F%2Fopen\n"), ("UserSettings", "kept") })
             File.WriteAllText(Path.Combine(folder, name), text);
         File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var before = Listing(folder);
+        try
+        {
+            var before = Listing(folder);
 
-        // Root passes every permission check, so the game runs without its powers there.
-        string[] command = Environment.IsPrivilegedProcess
-            ? ["setpriv", "--inh-caps=-all", "--bounding-set=-all", "--", .. GameProcess.Command]
-            : GameProcess.Command;
-        using var game = new GameProcess(command, desktop: null, ["--data-dir", folder]);
+            // Root passes every permission check, so the game runs without its powers there.
+            string[] command = Environment.IsPrivilegedProcess
+                ? ["setpriv", "--inh-caps=-all", "--bounding-set=-all", "--", .. GameProcess.Command]
+                : GameProcess.Command;
+            using var game = new GameProcess(command, desktop: null, ["--data-dir", folder]);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
-        Assert.Equal(before, Listing(folder));
-        File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Assert.Equal(1, game.WaitForExit());
+            Assert.StartsWith($"furlo: cannot write to the data folder {folder}: ", Assert.Single(game.Lines, line => line.StartsWith("furlo: ")));
+            Assert.Equal(before, Listing(folder));
+        }
+        finally
+        {
+            // Whatever the outcome: a user other than root cannot empty a folder closed to changes, so it would stay behind.
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Theory]
@@ -127,6 +134,95 @@ public sealed class StartupTests : IDisposable
                    "The published folder must stay whole: copy all of it, not the executable alone.";
         Assert.Equal([$"furlo: {said}"], game.Lines);
         Assert.EndsWith($"Z Error: Cannot start: {said}", File.ReadAllText(_data["furlo.log"]).TrimEnd());
+    }
+
+    /// <param name="changes">
+    /// Files of a whole copy changed, each as PATH=SIZE to cut it short, PATH+BYTES to lengthen it, or PATH= to delete it.
+    /// </param>
+    [Theory]
+    [InlineData("libSkiaSharp.so=102400", "all of libSkiaSharp.so")]
+    [InlineData("content/art/map/level/padlock.svg=200", "all of content/art/map/level/padlock.svg")]
+    [InlineData("content/audio/music/map.ogg=1024 content/art/map/level/padlock.svg=",
+        "content/art/map/level/padlock.svg and all of content/audio/music/map.ogg")]
+    [InlineData("content/text/English.txt+1", "content/text/English.txt as published")]
+    [InlineData("content/audio/music/map.ogg=0 libHarfBuzzSharp.so=0 content/art/map/level/padlock.svg=0 libSDL3.so=0",
+        "all of libHarfBuzzSharp.so, all of libSDL3.so, all of content/art/map/level/padlock.svg and 1 more")]
+    public void A_copy_cut_short_is_refused_in_one_line_that_names_up_to_three_of_its_files(string changes, string lacks)
+    {
+        using var copy = new TemporaryFolder();
+        var command = ListedCopy(copy);
+        foreach (var change in changes.Split(' '))
+            Change(copy, change);
+
+        using var game = new GameProcess(command, desktop: null, ["--data-dir", _data.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        var said = $"the game in {copy.Path} is not whole: it lacks {lacks}. " +
+                   "The published folder must stay whole: copy all of it, not the executable alone.";
+        Assert.Equal($"furlo: {said}", Assert.Single(game.Lines));
+        Assert.EndsWith($"Z Error: Cannot start: {said}", File.ReadAllText(_data["furlo.log"]).TrimEnd());
+    }
+
+    [PublishedBuildFact]
+    public void The_published_list_holds_the_size_of_every_file_that_the_game_needs_and_none_that_a_parent_may_change()
+    {
+        var published = Path.GetDirectoryName(GameProcess.Command[0])!;
+        string[] leftOut = ["furlo.dbg", "furlo.desktop", "furlo.svg", "add-to-desktop", PublishedFiles.ListName];
+
+        var listed = File.ReadAllLines(Path.Combine(published, PublishedFiles.ListName)).Where(line => !line.StartsWith('#'));
+
+        Assert.Equal(
+            Files(published).Where(path => !leftOut.Contains(path) && !path.StartsWith("licences/")).Order(StringComparer.Ordinal),
+            listed.Select(line => line[(line.IndexOf(' ') + 1)..]).Order(StringComparer.Ordinal));
+        Assert.Contains($"{new FileInfo(Path.Combine(published, "libSkiaSharp.so")).Length} libSkiaSharp.so", listed);
+        Assert.Contains("content/art/map/level/padlock.svg", listed.Select(line => line[(line.IndexOf(' ') + 1)..]));
+    }
+
+    [Theory]
+    [InlineData("a data folder that cannot be written", true)]
+    [InlineData("a copy without SDL", false)]
+    [InlineData("a copy with SDL cut short", false)]
+    [InlineData("from a terminal", false)]
+    public void A_start_refused_from_the_desktops_menu_shows_its_line_in_a_box_that_Return_closes(string start, bool box)
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var copy = new TemporaryFolder();
+        File.WriteAllText(_data["file"], "");
+        string[] command = GameProcess.Command, arguments = ["--data-dir", _data.Path];
+        switch (start)
+        {
+            case "a data folder that cannot be written":
+                arguments = ["--data-dir", _data["file/furlo"]];
+                break;
+            case "a copy without SDL":
+                command = PartialCopy(copy, withLibraries: false, withContent: true);
+                break;
+            case "a copy with SDL cut short":
+                command = ListedCopy(copy);
+                Change(copy, "libSDL3.so=102400");
+                break;
+            case "from a terminal":
+                // A terminal of its own, whose output the typescript keeps.
+                command = ["script", "--quiet", "--return", "--command",
+                    string.Join(' ', command.Select(Quoted)) + $" --data-dir {Quoted(_data["file/furlo"])}", _data["typescript"]];
+                arguments = [];
+                break;
+        }
+
+        // Else, as from the desktop's menu, standard error goes to no terminal: here, to the test.
+        using var game = new GameProcess(command, desktop, arguments);
+
+        if (box)
+        {
+            Waiting.Until("the box", () => game.HasExited || desktop.ActiveWindowTitle() == "Furlo");
+            Assert.False(game.HasExited, "The game ended without a box");
+            desktop.Do("key Return");
+        }
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Null(desktop.ActiveWindowTitle());
+        var lines = start == "from a terminal" ? File.ReadAllLines(_data["typescript"]) : game.Lines;
+        Assert.Single(lines, line => line.Contains("furlo: "));
     }
 
     [Theory]
@@ -188,8 +284,10 @@ public sealed class StartupTests : IDisposable
         string[] libraries = [.. ((string[])[built, nativeFolder]).Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*.so"))];
 
-        // Without the list of its parts, the build that runs on the runtime looks for its libraries beside it alone.
-        foreach (var file in Directory.EnumerateFiles(built).Where(file => !file.EndsWith(".so") && !file.EndsWith(".dbg") && !file.EndsWith(".deps.json")))
+        // Without the list of its parts, the build that runs on the runtime looks for its libraries beside it alone. The
+        // list of a published folder's files would name what is left out.
+        foreach (var file in Directory.EnumerateFiles(built).Where(file => !file.EndsWith(".so") && !file.EndsWith(".dbg")
+                     && !file.EndsWith(".deps.json") && Path.GetFileName(file) != PublishedFiles.ListName))
             File.Copy(file, copy[Path.GetFileName(file)]);
         foreach (var library in withLibraries ? libraries : [])
             File.Copy(library, copy[Path.GetFileName(library)]);
@@ -198,6 +296,54 @@ public sealed class StartupTests : IDisposable
 
         return GameProcess.Command is [var executable] ? [copy[Path.GetFileName(executable)]] : ["dotnet", copy["furlo.dll"]];
     }
+
+    /// <summary>
+    /// A whole copy of the game with the list of its files, and the command that starts it. Content's files are linked
+    /// one by one, so that any can be changed in the copy alone. A build run from the source tree has no list, so the
+    /// list is written here as publishing writes it: the files of the folder itself first.
+    /// </summary>
+    private static string[] ListedCopy(TemporaryFolder copy)
+    {
+        var command = PartialCopy(copy, withLibraries: true, withContent: false);
+        var built = Path.GetDirectoryName(GameProcess.Command[^1])!;
+        foreach (var file in Files(Path.Combine(built, "content")))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(copy[$"content/{file}"])!);
+            File.CreateSymbolicLink(copy[$"content/{file}"], Path.Combine(built, "content", file));
+        }
+
+        if (File.Exists(Path.Combine(built, PublishedFiles.ListName)))
+        {
+            File.Copy(Path.Combine(built, PublishedFiles.ListName), copy[PublishedFiles.ListName]);
+        }
+        else
+        {
+            string[] lines = [.. Files(copy.Path).OrderBy(path => path.Contains('/')).ThenBy(path => path, StringComparer.Ordinal)
+                .Select(path => $"{File.ReadAllBytes(copy[path]).Length} {path}")];
+            File.WriteAllLines(copy[PublishedFiles.ListName], lines);
+        }
+
+        return command;
+    }
+
+    /// <summary>Cuts a file short (PATH=SIZE), lengthens it (PATH+BYTES) or deletes it (PATH=), in the copy alone.</summary>
+    private static void Change(TemporaryFolder copy, string change)
+    {
+        var at = change.IndexOfAny(['=', '+']);
+        var path = copy[change[..at]];
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (change[at] == '+')
+            File.WriteAllBytes(path, [.. bytes, .. new byte[int.Parse(change[(at + 1)..])]]);
+        else if (change[(at + 1)..] is [_, ..] size)
+            File.WriteAllBytes(path, bytes[..int.Parse(size)]);
+    }
+
+    /// <summary>The paths of the files in a folder and below it, with / between their parts.</summary>
+    private static IEnumerable<string> Files(string folder) => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(folder, file).Replace('\\', '/'));
+
+    private static string Quoted(string word) => $"'{word.Replace("'", "'\\''")}'";
 
     private static string Refusal(params string[] arguments) => Refusal(arguments, []);
 
@@ -208,5 +354,15 @@ public sealed class StartupTests : IDisposable
 
         // Only the game's own lines: a system library may have its say too.
         return Assert.Single(game.Lines, line => line.StartsWith("furlo: "));
+    }
+}
+
+/// <summary>A fact about the published folder, reported as skipped where the tests run the game's assemblies instead.</summary>
+internal sealed class PublishedBuildFactAttribute : FactAttribute
+{
+    public PublishedBuildFactAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("PUBLISHED_GAME") is null)
+            Skip = "Only a published folder holds the list of its files.";
     }
 }

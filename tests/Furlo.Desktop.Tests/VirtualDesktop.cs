@@ -70,6 +70,20 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Runs an xdotool command on the game's window.</summary>
     public void DoToWindow(string command, string arguments = "") => Do($"search --name ^Furlo$ {command} %1 {arguments}");
 
+    /// <summary>The title of the window that has the keyboard, as the window manager tells it; null while none has.</summary>
+    public string? ActiveWindowTitle()
+    {
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "getactivewindow getwindowname")
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var title = xdotool.StandardOutput.ReadToEnd().TrimEnd('\n');
+        xdotool.WaitForExit();
+        return xdotool.ExitCode == 0 ? title : null;
+    }
+
     /// <summary>Where the game's window lies on the screen, once it is shown, and its size.</summary>
     public (int X, int Y, int Width, int Height) WindowGeometry()
     {
