@@ -23,7 +23,9 @@ internal sealed class GameProcess : IDisposable
     /// <param name="command">The executable and the arguments that start it, such as a copy of the game elsewhere.</param>
     public GameProcess(string[] command, VirtualDesktop? desktop, string[] arguments, params (string Name, string Value)[] variables)
     {
-        var start = new ProcessStartInfo(command[0], [.. command[1..], .. arguments])
+        // With every signal at its default, as a desktop starts it, whatever the tests run with ignored: a run under nohup
+        // ignores a hang-up, a shell's background job an interrupt and a quit, and the game would inherit the same.
+        var start = new ProcessStartInfo("env", ["--default-signal", .. command, .. arguments])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardError = true,
@@ -51,6 +53,15 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The libraries and files that the process has mapped into its memory.</summary>
     public string MappedFiles => File.ReadAllText($"/proc/{_process.Id}/maps");
 
+    /// <summary>Whether the game ignores a signal, given by its number, and whether it catches it, as the system tells.</summary>
+    public (bool Ignored, bool Caught) Handling(int signal)
+    {
+        var masks = File.ReadLines($"/proc/{_process.Id}/status").Select(line => line.Split(':', 2))
+            .Where(field => field[0] is "SigIgn" or "SigCgt").ToDictionary(field => field[0], field => Convert.ToUInt64(field[1].Trim(), 16));
+        var bit = 1UL << (signal - 1);
+        return ((masks["SigIgn"] & bit) != 0, (masks["SigCgt"] & bit) != 0);
+    }
+
     /// <summary>What it has written to standard error.</summary>
     public IReadOnlyCollection<string> Lines => _lines;
 
@@ -63,6 +74,9 @@ internal sealed class GameProcess : IDisposable
         Waiting.Until($"\"{part}\" in the log", () => _process.HasExited || _lines.Any(line => line.Contains(part)));
         Assert.False(_process.HasExited, $"The game ended:\n{string.Join('\n', _lines)}");
     }
+
+    /// <summary>Sends the game a signal by its name, and goes on without waiting for what it does.</summary>
+    public void Send(string signal) => Waiting.Send(_process, signal);
 
     public void QuitCleanly(string signal = "TERM")
     {

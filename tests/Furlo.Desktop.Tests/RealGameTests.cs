@@ -9,6 +9,8 @@ public sealed class RealGameTests : IDisposable
 {
     private const int ColorsInAPicture = 500;
     private const int DragsToTheShore = 3;
+    private const int HangUp = 1;
+    private const int RequestToEnd = 15;
 
     // A share of the screen: a map that moves.
     private const float LargeChange = 0.3f;
@@ -68,15 +70,17 @@ public sealed class RealGameTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("HUP")]
+    [InlineData("TERM", RequestToEnd)]
+    [InlineData("HUP", HangUp)]
     [UnsupportedOSPlatform("windows")]
-    public void A_hang_up_ends_the_game_cleanly_as_a_request_to_end_does(string signal)
+    public void A_hang_up_ends_the_game_cleanly_as_a_request_to_end_does(string signal, int number)
     {
         using var desktop = new VirtualDesktop();
         using var game = new GameProcess(desktop, ["--data-dir", _data.Path]);
         game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
 
+        // However the tests were started, nohup too.
+        Assert.Equal((Ignored: false, Caught: true), game.Handling(number));
         game.QuitCleanly(signal);
 
         var log = File.ReadAllLines(_data["furlo.log"]);
@@ -84,6 +88,24 @@ public sealed class RealGameTests : IDisposable
         Assert.Contains(log, line => line.EndsWith($"Info: Scene unloaded: {ScenePaths.Map}"));
         Assert.EndsWith("Info: Furlo has ended cleanly", log[^1]);
         Assert.NotEmpty(File.ReadAllBytes(_data["UserProgress"]));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_game_started_with_hang_ups_ignored_plays_on_after_one_as_nohup_asks()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(["env", "--ignore-signal=HUP", .. GameProcess.Command], desktop, ["--data-dir", _data.Path]);
+        game.WaitForLine($"Scene unloaded: {ScenePaths.Transition}");
+        Assert.Equal((Ignored: true, Caught: false), game.Handling(HangUp));
+
+        game.Send("HUP");
+        game.QuitCleanly();
+
+        var log = File.ReadAllLines(_data["furlo.log"]);
+        Assert.DoesNotContain(log, line => line.Contains("SIGHUP"));
+        Assert.Contains(log, line => line.EndsWith("Info: Ending, as SIGTERM asks"));
+        Assert.EndsWith("Info: Furlo has ended cleanly", log[^1]);
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public sealed partial class RendererProbeTests : IDisposable
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         var display = ((IPEndPoint)server.LocalEndpoint).Port - FirstXPort;
-        using var copy = Process.Start(new ProcessStartInfo("sh", ["-c", "ulimit -c unlimited && exec \"$@\"", "sh", .. GameProcess.Command, RendererProbe.Argument])
+        // With the signal that it is sent at its default, whatever the tests run with ignored.
+        using var copy = Process.Start(new ProcessStartInfo("sh", ["-c", "ulimit -c unlimited && exec env --default-signal \"$@\"", "sh", .. GameProcess.Command, RendererProbe.Argument])
         {
             WorkingDirectory = _data.Path,
             Environment = { ["DISPLAY"] = $"127.0.0.1:{display}", ["SDL_VIDEO_DRIVER"] = "x11" },

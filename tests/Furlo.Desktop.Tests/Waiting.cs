@@ -27,7 +27,14 @@ internal static class Waiting
     /// <summary>Sends a process a signal by its name, such as HUP, and gives its exit code.</summary>
     public static int Signal(Process process, string signal)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]);
+        Send(process, signal);
         return ForExit(process);
+    }
+
+    /// <summary>Sends a process a signal by its name, and returns once it is sent.</summary>
+    public static void Send(Process process, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"])!;
+        kill.WaitForExit();
     }
 }

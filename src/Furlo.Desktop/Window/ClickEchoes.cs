@@ -29,8 +29,8 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
     private const int Remembered = 32;
 
     private const int GenericEvent = 35;
-    private const int ButtonPress = 4;
-    private const int ButtonRelease = 5;
+    private const int XI_ButtonPress = 4;
+    private const int XI_ButtonRelease = 5;
 
     // Left, middle and right. SDL makes the wheel's steps of buttons 4 to 7 in a way of its own, and the game takes no other.
     private const int LastClickButton = 3;
@@ -98,7 +98,7 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
     {
         // SDL has fetched the event's data by now, where it takes the event at all.
         var head = cookie->Head;
-        if (head.Type != GenericEvent || head.EventType is not (ButtonPress or ButtonRelease) || cookie->Data == 0)
+        if (head.Type != GenericEvent || head.EventType is not (XI_ButtonPress or XI_ButtonRelease) || cookie->Data == 0)
             return null;
 
         if (head.Display != _display)
@@ -110,7 +110,7 @@ internal sealed unsafe partial class ClickEchoes : IDisposable
         var device = (DeviceEvent*)cookie->Data;
         if (head.Extension != _inputExtension || device->Detail is < 1 or > LastClickButton)
             return null;
-        return new Heard(device->DeviceId, device->SourceId, head.EventType == ButtonPress, device->Time);
+        return new Heard(device->DeviceId, device->SourceId, head.EventType == XI_ButtonPress, device->Time);
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

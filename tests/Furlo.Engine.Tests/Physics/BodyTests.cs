@@ -105,10 +105,12 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(90, body.Transform.Angle, 2f);
     }
 
+    // Places, on either side of the origin, where showing a body at rest between two steps rounds it off by a bit now and
+    // then; at many others it comes out exact, and such a place would show nothing.
     [Theory]
     [InlineData(-105f)]
     [InlineData(-200f)]
-    [InlineData(63.7f)]
+    [InlineData(63f)]
     public void A_camera_riding_a_body_that_has_come_to_rest_stands_still_and_nothing_is_drawn_again(float at)
     {
         using var live = new RasterSurface(isLive: true);
