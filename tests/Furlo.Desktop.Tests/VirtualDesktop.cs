@@ -56,16 +56,21 @@ internal sealed class VirtualDesktop : IDisposable
         Do($"mousemove {fromX} {Height / 2} mousedown 1 {string.Join(' ', moves)} sleep 0.3 mouseup 1");
     }
 
-    /// <summary>Has the window manager maximise the game's window, as a user does with its button.</summary>
-    public void Maximize()
+    /// <summary>
+    /// Has the window manager maximise the game's window, as a user does with its button. On a busy machine the window
+    /// can be on the screen a moment before the window manager has taken it in, and till then wmctrl finds no such window.
+    /// </summary>
+    public void Maximize() => Waiting.Until("the window manager to maximise the game's window", () =>
     {
         using var wmctrl = Process.Start(new ProcessStartInfo("wmctrl", ["-r", "Furlo", "-b", "add,maximized_vert,maximized_horz"])
         {
             Environment = { ["DISPLAY"] = Name },
+            RedirectStandardError = true,
         })!;
+        wmctrl.StandardError.ReadToEnd();
         wmctrl.WaitForExit();
-        Assert.Equal(0, wmctrl.ExitCode);
-    }
+        return wmctrl.ExitCode == 0;
+    });
 
     /// <summary>Runs an xdotool command on the game's window.</summary>
     public void DoToWindow(string command, string arguments = "") => Do($"search --name ^Furlo$ {command} %1 {arguments}");
