@@ -7,7 +7,7 @@ internal sealed class LogWriter : IDisposable
     private const int MaxBytes = 1 << 20;
 
     private readonly Journal _journal;
-    private int _isRefusalTold;
+    private volatile bool _isRefusalTold;
 
     public LogWriter(IFiles files)
     {
@@ -27,8 +27,12 @@ internal sealed class LogWriter : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A full disk must not stop the game. The terminal hears of it once, rather than at every entry.
-            if (Interlocked.Exchange(ref _isRefusalTold, 1) == 0)
-                WriteToTerminal(new(LogLevel.Error, $"The log file cannot be written: {Log.Escape(error.Message)}"));
+            if (_isRefusalTold)
+                return;
+
+            // Two threads may both tell it, which does no harm.
+            _isRefusalTold = true;
+            WriteToTerminal(new(LogLevel.Error, $"The log file cannot be written: {Log.Escape(error.Message)}"));
         }
     }
 
