@@ -8,11 +8,23 @@ internal static class GameLinks
 {
     private const string Scheme = "furlo:";
 
-    /// <summary>The link as the game reads it, or null for one of another scheme, which is warned of and not followed.</summary>
+    /// <summary>In characters. The game's own links are short; a longer one would fill the log.</summary>
+    private const int LongestLink = 2048;
+
+    /// <summary>
+    /// The link as the game reads it, or null for one of another scheme or longer than 2 KB, which is warned of and not
+    /// followed.
+    /// </summary>
     public static string? Take(string link)
     {
         if (link.Length == 0)
             return "";
+
+        if (link.Length > LongestLink)
+        {
+            Log.Warning($"Ignoring a link of {link.Length} characters: the game follows none longer than {LongestLink}");
+            return null;
+        }
 
         // Schemes are case-insensitive.
         if (!link.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase))

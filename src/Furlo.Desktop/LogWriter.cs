@@ -7,6 +7,7 @@ internal sealed class LogWriter : IDisposable
     private const int MaxBytes = 1 << 20;
 
     private readonly Journal _journal;
+    private volatile bool _isRefusalTold;
 
     public LogWriter(IFiles files)
     {
@@ -25,11 +26,23 @@ internal sealed class LogWriter : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full disk must not stop the game.
+            // A full disk must not stop the game. The terminal hears of it once, rather than at every entry.
+            if (_isRefusalTold)
+                return;
+
+            // Two threads may both tell it, which does no harm.
+            _isRefusalTold = true;
+            WriteToTerminal(new(LogLevel.Error, $"The log file cannot be written: {Log.Escape(error.Message)}"));
         }
     }
 
     private void Write(LogEntry entry)
+    {
+        WriteToTerminal(entry);
+        WriteToFile(entry);
+    }
+
+    private static void WriteToTerminal(LogEntry entry)
     {
         try
         {
@@ -39,6 +52,5 @@ internal sealed class LogWriter : IDisposable
         {
             // The terminal that started the game has closed; the file still gets the entry.
         }
-        WriteToFile(entry);
     }
 }

@@ -10,14 +10,19 @@ public enum LogLevel
     Exception,
 }
 
-/// <summary>One message of the log.</summary>
+/// <summary>One message of the log. An error may keep the exception that it tells of, for whoever reads the entries.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
     /// <summary>
-    /// The level and the text. A text of several lines, such as a stack trace, goes on indented lines after the first, and
-    /// any other control character is escaped, so that only an entry's first line starts at the left edge.
+    /// The level and the text, which for an exception is its stack trace. A text of several lines goes on indented lines
+    /// after the first, and any other control character is escaped, so that only an entry's first line starts at the left
+    /// edge.
     /// </summary>
-    public override string ToString() => $"{Level}: {Log.Escape(Exception?.ToString() ?? Message, keepLineBreaks: true)}";
+    public override string ToString()
+    {
+        var text = Level == LogLevel.Exception ? Exception?.ToString() ?? Message : Message;
+        return $"{Level}: {Log.Escape(text, keepLineBreaks: true)}";
+    }
 }
 
 /// <summary>The engine's log. The host decides where it goes; any thread may write.</summary>
@@ -33,7 +38,20 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new(LogLevel.Error, message));
 
-    public static void Exception(Exception exception) => Written?.Invoke(new(LogLevel.Exception, exception.Message, exception));
+    /// <summary>
+    /// Logs what was thrown: with its stack trace, unless it is no fault of the game's; that is an error of one line with
+    /// its reason.
+    /// </summary>
+    public static void Exception(Exception exception) => Written?.Invoke(IsOutsideFailure(exception)
+        ? new(LogLevel.Error, Escape(exception.Message), exception)
+        : new(LogLevel.Exception, exception.Message, exception));
+
+    /// <summary>
+    /// Whether a failure is the outside's rather than a fault of the game's own: one that its code marked as such, or a
+    /// disk or a folder that refuses.
+    /// </summary>
+    private static bool IsOutsideFailure(Exception exception) =>
+        exception is OutsideFailure or IOException or UnauthorizedAccessException;
 
     /// <summary>
     /// Outside text, such as a link, made fit for a line of the log: every control character, line breaks included, becomes

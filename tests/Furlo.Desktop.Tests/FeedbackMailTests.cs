@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using DataModels.UserData;
 using Furlo.Playtest;
+using MailKit.Net.Smtp;
 using MailKit.Security;
 using MimeKit;
 using Tivra.Auth;
@@ -25,6 +26,8 @@ public sealed class FeedbackMailTests
         UntrustedCertificate,
         NoEncryption,
         DeadServer,
+        RefusedMail,
+        SilentServer,
         MalformedReplyAddress,
     }
 
@@ -74,19 +77,28 @@ public sealed class FeedbackMailTests
         Assert.Equal("", DumpModel.FromEncryptedString(dump)[nameof(UserAuthInfo)]?.value);
     }
 
+    /// <summary>What the server or the network does is one line with its reason; the game's own fault keeps its trace.</summary>
     [Theory]
-    [InlineData(Fault.WrongPassword, typeof(AuthenticationException))]
-    [InlineData(Fault.UntrustedCertificate, typeof(SslHandshakeException))]
-    [InlineData(Fault.NoEncryption, typeof(NotSupportedException))]
-    [InlineData(Fault.DeadServer, typeof(System.Net.Sockets.SocketException))]
-    [InlineData(Fault.MalformedReplyAddress, typeof(ParseException))]
-    public void A_mail_that_does_not_go_out_ends_in_the_failure_message_and_is_kept(Fault fault, Type cause)
+    [InlineData(Fault.WrongPassword, typeof(AuthenticationException), " refused the account game@furlo.test: 535: authentication failed")]
+    [InlineData(Fault.UntrustedCertificate, typeof(SslHandshakeException), ": An error occurred while attempting to establish an SSL or TLS connection. The server's SSL certificate could not be validated")]
+    [InlineData(Fault.NoEncryption, typeof(NotSupportedException), ": The SMTP server does not support the STARTTLS extension.")]
+    [InlineData(Fault.DeadServer, typeof(System.Net.Sockets.SocketException), " cannot be reached at port ")]
+    [InlineData(Fault.RefusedMail, typeof(SmtpCommandException), $" refused it: 554 {LoopbackMailServer.RefusalText}")]
+    [InlineData(Fault.SilentServer, typeof(OperationCanceledException), " did not answer within 2 s")]
+    [InlineData(Fault.MalformedReplyAddress, typeof(ParseException), null)]
+    public void A_mail_that_does_not_go_out_ends_in_the_failure_message_and_is_kept(Fault fault, Type cause, string? reason)
     {
-        using var server = new LoopbackMailServer(offersTls: fault != Fault.NoEncryption);
+        using var server = new LoopbackMailServer(offersTls: fault != Fault.NoEncryption) { RefusesMail = fault == Fault.RefusedMail };
+        using var silent = new SilentServer();
         var password = fault == Fault.WrongPassword ? "battery-staple" : LoopbackMailServer.Password;
         using var game = Start(
-            fault == Fault.UntrustedCertificate ? new SmtpMailer() : new SmtpMailer(server.Trust),
-            fault == Fault.DeadServer ? LoopbackMailServer.FreePort() : server.Port,
+            fault == Fault.UntrustedCertificate ? new SmtpMailer() : new SmtpMailer(server.Trust, TimeSpan.FromSeconds(2)),
+            fault switch
+            {
+                Fault.DeadServer => LoopbackMailServer.FreePort(),
+                Fault.SilentServer => silent.Port,
+                _ => server.Port,
+            },
             password);
 
         ParentPlayer.SendFeedback(game, fault == Fault.MalformedReplyAddress ? ".@" : Parent, "Hello");
@@ -94,9 +106,21 @@ public sealed class FeedbackMailTests
         Assert.Equal(Translations.Get("feedback.failed"), WaitForMessage(game));
         Assert.Equal("Hello", game.Stored<UserInfo>().message);
         Assert.Empty(server.Received);
-        Assert.Equal(fault == Fault.WrongPassword, !server.Passwords.IsEmpty);
+        Assert.Equal(fault is Fault.WrongPassword or Fault.RefusedMail, !server.Passwords.IsEmpty);
         Assert.DoesNotContain(game.Host.Logged, entry => entry.ToString().Contains(password));
-        Assert.IsAssignableFrom(cause, Assert.Single(game.Host.TakeErrors()).Exception);
+        var error = Assert.Single(game.Host.TakeErrors());
+        if (reason is null)
+        {
+            Assert.Equal(LogLevel.Exception, error.Level);
+            Assert.IsAssignableFrom(cause, error.Exception);
+            Assert.Contains(nameof(FeedbackConfig.Send), error.ToString());
+        }
+        else
+        {
+            Assert.StartsWith($"Error: The mail was not sent: 127.0.0.1{reason}", error.ToString());
+            Assert.DoesNotContain('\n', error.ToString());
+            Assert.IsAssignableFrom(cause, error.Exception?.InnerException);
+        }
     }
 
     [Theory]
@@ -143,7 +167,7 @@ public sealed class FeedbackMailTests
             Assert.Contains(warning, Assert.Single(RevocationWarnings(game)));
         var errors = game.Host.TakeErrors();
         Assert.Equal(sent ? 0 : 1, errors.Count);
-        Assert.All(errors, error => Assert.IsType<SslHandshakeException>(error.Exception));
+        Assert.All(errors, error => Assert.IsType<SslHandshakeException>(error.Exception?.InnerException));
     }
 
     [Theory]

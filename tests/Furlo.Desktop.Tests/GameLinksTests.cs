@@ -27,4 +27,24 @@ public sealed class GameLinksTests
         Assert.Equal(taken, result);
         Assert.Equal(taken is null ? 1 : 0, warnings.Count);
     }
+
+    [Theory]
+    [InlineData("furlo://open?target=", 2048, true)]
+    [InlineData("furlo://open?target=", 2049, false)]
+    [InlineData("furlo://open?target=", 100 * 1024, false)]
+    [InlineData("http://example.org/?q=", 100 * 1024, false)]
+    public void A_link_longer_than_2_KB_is_refused_with_a_warning_that_gives_its_length_alone(string start, int length, bool isTaken)
+    {
+        var link = start + new string('a', length - start.Length);
+        var logged = new List<LogEntry>();
+
+        Log.Written += logged.Add;
+        var result = GameLinks.Take(link);
+        Log.Written -= logged.Add;
+
+        Assert.Equal(isTaken ? link : null, result);
+        Assert.Equal(
+            isTaken ? [] : [$"Warning: Ignoring a link of {length} characters: the game follows none longer than 2048"],
+            logged.Select(entry => entry.ToString()));
+    }
 }

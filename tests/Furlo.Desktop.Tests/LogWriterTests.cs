@@ -42,6 +42,32 @@ public sealed class LogWriterTests : IDisposable
         Assert.EndsWith("Info: Ending, as SIGHUP asks", File.ReadAllText(_data["furlo.log"]).TrimEnd());
     }
 
+    [Fact]
+    public void A_log_file_that_the_folder_refuses_is_told_to_the_terminal_once_in_one_line()
+    {
+        // What root, whom no mode stops, can be refused: a folder where the file belongs.
+        Directory.CreateDirectory(_data["furlo.log"]);
+        var terminal = Console.Error;
+        var heard = new StringWriter();
+        Console.SetError(heard);
+        try
+        {
+            using (new LogWriter(new DiskFiles(_data.Path)))
+            {
+                Log.Info("First");
+                Log.Info("Second");
+            }
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+
+        Assert.Equal(
+            ["Info: First", $"Error: The log file cannot be written: Access to the path '{_data["furlo.log"]}' is denied.", "Info: Second"],
+            heard.ToString().TrimEnd().Split(Environment.NewLine));
+    }
+
     /// <summary>As standard error is once its terminal has hung up: every write fails.</summary>
     private sealed class ClosedTerminal : TextWriter
     {

@@ -18,6 +18,9 @@ internal sealed class LoopbackMailServer : IDisposable
     public const string User = "game@furlo.test";
     public const string Password = "correct-horse";
 
+    /// <summary>What the server says when it refuses a mail.</summary>
+    public const string RefusalText = "Mailbox over quota";
+
     private readonly X509Certificate2 _certificate;
     private readonly SmtpServer.SmtpServer _server;
     private readonly Task _running;
@@ -57,6 +60,9 @@ internal sealed class LoopbackMailServer : IDisposable
 
     /// <summary>The server accepts no mail before this completes.</summary>
     public Task Delay { get; init; } = Task.CompletedTask;
+
+    /// <summary>Whether the server refuses each mail once it has read it, as one over its limits does.</summary>
+    public bool RefusesMail { get; init; }
 
     /// <summary>For a client that trusts this server's self-signed certificate and no other authority.</summary>
     public X509Certificate2Collection Trust => [X509CertificateLoader.LoadCertificate(_certificate.RawData)];
@@ -114,6 +120,8 @@ internal sealed class LoopbackMailServer : IDisposable
             ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken token)
         {
             await owner.Delay;
+            if (owner.RefusesMail)
+                return new SmtpResponse(SmtpReplyCode.TransactionFailed, RefusalText);
             owner.Received.Enqueue(await MimeMessage.LoadAsync(new MemoryStream(buffer.ToArray()), token));
             return SmtpResponse.Ok;
         }

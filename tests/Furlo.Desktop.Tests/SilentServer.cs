@@ -19,7 +19,9 @@ internal sealed class SilentServer : IDisposable
     /// <summary>How many connections have been taken.</summary>
     public int Taken => _held.Count;
 
-    public string Url(string file) => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/{file}";
+    public int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    public string Url(string file) => $"http://127.0.0.1:{Port}/{file}";
 
     public void Dispose()
     {

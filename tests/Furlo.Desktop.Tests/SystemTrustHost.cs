@@ -29,7 +29,8 @@ internal static class SystemTrustHost
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"{error.GetType().FullName}: {error.Message}");
+            // Whole, with the cause that a failure of the server's wraps.
+            Console.Error.WriteLine(error);
             return 1;
         }
     }

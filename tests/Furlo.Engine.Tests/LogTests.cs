@@ -32,6 +32,47 @@ public sealed class LogTests
     }
 
     [Theory]
+    [InlineData("outside", LogLevel.Error)]
+    [InlineData("refused", LogLevel.Error)]
+    [InlineData("denied", LogLevel.Error)]
+    [InlineData("own", LogLevel.Exception)]
+    public void A_failure_of_the_outsides_is_one_line_and_a_fault_of_the_games_keeps_its_stack(string kind, LogLevel level)
+    {
+        const string Reason = "reason\n2026-01-01 00:00:00.000Z Error: forged";
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        try
+        {
+            throw kind switch
+            {
+                "outside" => new OutsideFailure(Reason),
+                "refused" => new IOException(Reason),
+                "denied" => new UnauthorizedAccessException(Reason),
+                _ => new InvalidOperationException(Reason),
+            };
+        }
+        catch (Exception thrown)
+        {
+            Log.Exception(thrown);
+        }
+        finally
+        {
+            Log.Written -= logged.Add;
+        }
+
+        var entry = Assert.Single(logged);
+        var lines = entry.ToString().Split('\n');
+        Assert.Equal(level, entry.Level);
+        if (level == LogLevel.Error)
+            Assert.Equal([@"Error: reason\n2026-01-01 00:00:00.000Z Error: forged"], lines);
+        else
+        {
+            Assert.Contains(lines, line => line.Contains(nameof(A_failure_of_the_outsides_is_one_line_and_a_fault_of_the_games_keeps_its_stack)));
+            Assert.All(lines[1..], line => Assert.StartsWith("  ", line));
+        }
+    }
+
+    [Theory]
     [InlineData("furlo://open?target=x\n2026-01-01 Error: forged\r", @"furlo://open?target=x\n2026-01-01 Error: forged\r")]
     [InlineData("tab\tline\u2029", @"tab\tline\u2029")]
     [InlineData(null, "")]

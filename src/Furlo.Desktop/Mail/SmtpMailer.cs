@@ -1,4 +1,5 @@
 using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using MailKit.Net.Smtp;
 using MailKit.Security;
@@ -7,9 +8,13 @@ using Tivra.Game.UserData.UserSaves;
 
 namespace Furlo.Desktop;
 
-/// <summary>Sends mail over SMTP. It never logs in over a connection that is not encrypted.</summary>
+/// <summary>
+/// Sends mail over SMTP. It never logs in over a connection that is not encrypted. What the server or the network does
+/// to stop a mail is an <see cref="OutsideFailure"/> that names the server.
+/// </summary>
 /// <param name="authorities">Trusted in the place of the system's authorities; for a server of one's own.</param>
-internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null) : IMailer
+/// <param name="patience">How long a mail may take from the connection to the server's last answer; 30 s if null.</param>
+internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null, TimeSpan? patience = null) : IMailer
 {
     /// <summary>The port on which TLS starts with the connection; all others use STARTTLS.</summary>
     private const int ImplicitTlsPort = 465;
@@ -18,7 +23,7 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
     private const X509ChainStatusFlags RevocationUnknown =
         X509ChainStatusFlags.RevocationStatusUnknown | X509ChainStatusFlags.OfflineRevocation;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// How long the fetching of one revocation list may take before revocation counts as unknown. Each list has a limit of
@@ -27,10 +32,12 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
     /// </summary>
     private static readonly TimeSpan ListPatience = TimeSpan.FromSeconds(2);
 
+    private readonly TimeSpan _patience = patience ?? DefaultPatience;
+
     public Task SendAsync(MailAccount account, OutgoingMail mail) => Task.Run(async () =>
     {
         using var message = Compose(mail);
-        using var deadline = new CancellationTokenSource(Patience);
+        using var deadline = new CancellationTokenSource(_patience);
         using var client = new Client(authorities)
         {
             CheckCertificateRevocation = true,
@@ -39,11 +46,38 @@ internal sealed class SmtpMailer(X509Certificate2Collection? authorities = null)
         };
 
         var security = account.Port == ImplicitTlsPort ? SecureSocketOptions.SslOnConnect : SecureSocketOptions.StartTls;
-        await client.ConnectAsync(account.Server, account.Port, security, deadline.Token);
-        await client.AuthenticateAsync(account.User, account.Password, deadline.Token);
-        await client.SendAsync(message, deadline.Token);
-        await client.DisconnectAsync(quit: true, deadline.Token);
+        try
+        {
+            await client.ConnectAsync(account.Server, account.Port, security, deadline.Token);
+            await client.AuthenticateAsync(account.User, account.Password, deadline.Token);
+            await client.SendAsync(message, deadline.Token);
+            await client.DisconnectAsync(quit: true, deadline.Token);
+        }
+        catch (OperationCanceledException silence) when (deadline.IsCancellationRequested)
+        {
+            throw new OutsideFailure(
+                $"The mail was not sent: {account.Server} did not answer within {_patience.TotalSeconds:0.#} s", silence);
+        }
+        catch (Exception error) when (WhyNotSent(error, account) is { } reason)
+        {
+            throw new OutsideFailure($"The mail was not sent: {reason}", error);
+        }
     });
+
+    /// <summary>What the server or the network did to stop the mail, in words of one line; null for a fault of the game's.</summary>
+    private static string? WhyNotSent(Exception error, MailAccount account) => error switch
+    {
+        SmtpCommandException refusal => $"{account.Server} refused it: {(int)refusal.StatusCode} {OneLine(refusal.Message)}",
+        AuthenticationException refusal => $"{account.Server} refused the account {account.User}: {OneLine(refusal.Message)}",
+        SocketException failure => $"{account.Server} cannot be reached at port {account.Port}: {failure.Message}",
+        SslHandshakeException or SmtpProtocolException or IOException or NotSupportedException =>
+            $"{account.Server}: {OneLine(error.Message)}",
+        _ => null,
+    };
+
+    /// <summary>A message of several lines, such as that of a refused certificate, with its lines joined by spaces.</summary>
+    private static string OneLine(string message) =>
+        string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 
     /// <summary>
     /// Refuses a certificate that is revoked, expired, for another name or not trusted, and accepts one that is sound

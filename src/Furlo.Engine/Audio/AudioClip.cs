@@ -31,6 +31,7 @@ public sealed class AudioClip
     public string Name { get; }
 
     /// <summary>In seconds.</summary>
+    /// <exception cref="OutsideFailure">The file cannot be read as a sound.</exception>
     public float Length => (float)_format.Value.Frames / AudioOutput.SampleRate;
 
     internal int SampleCount => _format.Value.Frames * Channels;
@@ -101,7 +102,8 @@ public sealed class AudioClip
         }
         catch (Exception error) when (error is ArgumentException or InvalidDataException or IOException)
         {
-            throw new InvalidDataException($"Unreadable sound: {PathOf(Name)}. {error.Message}", error);
+            // A damaged copy of the game, not a fault of its code.
+            throw new OutsideFailure($"Unreadable sound: {PathOf(Name)}. {error.Message}", error);
         }
     }
 

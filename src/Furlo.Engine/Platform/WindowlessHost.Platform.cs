@@ -45,6 +45,7 @@ public sealed partial class WindowlessHost
             Web = Web,
             Clipboard = new MemoryClipboard(),
             Links = new DeepLinks(options.LaunchLink),
+            Content = options.Content,
         };
     }
 

@@ -33,7 +33,8 @@ public sealed class DeepLinkingController : Component
 
     public void FollowDeepLink(DeepLink deepLink)
     {
-        Log.Info(Escaped(deepLink).ToString());
+        // The escaped copy's text breaks lines only between its parts, which share one line of the log.
+        Log.Info(string.Join(", ", Escaped(deepLink).ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         if (deepLink.link != OpenLink || !deepLink.parameters.ContainsKey(TargetParameter))
             return;
 

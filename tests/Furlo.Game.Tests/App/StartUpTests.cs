@@ -118,7 +118,8 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("furlo://open?target=x\n2026-01-01 Error: forged\u001B[31m", "Scheme: furlo\nLink: open\nParameter: target = x\\n2026-01-01 Error: forged\\x1B[31m\n")]
+    [InlineData("furlo://open?target=x\n2026-01-01 Error: forged\u001B[31m", "Scheme: furlo, Link: open, Parameter: target = x\\n2026-01-01 Error: forged\\x1B[31m")]
+    [InlineData("furlo://open?at\r\nError: forged&target=x", "Scheme: furlo, Link: open, Parameter: at\\r\\nError: forged = , Parameter: target = x")]
     [InlineData("furlo:open\n2026-01-01 Error: forged", "Failed to parse Deep Link URL: furlo:open\\n2026-01-01 Error: forged")]
     public void A_link_is_logged_with_its_line_breaks_escaped_and_followed_as_it_came(string link, string logged)
     {

@@ -104,6 +104,28 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void An_append_that_the_folder_refuses_is_told_in_one_line_with_its_reason()
+    {
+        // What root, whom no mode stops, can be refused: a folder where the file belongs.
+        var path = Path.Join(_host.Platform.Files.DataFolder, LocalAnalyticsLog.FileName);
+        Directory.CreateDirectory(path);
+        Configure(LocalLog());
+
+        Facade.Report("First");
+        Facade.Report("Second");
+        _host.Step();
+
+        var told = _host.TakeErrors();
+        Assert.NotEmpty(told);
+        Assert.All(told, error =>
+        {
+            Assert.Equal(LogLevel.Error, error.Level);
+            Assert.Contains(path, error.Message);
+            Assert.DoesNotContain('\n', error.ToString());
+        });
+    }
+
+    [Fact]
     public void A_repeated_parameter_is_refused_and_the_first_value_stays()
     {
         var reported = Facade.Report("Event");

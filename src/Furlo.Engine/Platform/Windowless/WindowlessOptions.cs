@@ -20,4 +20,7 @@ public record WindowlessOptions
     public string LaunchLink { get; init; } = "";
 
     public Dictionary<string, string> Settings { get; init; } = [];
+
+    /// <summary>The pictures, sounds and texts: those beside the executable, or a copy, such as a damaged one.</summary>
+    public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 }
