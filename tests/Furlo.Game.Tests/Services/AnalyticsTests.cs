@@ -123,6 +123,9 @@ public sealed class AnalyticsTests : IDisposable
             Assert.Contains(path, error.Message);
             Assert.DoesNotContain('\n', error.ToString());
         });
+
+        // Taken away again, so that the game's end saves what waits, as it would once the folder takes the file.
+        Directory.Delete(path);
     }
 
     [Fact]
