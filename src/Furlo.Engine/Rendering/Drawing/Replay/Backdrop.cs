@@ -42,8 +42,8 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>
     /// Takes the pieces that changed in this frame, and marks where it is to be drawn again, in <see cref="Redrawn"/>:
-    /// where those that it holds changed, or whole at a new level. What covers them may move, so nothing is left out
-    /// beneath an opaque piece. The drawing itself is left to <see cref="PaintBand"/>, band by band.
+    /// where those that it holds changed, or whole at a new level. What covers them from above may move, so only the
+    /// opaque pieces that it holds hide others. The drawing itself is left to <see cref="PaintBand"/>, band by band.
     /// </summary>
     /// <param name="changed">The pieces that changed, hidden or not; ignored for a frame drawn whole.</param>
     /// <param name="isOnLast">Whether the frame is drawn over the last; if not, it is drawn whole.</param>
@@ -90,7 +90,7 @@ internal sealed class Backdrop : IDisposable
             canvas.ResetMatrix();
             canvas.ClipRect(part);
             canvas.Clear(_background);
-            PiecePainter.Paint(canvas, part, pieces, steps, 0, Level, brushes, Pixels, withHidden: true);
+            PiecePainter.Paint(canvas, part, pieces, steps, 0, Level, brushes, Pixels, hiddenBelow: Level);
             canvas.Restore();
         }
     }
