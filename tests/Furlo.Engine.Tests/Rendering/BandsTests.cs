@@ -39,7 +39,7 @@ public sealed class BandsTests
 
         public int Finished => _finished;
 
-        public void PaintBand(SKCanvas canvas, Engine.Rendering.Brushes brushes, int top, int bottom)
+        public void PaintBand(SKCanvas canvas, Engine.Rendering.Brushes brushes, int band, int top, int bottom)
         {
             Interlocked.Increment(ref _started);
             if (top == throwingEdge || bottom == throwingEdge)

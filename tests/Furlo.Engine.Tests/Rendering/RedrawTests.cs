@@ -128,13 +128,19 @@ public sealed class RedrawTests : IDisposable
 
     /// <summary>
     /// Beneath a large glow that keeps changing, the pieces that stand still are kept in a backdrop, which must be drawn
-    /// again where they change in their turn, and let go when they change much.
+    /// again where they change in their turn, and let go when they change much. On several threads, each band draws the
+    /// backdrop again in its own rows before it copies them: a band that copied rows another was drawing would show
+    /// them half drawn. A piece above the glow hides nothing in the backdrop, since it may move away.
     /// </summary>
-    [Fact]
-    public void Pieces_kept_beneath_a_changing_glow_show_what_a_whole_frame_shows_as_they_change()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Pieces_kept_beneath_a_changing_glow_show_what_a_whole_frame_shows_as_they_change(int threads)
     {
+        using var surface = new RasterSurface(isLive: true, threads);
         var beneath = new SpriteRenderer[5];
         SpriteRenderer glow = null!;
+        SceneObject cover = null!;
         _host.Load(built =>
         {
             built.AddCamera();
@@ -142,26 +148,43 @@ public sealed class RedrawTests : IDisposable
             for (var index = 1; index < beneath.Length; index++)
                 beneath[index] = built.AddSprite(Square, new(2 * index - 5, index % 2), order: index + 1).Tinted(Red).Scaled(1.5f);
             glow = built.AddSprite(Square, order: beneath.Length + 1).Tinted(Green with { A = 0.4f }).Scaled(7);
+            cover = built.AddCanvas("Hud").SceneObject.AddRect("Cover", new(240, 240), new(-45, 0)).With(new Image { Color = Blue }).SceneObject;
         });
-        Matches("first frame");
+        Matches("first frame", surface);
 
         // Long enough for the pieces beneath to be held steady, and then some.
         for (var frame = 0; frame < 45; frame++)
         {
             glow.Transform.LocalAngle += 3;
-            Matches($"glow turning, frame {frame}");
+            Matches($"glow turning, frame {frame}", surface);
         }
 
-        beneath[1].Transform.LocalPosition += new Vector3(0.3f, -0.45f, 0);
-        beneath[3].Color = Green with { A = 0.7f };
-        glow.Transform.LocalAngle += 3;
-        Matches("changed beneath the glow");
+        // Each change beneath spans rows that the bands divide.
+        for (var frame = 0; frame < 6; frame++)
+        {
+            beneath[1].Transform.LocalPosition += new Vector3(0.3f, -0.45f, 0);
+            beneath[3].Color = (frame % 2 == 0 ? Green : Blue) with { A = 0.7f };
+            beneath[4].Transform.LocalScale *= 1.1f;
+            glow.Transform.LocalAngle += 3;
+            Matches($"changed beneath the glow, frame {frame}", surface);
+        }
+
+        // Changed while the cover hid it, and then left alone while the cover moves away.
+        for (var frame = 0; frame < 4; frame++)
+        {
+            if (frame < 2)
+                beneath[2].Color = frame == 0 ? Green : Blue;
+            else if (frame == 2)
+                cover.Transform.LocalPosition += new Vector3(0, -300, 0);
+            glow.Transform.LocalAngle += 3;
+            Matches($"uncovered beneath the glow, frame {frame}", surface);
+        }
 
         for (var frame = 0; frame < 3; frame++)
         {
             beneath[0].Transform.LocalPosition += new Vector3(1.3f, 0.7f, 0);
             glow.Transform.LocalAngle += 3;
-            Matches($"moved much beneath the glow, frame {frame}");
+            Matches($"moved much beneath the glow, frame {frame}", surface);
         }
     }
 

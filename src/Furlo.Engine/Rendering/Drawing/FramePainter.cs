@@ -15,6 +15,9 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
     private readonly Backdrop? _backdrop = inTiles ? new Backdrop() : null;
     private readonly AreaPainter _areas = new();
     private readonly Brushes _brushes = new();
+
+    /// <summary>What the bands share in a frame: its areas, and where the backdrop is drawn again.</summary>
+    private readonly List<SKRect> _work = [];
     private SKSizeI _lastSize;
     private SKColor _lastBackground;
 
@@ -58,13 +61,19 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
 
         Drawn = _damage.Covered;
         var drawing = compared.ForgetLast();
-        _backdrop?.Update(drawing.Changed, isOnLast, drawing.Pieces, drawing.Steps, size, background, _brushes);
+        _backdrop?.Update(drawing.Changed, isOnLast, size, background, bands?.Threads ?? 1);
         _areas.Set(_damage.Areas, drawing.Pieces, drawing.Steps, _backdrop, background, target);
 
         if (bands != null)
-            bands.Paint(_areas, canvas, _damage.Areas, size.Height);
+        {
+            _work.Clear();
+            _work.AddRange(_damage.Areas);
+            if (_backdrop != null)
+                _work.AddRange(_backdrop.Redrawn);
+            bands.Paint(_areas, canvas, _work, size.Height);
+        }
         else
-            _areas.PaintBand(canvas, _brushes, 0, size.Height);
+            _areas.PaintBand(canvas, _brushes, 0, 0, size.Height);
 
         drawing.Keep();
         (_lastSize, _lastBackground) = (size, background);

@@ -42,11 +42,12 @@ internal sealed class Pieces
     /// What of a box the occluders drawn after the given piece leave to be seen, as far as one rectangle holds it: an
     /// opaque piece across the whole width or height of the box cuts it short.
     /// </summary>
-    public SKRect Uncovered(SKRect box, int after)
+    /// <param name="before">Only the occluders among the pieces before this one count.</param>
+    public SKRect Uncovered(SKRect box, int after, int before = int.MaxValue)
     {
         foreach (var (index, opaque) in _occluders)
         {
-            if (index <= after || box.IsEmpty || !opaque.IntersectsWith(box))
+            if (index <= after || index >= before || box.IsEmpty || !opaque.IntersectsWith(box))
                 continue;
 
             if (opaque.Left <= box.Left && opaque.Right >= box.Right)

@@ -4,7 +4,8 @@ namespace Furlo.Engine.Rendering;
 
 /// <summary>
 /// Draws the areas of a frame again, each beginning with the backdrop where there is one, on one thread or in bands of
-/// rows on several. It only reads what it is given, so that bands may draw at once.
+/// rows on several. Each band first draws the backdrop again in its own rows, where it changed, and then puts it down
+/// there. Else it only reads what it is given, so that bands may draw at once.
 /// </summary>
 internal sealed class AreaPainter : Bands.IBandPainter
 {
@@ -23,8 +24,9 @@ internal sealed class AreaPainter : Bands.IBandPainter
         (_areas, _pieces, _steps, _backdrop, _background, _target) = (areas, pieces, steps, backdrop, background, target);
 
     /// <summary>Draws the areas as far as they lie in a band of rows.</summary>
-    public void PaintBand(SKCanvas canvas, Brushes brushes, int top, int bottom)
+    public void PaintBand(SKCanvas canvas, Brushes brushes, int band, int top, int bottom)
     {
+        _backdrop?.PaintBand(band, brushes, top, bottom, _pieces!, _steps!);
         foreach (var area in _areas)
         {
             var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));

@@ -21,53 +21,78 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>Where the pieces that it holds changed in this frame.</summary>
     private readonly Damage _changes = new(inTiles: true);
+    private readonly List<SKRect> _redrawn = [];
     private SKBitmap? _bitmap;
     private SKImage? _image;
-    private SKSurface? _surface;
+
+    /// <summary>A canvas over its pixels for each band, which only that band's thread draws on in a frame.</summary>
+    private SKSurface?[] _canvases = [];
+    private SKColor _background;
     private int _floor = int.MaxValue;
     private int _steady;
 
     /// <summary>How many pieces from the bottom it holds; none while it is not in use.</summary>
     public int Level { get; private set; }
 
+    /// <summary>Where it is drawn again in this frame, in whole pixels; the areas do not overlap.</summary>
+    public List<SKRect> Redrawn => _redrawn;
+
     /// <summary>Its pixels in memory.</summary>
     private PixelRows Pixels => _bitmap == null ? default : new(_bitmap.GetPixels(), _bitmap.RowBytes, _bitmap.Width, _bitmap.Height);
 
     /// <summary>
-    /// Takes the pieces that changed in this frame, and draws it again where those that it holds changed, or whole at a
-    /// new level. What covers them may move, so nothing is left out beneath an opaque piece.
+    /// Takes the pieces that changed in this frame, and marks where it is to be drawn again, in <see cref="Redrawn"/>:
+    /// where those that it holds changed, or whole at a new level. What covers them from above may move, so only the
+    /// opaque pieces that it holds hide others. The drawing itself is left to <see cref="PaintBand"/>, band by band.
     /// </summary>
     /// <param name="changed">The pieces that changed, hidden or not; ignored for a frame drawn whole.</param>
     /// <param name="isOnLast">Whether the frame is drawn over the last; if not, it is drawn whole.</param>
-    public void Update(
-        ReadOnlySpan<ChangedPiece> changed, bool isOnLast, Pieces pieces, StepRecorder steps, SKSizeI size, SKColor background,
-        Brushes brushes)
+    /// <param name="bands">How many bands may draw it at once.</param>
+    public void Update(ReadOnlySpan<ChangedPiece> changed, bool isOnLast, SKSizeI size, SKColor background, int bands)
     {
+        _redrawn.Clear();
+        _background = background;
         var level = End(Changes(changed, isOnLast, size));
         if (level > 0)
         {
-            var canvas = Renew(size);
-            canvas.RestoreToCount(1);
-            canvas.ResetMatrix();
-            canvas.Clear(background);
-            PiecePainter.Paint(canvas, new SKRect(0, 0, size.Width, size.Height), pieces, steps, 0, level, brushes, Pixels, withHidden: true);
+            Renew(size, bands);
+            _redrawn.Add(new SKRect(0, 0, size.Width, size.Height));
             Level = level;
         }
         else if (Level > 0 && !_changes.IsWhole)
         {
-            foreach (var area in _changes.Areas)
-            {
-                var canvas = _surface!.Canvas;
-                canvas.Save();
-                canvas.ResetMatrix();
-                canvas.ClipRect(area);
-                canvas.Clear(background);
-                PiecePainter.Paint(canvas, area, pieces, steps, 0, Level, brushes, Pixels, withHidden: true);
-                canvas.Restore();
-            }
+            Renew(size, bands);
+            _redrawn.AddRange(_changes.Areas);
         }
         else if (Level > 0)
             Release();
+    }
+
+    /// <summary>
+    /// Draws it again where <see cref="Update"/> marked it, as far as that lies in a band of rows, on the band's own
+    /// canvas. Called on several threads at once, each with a band of its own, before the band puts it down.
+    /// </summary>
+    /// <remarks>
+    /// A band writes only the rows between its top and bottom, to which its canvas is clipped, and reads no other when
+    /// it puts the backdrop down; the bands' rows do not overlap, so no band reads a row that another is writing. The
+    /// bitmap itself is made and let go only in <see cref="Update"/>, before the bands start.
+    /// </remarks>
+    public void PaintBand(int band, Brushes brushes, int top, int bottom, Pieces pieces, StepRecorder steps)
+    {
+        foreach (var area in _redrawn)
+        {
+            var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
+            if (part.IsEmpty)
+                continue;
+
+            var canvas = _canvases[band]!.Canvas;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(part);
+            canvas.Clear(_background);
+            PiecePainter.Paint(canvas, part, pieces, steps, 0, Level, brushes, Pixels, hiddenBelow: Level);
+            canvas.Restore();
+        }
     }
 
     /// <summary>
@@ -129,8 +154,8 @@ internal sealed class Backdrop : IDisposable
         return 0;
     }
 
-    /// <summary>A canvas on which to draw the pieces beneath the level afresh, at the screen's size.</summary>
-    private SKCanvas Renew(SKSizeI size)
+    /// <summary>Makes its pixels at the screen's size, where they are not, and a canvas over them for each band.</summary>
+    private void Renew(SKSizeI size, int bands)
     {
         if (_bitmap == null || _bitmap.Width != size.Width || _bitmap.Height != size.Height)
         {
@@ -139,21 +164,26 @@ internal sealed class Backdrop : IDisposable
             // The background is opaque, so the copy is too, which lets it be copied without blending.
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
             _bitmap = new SKBitmap(info);
-            _surface = SKSurface.Create(info, _bitmap.GetPixels(), _bitmap.RowBytes);
             _image = SKImage.FromPixels(info, _bitmap.GetPixels(), _bitmap.RowBytes);
         }
 
-        return _surface!.Canvas;
+        if (_canvases.Length < bands)
+            Array.Resize(ref _canvases, bands);
+        for (var band = 0; band < bands; band++)
+            _canvases[band] ??= SKSurface.Create(_bitmap.Info, _bitmap.GetPixels(), _bitmap.RowBytes);
     }
 
     /// <summary>Gives the memory back.</summary>
     private void Release()
     {
         Level = 0;
+        _redrawn.Clear();
         _image?.Dispose();
-        _surface?.Dispose();
+        foreach (var canvas in _canvases)
+            canvas?.Dispose();
         _bitmap?.Dispose();
-        (_image, _surface, _bitmap) = (null, null, null);
+        (_image, _bitmap) = (null, null);
+        Array.Clear(_canvases);
     }
 
     public void Dispose() => Release();

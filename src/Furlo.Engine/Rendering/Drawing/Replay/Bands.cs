@@ -36,14 +36,20 @@ internal sealed class Bands : IDisposable
         _edges = new int[threads + 1];
     }
 
+    /// <summary>How many threads draw, the caller's own among them, and so the most bands that a frame is cut into.</summary>
+    public int Threads => _workers.Length + 1;
+
     /// <summary>The threads that drawing may use: a few, and at most half the cores, so that the rest of the game keeps its own.</summary>
     public static int Usual => Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>What a band is drawn in.</summary>
     public interface IBandPainter
     {
-        /// <summary>Draws what lies in the rows from top to bottom. Called on several threads at once.</summary>
-        void PaintBand(SKCanvas canvas, Brushes brushes, int top, int bottom);
+        /// <summary>
+        /// Draws what lies in the rows from top to bottom, the band numbered from 0 at the top. Called on several threads
+        /// at once, each with a band of its own, whose rows no other band's overlap.
+        /// </summary>
+        void PaintBand(SKCanvas canvas, Brushes brushes, int band, int top, int bottom);
     }
 
     /// <summary>Gives each thread a canvas over these pixels.</summary>
@@ -68,7 +74,7 @@ internal sealed class Bands : IDisposable
         var count = Math.Clamp((int)(pixels / MinPixels), 1, _workers.Length + 1);
         if (count == 1 || !_isAttached)
         {
-            painter.PaintBand(canvas, _ownBrushes, 0, height);
+            painter.PaintBand(canvas, _ownBrushes, 0, 0, height);
             return;
         }
 
@@ -77,11 +83,11 @@ internal sealed class Bands : IDisposable
         _done.Reset();
         _running = count - 1;
         for (var band = 1; band < count; band++)
-            _workers[band - 1].Start(_edges[band], _edges[band + 1]);
+            _workers[band - 1].Start(band, _edges[band], _edges[band + 1]);
 
         try
         {
-            painter.PaintBand(canvas, _ownBrushes, _edges[0], _edges[1]);
+            painter.PaintBand(canvas, _ownBrushes, 0, _edges[0], _edges[1]);
         }
         catch (Exception error)
         {
@@ -136,7 +142,7 @@ internal sealed class Bands : IDisposable
         private readonly Brushes _brushes = new();
         private readonly Thread _thread;
         private SKSurface? _surface;
-        private (int Top, int Bottom) _band;
+        private (int Index, int Top, int Bottom) _band;
         private volatile bool _isEnding;
 
         public Worker(Bands owner)
@@ -152,9 +158,9 @@ internal sealed class Bands : IDisposable
             _surface = SKSurface.Create(info, pixels, pitch);
         }
 
-        public void Start(int top, int bottom)
+        public void Start(int band, int top, int bottom)
         {
-            _band = (top, bottom);
+            _band = (band, top, bottom);
             _go.Set();
         }
 
@@ -178,7 +184,7 @@ internal sealed class Bands : IDisposable
 
                 try
                 {
-                    _owner._painter!.PaintBand(_surface!.Canvas, _brushes, _band.Top, _band.Bottom);
+                    _owner._painter!.PaintBand(_surface!.Canvas, _brushes, _band.Index, _band.Top, _band.Bottom);
                 }
                 catch (Exception error)
                 {
