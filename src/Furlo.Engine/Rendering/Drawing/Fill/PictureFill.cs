@@ -68,7 +68,7 @@ internal static unsafe class PictureFill
         if (!Runs(kernel) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
 
-        if (kernel != Kernel.Wide && (source.Width == 1 || source.Height == 1))
+        if (source.Width == 1 || source.Height == 1)
         {
             FillDoubled(target, clip, source, toPixels, limit, tint, kernel);
             return;
@@ -136,7 +136,7 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>
-    /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
+    /// The vector fills read texels by pairs, side by side and one above the other, so a picture a texel wide or high is
     /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
     /// </summary>
     private static void FillDoubled(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
@@ -281,9 +281,9 @@ internal static unsafe class PictureFill
         var half = Vector256.Create(0.5f);
         var (lowX, highX) = (Vector256.Create(-1f), Vector256.Create((float)source.Width));
         var (lowY, highY) = (Vector256.Create(-1f), Vector256.Create((float)source.Height));
-        var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+        var (lastPair, lastY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 1));
         var stride = Vector256.Create(source.Pitch / BytesPerPixel);
-        var texels = (int*)source.Pixels;
+        var texels = (long*)source.Pixels;
         var end = Vector256.Create(to);
 
         for (var x = from; x < to; x += Lanes)
@@ -299,18 +299,17 @@ internal static unsafe class PictureFill
 
             var sampleX = Avx.Min(Avx.Max(u - half, lowX), highX);
             var sampleY = Avx.Min(Avx.Max(v - half, lowY), highY);
-            var (floorX, floorY) = (Avx.RoundToNegativeInfinity(sampleX), Avx.RoundToNegativeInfinity(sampleY));
-            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
-            var (column, line) = (Avx.ConvertToVector256Int32WithTruncation(floorX), Avx.ConvertToVector256Int32WithTruncation(floorY));
-            var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
-            var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
+            var floorY = Avx.RoundToNegativeInfinity(sampleY);
+            var fractionY = sampleY - floorY;
+            var line = Avx.ConvertToVector256Int32WithTruncation(floorY);
+            // The pair of texels side by side that a sample mixes, held within the picture, with the weight of the right
+            // one held to 0 to 1: beyond an edge all of it lies on the texel at the edge, as that texel read twice gives.
+            var column = Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32WithTruncation(Avx.RoundToNegativeInfinity(sampleX)), Vector256<int>.Zero), lastPair);
+            var fractionX = Avx.Min(Avx.Max(sampleX - Avx.ConvertToVector256Single(column), Vector256<float>.Zero), Vector256<float>.One);
             var y0 = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
             var y1 = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
-
-            var t00 = Avx2.GatherVector256(texels, y0 + x0, BytesPerPixel);
-            var t01 = Avx2.GatherVector256(texels, y0 + x1, BytesPerPixel);
-            var t10 = Avx2.GatherVector256(texels, y1 + x0, BytesPerPixel);
-            var t11 = Avx2.GatherVector256(texels, y1 + x1, BytesPerPixel);
+            var (t00, t01) = PairsOf(texels, y0 + column);
+            var (t10, t11) = PairsOf(texels, y1 + column);
 
             // Premultiplied: where all four texels have no alpha, there is nothing to put down.
             if (Vector256.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector256<int>.Zero)
@@ -646,6 +645,20 @@ internal static unsafe class PictureFill
         var ag = Avx2.MultiplyLow((Avx2.ShiftRightLogical(left, 8) & mask).AsUInt16(), leftWeight.AsUInt16()) +
             Avx2.MultiplyLow((Avx2.ShiftRightLogical(right, 8) & mask).AsUInt16(), rightWeight.AsUInt16());
         return (rb.AsInt32(), ag.AsInt32());
+    }
+
+    /// <summary>
+    /// The pairs of texels side by side at eight offsets, as the left texels and the right ones: gathered as four longs
+    /// at a time, which takes half the steps of gathering each texel on its own. The offsets go to the gathers in the
+    /// order 0, 1, 4, 5 and 2, 3, 6, 7, which the shuffle within each half of the vectors then brings back into order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Left, Vector256<int> Right) PairsOf(long* texels, Vector256<int> offsets)
+    {
+        var crossed = Avx2.Permute4x64(offsets.AsInt64(), 0b11_01_10_00).AsInt32();
+        var first = Avx2.GatherVector256(texels, crossed.GetLower(), BytesPerPixel).AsSingle();
+        var second = Avx2.GatherVector256(texels, crossed.GetUpper(), BytesPerPixel).AsSingle();
+        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
     }
 
     /// <summary>One channel, from a half of the words of two rows mixed across, mixed down.</summary>
