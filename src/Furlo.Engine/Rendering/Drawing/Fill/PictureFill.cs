@@ -283,8 +283,9 @@ internal static unsafe class PictureFill
         var (lowY, highY) = (Vector256.Create(-1f), Vector256.Create((float)source.Height));
         var (lastPair, lastY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 1));
         var stride = Vector256.Create(source.Pitch / BytesPerPixel);
-        var texels = (long*)source.Pixels;
+        var texels = (int*)source.Pixels;
         var end = Vector256.Create(to);
+        var offsets = stackalloc int[2 * Lanes];
 
         for (var x = from; x < to; x += Lanes)
         {
@@ -308,8 +309,10 @@ internal static unsafe class PictureFill
             var fractionX = Avx.Min(Avx.Max(sampleX - Avx.ConvertToVector256Single(column), Vector256<float>.Zero), Vector256<float>.One);
             var y0 = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
             var y1 = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
-            var (t00, t01) = PairsOf(texels, y0 + column);
-            var (t10, t11) = PairsOf(texels, y1 + column);
+            Avx.Store(offsets, y0 + column);
+            Avx.Store(offsets + Lanes, y1 + column);
+            var (t00, t01) = PairsOf(texels, offsets);
+            var (t10, t11) = PairsOf(texels, offsets + Lanes);
 
             // Premultiplied: where all four texels have no alpha, there is nothing to put down.
             if (Vector256.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector256<int>.Zero)
@@ -648,16 +651,18 @@ internal static unsafe class PictureFill
     }
 
     /// <summary>
-    /// The pairs of texels side by side at eight offsets, as the left texels and the right ones: gathered as four longs
-    /// at a time, which takes half the steps of gathering each texel on its own. The offsets go to the gathers in the
-    /// order 0, 1, 4, 5 and 2, 3, 6, 7, which the shuffle within each half of the vectors then brings back into order.
+    /// The pairs of texels side by side at eight offsets, as the left texels and the right ones, each pair read as a
+    /// long: the processor's gathers take about twice as long as reading them one by one. The pairs go into the vectors
+    /// in the order 0, 1, 4, 5 and 2, 3, 6, 7, which the shuffle within each half of the vectors then brings back into
+    /// order.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<int> Left, Vector256<int> Right) PairsOf(long* texels, Vector256<int> offsets)
+    private static (Vector256<int> Left, Vector256<int> Right) PairsOf(int* texels, int* offsets)
     {
-        var crossed = Avx2.Permute4x64(offsets.AsInt64(), 0b11_01_10_00).AsInt32();
-        var first = Avx2.GatherVector256(texels, crossed.GetLower(), BytesPerPixel).AsSingle();
-        var second = Avx2.GatherVector256(texels, crossed.GetUpper(), BytesPerPixel).AsSingle();
+        var first = Vector256.Create(
+            Pairs(texels + offsets[0], texels + offsets[1]), Pairs(texels + offsets[4], texels + offsets[5])).AsSingle();
+        var second = Vector256.Create(
+            Pairs(texels + offsets[2], texels + offsets[3]), Pairs(texels + offsets[6], texels + offsets[7])).AsSingle();
         return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
     }
 
