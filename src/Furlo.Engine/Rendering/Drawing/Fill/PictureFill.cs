@@ -20,8 +20,14 @@ internal static unsafe class PictureFill
     private const int Lanes = 8;
     private const int NarrowLanes = 4;
 
-    /// <summary>A run that crosses more lines of texels than this, steeply turned, is not narrowed: looking costs too much.</summary>
-    private const int MaxInkLines = 8;
+    /// <summary>
+    /// The most lines of texels whose ink is looked up at once. A longer run, across a turned picture, is looked at in
+    /// stretches that cross this many lines, from either end, until one that reaches the ink.
+    /// </summary>
+    private const int MaxInkLines = 16;
+
+    /// <summary>The lines that a stretch of a run may cross beyond those its samples lie on, against rounding.</summary>
+    private const int InkLineMargin = 3;
 
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
@@ -131,8 +137,43 @@ internal static unsafe class PictureFill
             return (from, to, rowU, rowV);
 
         // No pixel's bytes depend on those taken with it, so the run may start anywhere.
-        var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
+        var (inkFrom, inkTo) = InkedAlong(source, back, rowU, rowV, from, to);
         return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
+    }
+
+    /// <summary>
+    /// As <see cref="Inked"/>, for a run that may cross many lines of texels: it is narrowed from each end by stretches
+    /// short enough to be looked up, leaving out those that reach no ink, so that the empty corners about a turned
+    /// picture are not sampled.
+    /// </summary>
+    private static (int From, int To) InkedAlong(PixelRows source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
+    {
+        var slope = MathF.Abs(back.M12);
+        if (slope * (to - from) <= MaxInkLines - InkLineMargin)
+            return Inked(source, back, rowU, rowV, from, to);
+        if (slope > MaxInkLines - InkLineMargin)
+            return (from, to);
+
+        var stretch = Math.Max((int)((MaxInkLines - InkLineMargin) / slope), 1);
+        var (inkFrom, inkTo) = (to, to);
+        for (var start = from; start < to; start += stretch)
+        {
+            if (Inked(source, back, rowU, rowV, start, Math.Min(start + stretch, to)) is var (a, b) && a < b)
+            {
+                (inkFrom, inkTo) = (a, b);
+                break;
+            }
+        }
+
+        if (inkFrom >= to)
+            return (from, from);
+        for (var end = to; end > inkTo; end -= stretch)
+        {
+            if (Inked(source, back, rowU, rowV, Math.Max(end - stretch, inkTo), end) is var (a, b) && a < b)
+                return (inkFrom, b);
+        }
+
+        return (inkFrom, inkTo);
     }
 
     /// <summary>
