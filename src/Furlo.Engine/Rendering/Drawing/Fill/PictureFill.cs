@@ -378,8 +378,7 @@ internal static unsafe class PictureFill
             Vector256<int> result;
             if (Vector256.EqualsAll(alpha, Vector256.Create(255f)))
             {
-                result = Byte(blue) | Vector256.ShiftLeft(Byte(green), 8) | Vector256.ShiftLeft(Byte(red), 16) |
-                    Vector256.Create(unchecked((int)0xFF00_0000));
+                result = Pixels(blue, green, red, alpha);
             }
             else
             {
@@ -388,10 +387,9 @@ internal static unsafe class PictureFill
                 // comes out as it is put down with one that is: which pixels a group takes, which the clip moves, does
                 // not show.
                 var oneMinusAlpha = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
-                result = Byte(Fma.MultiplyAdd(Channel(under, 0), oneMinusAlpha, blue)) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), oneMinusAlpha, green)), 8) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), oneMinusAlpha, red)), 16) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), oneMinusAlpha, alpha)), 24);
+                result = Pixels(
+                    Fma.MultiplyAdd(Channel(under, 0), oneMinusAlpha, blue), Fma.MultiplyAdd(Channel(under, 8), oneMinusAlpha, green),
+                    Fma.MultiplyAdd(Channel(under, 16), oneMinusAlpha, red), Fma.MultiplyAdd(Channel(under, 24), oneMinusAlpha, alpha));
             }
 
             if (isFull)
@@ -720,10 +718,19 @@ internal static unsafe class PictureFill
     private static Vector256<float> Channel(Vector256<int> pixels, [ConstantExpected] byte shift) =>
         Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, shift) & Vector256.Create(0xFF));
 
-    /// <summary>Rounds channels of 0 to 255 to the nearest whole level, halves to even.</summary>
+    /// <summary>
+    /// Eight pixels from their four channels, each of 0 to 255 or a hair above, rounded to the nearest whole level,
+    /// halves to even, and held at 255: packed down to words and then to bytes, which holds them there, and the bytes of
+    /// each pixel brought together within each half of the vector.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Byte(Vector256<float> channel) =>
-        Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
+    private static Vector256<int> Pixels(Vector256<float> blue, Vector256<float> green, Vector256<float> red, Vector256<float> alpha)
+    {
+        var blueGreen = Avx2.PackSignedSaturate(Avx.ConvertToVector256Int32(blue), Avx.ConvertToVector256Int32(green));
+        var redAlpha = Avx2.PackSignedSaturate(Avx.ConvertToVector256Int32(red), Avx.ConvertToVector256Int32(alpha));
+        var channels = Avx2.PackUnsignedSaturate(blueGreen, redAlpha);
+        return Avx2.Shuffle(channels, Vector256.Create((byte)0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15, 0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15)).AsInt32();
+    }
 
     /// <summary>
     /// Which of the fill's loops runs: eight pixels at a time with gathers, four with the narrow vectors alone, or one at a
