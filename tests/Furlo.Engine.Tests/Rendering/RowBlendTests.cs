@@ -9,7 +9,23 @@ public sealed class RowBlendTests
     private const int Height = 100;
     private const int Side = 70;
 
-    public static TheoryData<string> Cases => new(Placements.Keys);
+    public static TheoryData<string, uint> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, uint>();
+            foreach (var placement in Placements.Keys)
+            {
+                foreach (var tint in Tints)
+                    cases.Add(placement, tint);
+            }
+
+            return cases;
+        }
+    }
+
+    // None, and opaque tints from black to a hair off white.
+    private static readonly uint[] Tints = [0xFFFFFFFF, 0xFFC87825, 0xFF01FE80, 0xFF000000, 0xFFFFFEFF];
 
     // Where the picture's corner goes, and the clip: cut at its edges, at odd columns within fours, or past the canvas.
     private static readonly Dictionary<string, (int Left, int Top, SKRectI Clip)> Placements = new()
@@ -24,23 +40,25 @@ public sealed class RowBlendTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_picture_on_whole_pixels_blends_as_Skia_blends_it(string placement)
+    public void A_picture_on_whole_pixels_blends_as_Skia_blends_it(string placement, uint tint)
     {
         var (left, top, clip) = Placements[placement];
         using var picture = Picture(out var ink);
         using var image = SKImage.FromBitmap(picture);
         using var expected = Beneath();
         using (var canvas = new SKCanvas(expected))
+        using (var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate))
+        using (var paint = new SKPaint { ColorFilter = tint == 0xFFFFFFFF ? null : filter })
         {
             canvas.ClipRect(clip);
-            canvas.DrawImage(image, left, top, new SKSamplingOptions(SKFilterMode.Nearest));
+            canvas.DrawImage(image, left, top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         }
 
         var source = new PixelRows(picture.GetPixels(), picture.RowBytes, Side, Side, ink);
         foreach (var (isVector, rows) in new[] { (true, source), (false, source), (true, source with { Ink = null }) })
         {
             using var blended = Beneath();
-            RowBlend.Blend(new PixelRows(blended.GetPixels(), blended.RowBytes, Width, Height), clip, rows, left, top, isVector);
+            RowBlend.Blend(new PixelRows(blended.GetPixels(), blended.RowBytes, Width, Height), clip, rows, left, top, tint, isVector);
             var wanted = expected.GetPixelSpan();
             var got = blended.GetPixelSpan();
             for (var at = 0; at < got.Length; at++)

@@ -50,14 +50,14 @@ internal static class PictureDrawing
     }
 
     /// <summary>
-    /// Blends a whole picture that stands on whole pixels at its own size, untinted, straight into the canvas's pixels,
+    /// Blends a whole picture that stands on whole pixels at its own size, in an opaque tint or none, straight into the canvas's pixels,
     /// where the clip is a rectangle of whole pixels: Skia's own path for it costs several times as much.
     /// </summary>
     /// <returns>False to leave it to the fill or to Skia.</returns>
     private static bool Blended(SKCanvas canvas, in Command command, PixelRows target)
     {
         var m = command.Matrix;
-        if (command.Operation != Operation.Raster || command.Sampling != PictureSampling.Nearest || command.Tint != SKColors.White ||
+        if (command.Operation != Operation.Raster || command.Sampling != PictureSampling.Nearest || command.Tint.Alpha != byte.MaxValue ||
             m.M11 != 1 || m.M22 != 1 || m.M12 != 0 || m.M21 != 0 || m.M31 != MathF.Round(m.M31) || m.M32 != MathF.Round(m.M32) ||
             MathF.Abs(m.M31) > MaxOffset || MathF.Abs(m.M32) > MaxOffset)
             return false;
@@ -65,7 +65,7 @@ internal static class PictureDrawing
         if (source.Pixels == 0 || !canvas.IsClipRect)
             return false;
 
-        RowBlend.Blend(target, canvas.DeviceClipBounds, source, (int)m.M31, (int)m.M32, isVector: true);
+        RowBlend.Blend(target, canvas.DeviceClipBounds, source, (int)m.M31, (int)m.M32, command.Tint, isVector: true);
         return true;
     }
 
