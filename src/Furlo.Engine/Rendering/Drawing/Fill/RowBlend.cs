@@ -47,18 +47,9 @@ internal static unsafe class RowBlend
             var texels = (uint*)(source.Pixels + (nint)line * source.Pitch) + from;
             var pixels = (uint*)(target.Pixels + (nint)y * target.Pitch) + left + from;
             var count = to - from;
-            if (tint == SKColors.White)
-            {
-                var done = isVector && Vector128.IsHardwareAccelerated ? BlendFours(texels, pixels, count) : 0;
-                for (var x = done; x < count; x++)
-                    pixels[x] = Over(texels[x], pixels[x]);
-            }
-            else
-            {
-                var done = isVector && Vector128.IsHardwareAccelerated ? BlendTintedFours(texels, pixels, count, tint) : 0;
-                for (var x = done; x < count; x++)
-                    pixels[x] = OverTinted(texels[x], pixels[x], tint);
-            }
+            var done = isVector && Vector128.IsHardwareAccelerated ? BlendFours(texels, pixels, count, tint) : 0;
+            for (var x = done; x < count; x++)
+                pixels[x] = tint == SKColors.White ? Over(texels[x], pixels[x]) : OverTinted(texels[x], pixels[x], tint);
         }
     }
 
@@ -95,12 +86,13 @@ internal static unsafe class RowBlend
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Beneath(uint under, int shift, uint alpha) => ((under >> shift & 0xFF) * (255 - alpha) + 255) >> 8;
 
-    /// <summary>The whole fours of a run of pixels, as <see cref="OverTinted"/> gives each.</summary>
+    /// <summary>The whole fours of a run of pixels, as <see cref="Over"/> or <see cref="OverTinted"/> gives each.</summary>
     /// <returns>How many pixels were blended.</returns>
-    private static int BlendTintedFours(uint* texels, uint* pixels, int count, SKColor tint)
+    private static int BlendFours(uint* texels, uint* pixels, int count, SKColor tint)
     {
-        var mask = Vector128.Create(0x00FF_00FFu);
-        var (tintRb, tintAg) = (Vector128.Create((uint)(tint.Blue | tint.Red << 16)).AsUInt16(), Vector128.Create((uint)(tint.Green | 255 << 16)).AsUInt16());
+        var isTinted = tint != SKColors.White;
+        var tintRb = Vector128.Create((uint)(tint.Blue | tint.Red << 16)).AsUInt16();
+        var tintAg = Vector128.Create((uint)(tint.Green | byte.MaxValue << 16)).AsUInt16();
         var x = 0;
         for (; x + Lanes <= count; x += Lanes)
         {
@@ -109,18 +101,44 @@ internal static unsafe class RowBlend
             if (alpha == Vector128<uint>.Zero)
                 continue;
 
-            // Each product of a channel and the tint, and of one beneath and what the alpha leaves, stays within its word.
-            var rb = Tinted((texel & mask).AsUInt16() * tintRb);
-            var ag = Tinted((Vector128.ShiftRightLogical(texel, 8) & mask).AsUInt16() * tintAg);
-            var left = Vector128.Create(255u) - alpha;
-            var lefts = (left | Vector128.ShiftLeft(left, 16)).AsUInt16();
-            var under = Vector128.Load(pixels + x);
-            rb += Vector128.ShiftRightLogical((under & mask).AsUInt16() * lefts + Vector128.Create((ushort)255), 8);
-            ag += Vector128.ShiftRightLogical((Vector128.ShiftRightLogical(under, 8) & mask).AsUInt16() * lefts + Vector128.Create((ushort)255), 8);
-            (rb.AsUInt32() | Vector128.ShiftLeft(ag.AsUInt32(), 8)).Store(pixels + x);
+            var at = pixels + x;
+            if (isTinted)
+                OverTinted(texel, alpha, Vector128.Load(at), tintRb, tintAg).Store(at);
+            else if (alpha == Vector128.Create(255u))
+                texel.Store(at);
+            else
+                Over(texel, alpha, Vector128.Load(at)).Store(at);
         }
 
         return x;
+    }
+
+    /// <summary>Four texels over the pixels beneath them, as <see cref="Over(uint, uint)"/> gives each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Over(Vector128<uint> texel, Vector128<uint> alpha, Vector128<uint> under)
+    {
+        // Both halves of each pixel's word pairs by the same scale, of at most 256, so that no product leaves its word.
+        var mask = Vector128.Create(0x00FF_00FFu);
+        var scale = Vector128.Create(256u) - alpha;
+        var scales = (scale | Vector128.ShiftLeft(scale, 16)).AsUInt16();
+        var rb = Vector128.ShiftRightLogical((under & mask).AsUInt16() * scales, 8).AsUInt32();
+        var ag = ((Vector128.ShiftRightLogical(under, 8) & mask).AsUInt16() * scales).AsUInt32() & ~mask;
+        return texel + (rb | ag);
+    }
+
+    /// <summary>Four texels in a tint over the pixels beneath them, as <see cref="OverTinted(uint, uint, SKColor)"/> gives each.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> OverTinted(Vector128<uint> texel, Vector128<uint> alpha, Vector128<uint> under, Vector128<ushort> tintRb, Vector128<ushort> tintAg)
+    {
+        // Each product of a channel and the tint, and of one beneath and what the alpha leaves, stays within its word.
+        var mask = Vector128.Create(0x00FF_00FFu);
+        var rb = Tinted((texel & mask).AsUInt16() * tintRb);
+        var ag = Tinted((Vector128.ShiftRightLogical(texel, 8) & mask).AsUInt16() * tintAg);
+        var left = Vector128.Create(255u) - alpha;
+        var lefts = (left | Vector128.ShiftLeft(left, 16)).AsUInt16();
+        rb += Vector128.ShiftRightLogical((under & mask).AsUInt16() * lefts + Vector128.Create((ushort)255), 8);
+        ag += Vector128.ShiftRightLogical((Vector128.ShiftRightLogical(under, 8) & mask).AsUInt16() * lefts + Vector128.Create((ushort)255), 8);
+        return rb.AsUInt32() | Vector128.ShiftLeft(ag.AsUInt32(), 8);
     }
 
     /// <summary>As <see cref="Tinted(uint, int, byte)"/>, for products in words.</summary>
@@ -129,35 +147,5 @@ internal static unsafe class RowBlend
     {
         var rounded = products + Vector128.Create((ushort)128);
         return Vector128.ShiftRightLogical(rounded + Vector128.ShiftRightLogical(rounded, 8), 8);
-    }
-
-    /// <summary>The whole fours of a run of pixels, as <see cref="Over"/> gives each.</summary>
-    /// <returns>How many pixels were blended.</returns>
-    private static int BlendFours(uint* texels, uint* pixels, int count)
-    {
-        var mask = Vector128.Create(0x00FF_00FFu);
-        var x = 0;
-        for (; x + Lanes <= count; x += Lanes)
-        {
-            var texel = Vector128.Load(texels + x);
-            var alpha = Vector128.ShiftRightLogical(texel, 24);
-            if (alpha == Vector128<uint>.Zero)
-                continue;
-            if (alpha == Vector128.Create(255u))
-            {
-                texel.Store(pixels + x);
-                continue;
-            }
-
-            // Both halves of each pixel's word pairs by the same scale, of at most 256, so that no product leaves its word.
-            var scale = Vector128.Create(256u) - alpha;
-            var scales = (scale | Vector128.ShiftLeft(scale, 16)).AsUInt16();
-            var under = Vector128.Load(pixels + x);
-            var rb = Vector128.ShiftRightLogical((under & mask).AsUInt16() * scales, 8).AsUInt32();
-            var ag = ((Vector128.ShiftRightLogical(under, 8) & mask).AsUInt16() * scales).AsUInt32() & ~mask;
-            (texel + (rb | ag)).Store(pixels + x);
-        }
-
-        return x;
     }
 }
