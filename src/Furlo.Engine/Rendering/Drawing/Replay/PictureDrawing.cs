@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Furlo.Engine.Rendering;
 
 /// <summary>
-/// Puts a picture on a canvas: filled straight into the pixels by the engine's own code (<see cref="PictureFill"/>),
-/// drawn by Skia whole or by its patches, or, for its opaque patches, copied. How it is filtered was chosen as it was
+/// Puts a picture on a canvas: blended in rows (<see cref="RowBlend"/>) or filled (<see cref="PictureFill"/>) straight
+/// into the pixels by the engine's own code, drawn by Skia whole or by its patches, or, for its opaque patches, copied. How it is filtered was chosen as it was
 /// taken down (<see cref="PictureSampling"/>).
 /// </summary>
 internal static class PictureDrawing
