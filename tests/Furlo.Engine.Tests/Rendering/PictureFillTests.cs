@@ -261,6 +261,9 @@ public sealed class PictureFillTests : IDisposable
         ["shrunk and mirrored"] = Matrix3x2.CreateScale(-0.7f, 0.6f) * Matrix3x2.CreateRotation(-0.2f) * Matrix3x2.CreateTranslation(180, 60),
         ["enlarged"] = Matrix3x2.CreateScale(3.4f, 2.2f) * Matrix3x2.CreateTranslation(-60.3f, -20.6f),
         ["upside down"] = Matrix3x2.CreateRotation(MathF.PI) * Matrix3x2.CreateTranslation(250.5f, 190.5f),
+        // Each row crosses too many lines to look up at once, and is narrowed in stretches from either end.
+        ["enlarged and turned"] = Matrix3x2.CreateScale(2.2f) * Matrix3x2.CreateRotation(0.6f) * Matrix3x2.CreateTranslation(150.3f, -30.4f),
+        ["turned back, enlarged"] = Matrix3x2.CreateScale(1.9f, 2.4f) * Matrix3x2.CreateRotation(-0.45f) * Matrix3x2.CreateTranslation(40.6f, 60.2f),
     };
 
     [Theory]

@@ -20,8 +20,14 @@ internal static unsafe class PictureFill
     private const int Lanes = 8;
     private const int NarrowLanes = 4;
 
-    /// <summary>A run that crosses more lines of texels than this, steeply turned, is not narrowed: looking costs too much.</summary>
-    private const int MaxInkLines = 8;
+    /// <summary>
+    /// The most lines of texels whose ink is looked up at once. A longer run, across a turned picture, is looked at in
+    /// stretches that cross this many lines, from either end, until one that reaches the ink.
+    /// </summary>
+    private const int MaxInkLines = 16;
+
+    /// <summary>The lines that a stretch of a run may cross beyond those its samples lie on, against rounding.</summary>
+    private const int InkLineMargin = 3;
 
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
@@ -68,7 +74,7 @@ internal static unsafe class PictureFill
         if (!Runs(kernel) || clip.IsEmpty || limit.IsEmpty || tint.Alpha == 0 || !Matrix3x2.Invert(toPixels, out var back))
             return;
 
-        if (kernel != Kernel.Wide && (source.Width == 1 || source.Height == 1))
+        if (source.Width == 1 || source.Height == 1)
         {
             FillDoubled(target, clip, source, toPixels, limit, tint, kernel);
             return;
@@ -131,12 +137,47 @@ internal static unsafe class PictureFill
             return (from, to, rowU, rowV);
 
         // No pixel's bytes depend on those taken with it, so the run may start anywhere.
-        var (inkFrom, inkTo) = Inked(source, back, rowU, rowV, from, to);
+        var (inkFrom, inkTo) = InkedAlong(source, back, rowU, rowV, from, to);
         return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
     }
 
     /// <summary>
-    /// The narrow fill reads texels by pairs, side by side and one above the other, so a picture a texel wide or high is
+    /// As <see cref="Inked"/>, for a run that may cross many lines of texels: it is narrowed from each end by stretches
+    /// short enough to be looked up, leaving out those that reach no ink, so that the empty corners about a turned
+    /// picture are not sampled.
+    /// </summary>
+    private static (int From, int To) InkedAlong(PixelRows source, in Matrix3x2 back, float rowU, float rowV, int from, int to)
+    {
+        var slope = MathF.Abs(back.M12);
+        if (slope * (to - from) <= MaxInkLines - InkLineMargin)
+            return Inked(source, back, rowU, rowV, from, to);
+        if (slope > MaxInkLines - InkLineMargin)
+            return (from, to);
+
+        var stretch = Math.Max((int)((MaxInkLines - InkLineMargin) / slope), 1);
+        var (inkFrom, inkTo) = (to, to);
+        for (var start = from; start < to; start += stretch)
+        {
+            if (Inked(source, back, rowU, rowV, start, Math.Min(start + stretch, to)) is var (a, b) && a < b)
+            {
+                (inkFrom, inkTo) = (a, b);
+                break;
+            }
+        }
+
+        if (inkFrom >= to)
+            return (from, from);
+        for (var end = to; end > inkTo; end -= stretch)
+        {
+            if (Inked(source, back, rowU, rowV, Math.Max(end - stretch, inkTo), end) is var (a, b) && a < b)
+                return (inkFrom, b);
+        }
+
+        return (inkFrom, inkTo);
+    }
+
+    /// <summary>
+    /// The vector fills read texels by pairs, side by side and one above the other, so a picture a texel wide or high is
     /// filled from a copy with that texel twice over: every pair then mixes a texel with itself, as the picture reads.
     /// </summary>
     private static void FillDoubled(PixelRows target, SKRectI clip, PixelRows source, Matrix3x2 toPixels, SKRect limit, SKColor tint, Kernel kernel)
@@ -281,10 +322,11 @@ internal static unsafe class PictureFill
         var half = Vector256.Create(0.5f);
         var (lowX, highX) = (Vector256.Create(-1f), Vector256.Create((float)source.Width));
         var (lowY, highY) = (Vector256.Create(-1f), Vector256.Create((float)source.Height));
-        var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+        var (lastPair, lastY) = (Vector256.Create(source.Width - 2), Vector256.Create(source.Height - 1));
         var stride = Vector256.Create(source.Pitch / BytesPerPixel);
         var texels = (int*)source.Pixels;
         var end = Vector256.Create(to);
+        var offsets = stackalloc int[2 * Lanes];
 
         for (var x = from; x < to; x += Lanes)
         {
@@ -299,18 +341,19 @@ internal static unsafe class PictureFill
 
             var sampleX = Avx.Min(Avx.Max(u - half, lowX), highX);
             var sampleY = Avx.Min(Avx.Max(v - half, lowY), highY);
-            var (floorX, floorY) = (Avx.RoundToNegativeInfinity(sampleX), Avx.RoundToNegativeInfinity(sampleY));
-            var (fractionX, fractionY) = (sampleX - floorX, sampleY - floorY);
-            var (column, line) = (Avx.ConvertToVector256Int32WithTruncation(floorX), Avx.ConvertToVector256Int32WithTruncation(floorY));
-            var x0 = Vector256.Min(Vector256.Max(column, Vector256<int>.Zero), lastX);
-            var x1 = Vector256.Min(Vector256.Max(column + Vector256<int>.One, Vector256<int>.Zero), lastX);
+            var floorY = Avx.RoundToNegativeInfinity(sampleY);
+            var fractionY = sampleY - floorY;
+            var line = Avx.ConvertToVector256Int32WithTruncation(floorY);
+            // The pair of texels side by side that a sample mixes, held within the picture, with the weight of the right
+            // one held to 0 to 1: beyond an edge all of it lies on the texel at the edge, as that texel read twice gives.
+            var column = Vector256.Min(Vector256.Max(Avx.ConvertToVector256Int32WithTruncation(Avx.RoundToNegativeInfinity(sampleX)), Vector256<int>.Zero), lastPair);
+            var fractionX = Avx.Min(Avx.Max(sampleX - Avx.ConvertToVector256Single(column), Vector256<float>.Zero), Vector256<float>.One);
             var y0 = Vector256.Min(Vector256.Max(line, Vector256<int>.Zero), lastY) * stride;
             var y1 = Vector256.Min(Vector256.Max(line + Vector256<int>.One, Vector256<int>.Zero), lastY) * stride;
-
-            var t00 = Avx2.GatherVector256(texels, y0 + x0, BytesPerPixel);
-            var t01 = Avx2.GatherVector256(texels, y0 + x1, BytesPerPixel);
-            var t10 = Avx2.GatherVector256(texels, y1 + x0, BytesPerPixel);
-            var t11 = Avx2.GatherVector256(texels, y1 + x1, BytesPerPixel);
+            Avx.Store(offsets, y0 + column);
+            Avx.Store(offsets + Lanes, y1 + column);
+            var (t00, t01) = PairsOf(texels, offsets);
+            var (t10, t11) = PairsOf(texels, offsets + Lanes);
 
             // Premultiplied: where all four texels have no alpha, there is nothing to put down.
             if (Vector256.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector256<int>.Zero)
@@ -335,8 +378,7 @@ internal static unsafe class PictureFill
             Vector256<int> result;
             if (Vector256.EqualsAll(alpha, Vector256.Create(255f)))
             {
-                result = Byte(blue) | Vector256.ShiftLeft(Byte(green), 8) | Vector256.ShiftLeft(Byte(red), 16) |
-                    Vector256.Create(unchecked((int)0xFF00_0000));
+                result = Pixels(blue, green, red, alpha);
             }
             else
             {
@@ -345,10 +387,9 @@ internal static unsafe class PictureFill
                 // comes out as it is put down with one that is: which pixels a group takes, which the clip moves, does
                 // not show.
                 var oneMinusAlpha = (Vector256.Create(255f) - alpha) * Vector256.Create(1 / 255f);
-                result = Byte(Fma.MultiplyAdd(Channel(under, 0), oneMinusAlpha, blue)) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 8), oneMinusAlpha, green)), 8) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 16), oneMinusAlpha, red)), 16) |
-                    Vector256.ShiftLeft(Byte(Fma.MultiplyAdd(Channel(under, 24), oneMinusAlpha, alpha)), 24);
+                result = Pixels(
+                    Fma.MultiplyAdd(Channel(under, 0), oneMinusAlpha, blue), Fma.MultiplyAdd(Channel(under, 8), oneMinusAlpha, green),
+                    Fma.MultiplyAdd(Channel(under, 16), oneMinusAlpha, red), Fma.MultiplyAdd(Channel(under, 24), oneMinusAlpha, alpha));
             }
 
             if (isFull)
@@ -648,6 +689,22 @@ internal static unsafe class PictureFill
         return (rb.AsInt32(), ag.AsInt32());
     }
 
+    /// <summary>
+    /// The pairs of texels side by side at eight offsets, as the left texels and the right ones, each pair read as a
+    /// long: the processor's gathers take about twice as long as reading them one by one. The pairs go into the vectors
+    /// in the order 0, 1, 4, 5 and 2, 3, 6, 7, which the shuffle within each half of the vectors then brings back into
+    /// order.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Left, Vector256<int> Right) PairsOf(int* texels, int* offsets)
+    {
+        var first = Vector256.Create(
+            Pairs(texels + offsets[0], texels + offsets[1]), Pairs(texels + offsets[4], texels + offsets[5])).AsSingle();
+        var second = Vector256.Create(
+            Pairs(texels + offsets[2], texels + offsets[3]), Pairs(texels + offsets[6], texels + offsets[7])).AsSingle();
+        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+    }
+
     /// <summary>One channel, from a half of the words of two rows mixed across, mixed down.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Down(Vector256<int> upper, Vector256<int> lower, [ConstantExpected] byte shift, Vector256<float> fy)
@@ -661,10 +718,19 @@ internal static unsafe class PictureFill
     private static Vector256<float> Channel(Vector256<int> pixels, [ConstantExpected] byte shift) =>
         Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, shift) & Vector256.Create(0xFF));
 
-    /// <summary>Rounds channels of 0 to 255 to the nearest whole level, halves to even.</summary>
+    /// <summary>
+    /// Eight pixels from their four channels, each of 0 to 255 or a hair above, rounded to the nearest whole level,
+    /// halves to even, and held at 255: packed down to words and then to bytes, which holds them there, and the bytes of
+    /// each pixel brought together within each half of the vector.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Byte(Vector256<float> channel) =>
-        Avx2.Min(Avx.ConvertToVector256Int32(channel), Vector256.Create(255));
+    private static Vector256<int> Pixels(Vector256<float> blue, Vector256<float> green, Vector256<float> red, Vector256<float> alpha)
+    {
+        var blueGreen = Avx2.PackSignedSaturate(Avx.ConvertToVector256Int32(blue), Avx.ConvertToVector256Int32(green));
+        var redAlpha = Avx2.PackSignedSaturate(Avx.ConvertToVector256Int32(red), Avx.ConvertToVector256Int32(alpha));
+        var channels = Avx2.PackUnsignedSaturate(blueGreen, redAlpha);
+        return Avx2.Shuffle(channels, Vector256.Create((byte)0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15, 0, 4, 8, 12, 1, 5, 9, 13, 2, 6, 10, 14, 3, 7, 11, 15)).AsInt32();
+    }
 
     /// <summary>
     /// Which of the fill's loops runs: eight pixels at a time with gathers, four with the narrow vectors alone, or one at a

@@ -3,12 +3,15 @@ using SkiaSharp;
 namespace Furlo.Engine.Rendering;
 
 /// <summary>
-/// Puts a picture on a canvas: filled straight into the pixels by the engine's own code (<see cref="PictureFill"/>),
-/// drawn by Skia whole or by its patches, or, for its opaque patches, copied. How it is filtered was chosen as it was
+/// Puts a picture on a canvas: blended in rows (<see cref="RowBlend"/>) or filled (<see cref="PictureFill"/>) straight
+/// into the pixels by the engine's own code, drawn by Skia whole or by its patches, or, for its opaque patches, copied. How it is filtered was chosen as it was
 /// taken down (<see cref="PictureSampling"/>).
 /// </summary>
 internal static class PictureDrawing
 {
+    /// <summary>Beyond this many pixels from the canvas's corner, a picture's place is left to Skia to work out.</summary>
+    private const float MaxOffset = 1 << 24;
+
     /// <summary>Puts a step that draws a picture or a part of one on a canvas.</summary>
     /// <param name="fillInto">
     /// The canvas's own pixels, where the picture may be filled straight into them, as it may outside any layer or mask;
@@ -16,7 +19,7 @@ internal static class PictureDrawing
     /// </param>
     public static void Draw(SKCanvas canvas, in Command command, Brushes brushes, PixelRows fillInto)
     {
-        if (fillInto.Pixels != 0 && Filled(canvas, command, fillInto))
+        if (fillInto.Pixels != 0 && (Blended(canvas, command, fillInto) || Filled(canvas, command, fillInto)))
             return;
 
         StepPainter.SetMatrix(canvas, command.Matrix);
@@ -44,6 +47,26 @@ internal static class PictureDrawing
             ? (m.M11 * command.Area.Width / command.Part.Width, m.M22 * command.Area.Height / command.Part.Height)
             : (m.M11, m.M22);
         return m.M12 != 0 || m.M21 != 0 || MathF.Abs(scaleX) != 1 || MathF.Abs(scaleY) != 1;
+    }
+
+    /// <summary>
+    /// Blends a whole picture that stands on whole pixels at its own size, in an opaque tint or none, straight into the canvas's pixels,
+    /// where the clip is a rectangle of whole pixels: Skia's own path for it costs several times as much.
+    /// </summary>
+    /// <returns>False to leave it to the fill or to Skia.</returns>
+    private static bool Blended(SKCanvas canvas, in Command command, PixelRows target)
+    {
+        var m = command.Matrix;
+        if (command.Operation != Operation.Raster || command.Sampling != PictureSampling.Nearest || command.Tint.Alpha != byte.MaxValue ||
+            m.M11 != 1 || m.M22 != 1 || m.M12 != 0 || m.M21 != 0 || m.M31 != MathF.Round(m.M31) || m.M32 != MathF.Round(m.M32) ||
+            MathF.Abs(m.M31) > MaxOffset || MathF.Abs(m.M32) > MaxOffset)
+            return false;
+        var source = command.Raster!.Memory;
+        if (source.Pixels == 0 || !canvas.IsClipRect)
+            return false;
+
+        RowBlend.Blend(target, canvas.DeviceClipBounds, source, (int)m.M31, (int)m.M32, command.Tint, isVector: true);
+        return true;
     }
 
     /// <summary>
