@@ -51,7 +51,7 @@ public static class Log
     /// disk or a folder that refuses.
     /// </summary>
     private static bool IsOutsideFailure(Exception exception) =>
-        exception is OutsideFailure or IOException or UnauthorizedAccessException;
+        exception is OutsideFailure || OutsideFailure.IsRefusal(exception);
 
     /// <summary>
     /// Outside text, such as a link, made fit for a line of the log: every control character, line breaks included, becomes
