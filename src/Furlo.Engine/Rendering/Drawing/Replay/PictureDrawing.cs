@@ -4,8 +4,8 @@ namespace Furlo.Engine.Rendering;
 
 /// <summary>
 /// Puts a picture on a canvas: blended in rows (<see cref="RowBlend"/>) or filled (<see cref="PictureFill"/>) straight
-/// into the pixels by the engine's own code, drawn by Skia whole or by its patches, or, for its opaque patches, copied. How it is filtered was chosen as it was
-/// taken down (<see cref="PictureSampling"/>).
+/// into the pixels by the engine's own code, drawn by Skia whole or by its patches, or, for its opaque patches, copied.
+/// How it is filtered was chosen as it was taken down (<see cref="PictureSampling"/>).
 /// </summary>
 internal static class PictureDrawing
 {
@@ -50,16 +50,18 @@ internal static class PictureDrawing
     }
 
     /// <summary>
-    /// Blends a whole picture that stands on whole pixels at its own size, in an opaque tint or none, straight into the canvas's pixels,
-    /// where the clip is a rectangle of whole pixels: Skia's own path for it costs several times as much.
+    /// Blends a whole picture that stands on whole pixels at its own size, in an opaque tint or none, straight into the
+    /// canvas's pixels, where the clip is a rectangle of whole pixels: Skia's own path for it costs several times as much.
     /// </summary>
     /// <returns>False to leave it to the fill or to Skia.</returns>
     private static bool Blended(SKCanvas canvas, in Command command, PixelRows target)
     {
         var m = command.Matrix;
-        if (command.Operation != Operation.Raster || command.Sampling != PictureSampling.Nearest || command.Tint.Alpha != byte.MaxValue ||
-            m.M11 != 1 || m.M22 != 1 || m.M12 != 0 || m.M21 != 0 || m.M31 != MathF.Round(m.M31) || m.M32 != MathF.Round(m.M32) ||
-            MathF.Abs(m.M31) > MaxOffset || MathF.Abs(m.M32) > MaxOffset)
+        if (command.Operation != Operation.Raster || command.Sampling != PictureSampling.Nearest
+            || command.Tint.Alpha != byte.MaxValue
+            || m.M11 != 1 || m.M22 != 1 || m.M12 != 0 || m.M21 != 0
+            || m.M31 != MathF.Round(m.M31) || m.M32 != MathF.Round(m.M32)
+            || MathF.Abs(m.M31) > MaxOffset || MathF.Abs(m.M32) > MaxOffset)
             return false;
         var source = command.Raster!.Memory;
         if (source.Pixels == 0 || !canvas.IsClipRect)
