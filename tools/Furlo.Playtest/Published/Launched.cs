@@ -94,7 +94,8 @@ internal sealed class Launched : IDisposable
     /// <summary>Copies the home folder as it now is.</summary>
     public void SaveHome(string folder) => CopyFolder(_home.Path, folder);
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>Copies a folder and all it holds, file by file.</summary>
+    public static void CopyFolder(string from, string to)
     {
         foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));

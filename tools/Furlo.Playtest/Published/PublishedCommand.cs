@@ -82,6 +82,9 @@ internal sealed class PublishedCommand : Command
             }
         }
 
+        using var copies = new TemporaryFolder();
+        builds = [.. builds.Select((build, index) => (build.Name, Copy(build.Path, copies[$"{index}"])))];
+
         var gcompris = given.GetRequiredValue(_gcompris) is var found && found != "none" ? found : null;
         var (rounds, changes, shots) = (given.GetValue(_rounds), given.GetValue(_changes), given.GetValue(_shots));
 
@@ -112,6 +115,19 @@ internal sealed class PublishedCommand : Command
 
     private static Func<int, Figures> Furlo((string Name, string Path) build, Rehearsal rehearsal, int changes, string? shots) =>
         new FurloRun(build.Name, build.Path, rehearsal, changes, shots).Measure;
+
+    /// <summary>
+    /// Copies a build's folder, as one is copied to be installed, to publish/ in a folder of its own, and gives the copy's
+    /// executable. Every build is then measured from files written alike: how a file came to be written changes how many
+    /// of its pages each fault maps, and so what it seems to hold resident. The same build holds about 2 MiB more of its
+    /// own code copied than as the compiler wrote it.
+    /// </summary>
+    private static string Copy(string executable, string folder)
+    {
+        var copy = Path.Combine(folder, "publish", Path.GetFileName(Path.GetDirectoryName(executable)!));
+        Launched.CopyFolder(Path.GetDirectoryName(executable)!, copy);
+        return Path.Combine(copy, Path.GetFileName(executable));
+    }
 
     private static (string Name, string Path) Build(string given) => given.Split('=', 2) is [var name, var path]
         ? (name, Path.GetFullPath(path))
