@@ -24,7 +24,7 @@ internal sealed class LogWriter : IDisposable
         {
             _journal.Append($"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {entry}");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
             // A full disk must not stop the game. The terminal hears of it once, rather than at every entry.
             if (_isRefusalTold)

@@ -44,7 +44,7 @@ internal static class PublishedFiles
         {
             return [];
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
             throw new StartupException($"cannot read {listPath}: {error.Message}");
         }

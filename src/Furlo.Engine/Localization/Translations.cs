@@ -56,7 +56,7 @@ public static class Translations
             preferences.Set(PreferenceKey, language);
             preferences.Save();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
             Log.Exception(error);
         }

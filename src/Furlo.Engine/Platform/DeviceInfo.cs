@@ -47,7 +47,7 @@ public sealed class DeviceInfo(IFiles files)
         {
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
             var kept = files.SetAside(IdFileName);
             Log.Warning($"{IdFileName} cannot be read ({error.Message}); it is kept as {kept}, and a new one is made");

@@ -132,7 +132,7 @@ public sealed class DiskFiles : IFiles
         {
             _disk.Delete(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
         }
     }

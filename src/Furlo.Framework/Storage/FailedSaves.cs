@@ -23,9 +23,6 @@ public static class FailedSaves
     /// <summary>The files that wait, by name.</summary>
     public static IReadOnlyCollection<string> Names => Current.Value.Files.Keys;
 
-    /// <summary>What a save meets when the disk or the folder refuses it, as against a fault of the game's own.</summary>
-    public static bool IsRefusal(Exception error) => OutsideFailure.IsRefusal(error);
-
     /// <summary>A user file of the default storage was refused; <paramref name="retry"/> saves what it holds by then.</summary>
     public static void Failed(string fileName, Exception error, Action retry) => Failed(fileName, PathOf(fileName), error, retry);
 

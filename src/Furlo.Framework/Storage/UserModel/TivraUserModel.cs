@@ -58,7 +58,7 @@ public abstract class TivraUserModel<T> : TivraUserModelBase where T : class, ne
         catch (Exception exception)
         {
             // A disk that is full, or a folder locked meanwhile, fails every save alike: one word of it is enough.
-            if (methodName == nameof(Save) && FailedSaves.IsRefusal(exception))
+            if (methodName == nameof(Save) && OutsideFailure.IsRefusal(exception))
                 FailedSaves.Failed(fileName, exception, Save);
             else
                 Log.Exception(exception);

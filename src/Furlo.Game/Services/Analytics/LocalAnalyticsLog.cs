@@ -39,7 +39,7 @@ public sealed class LocalAnalyticsLog : AppMetricaService
                 _waiting.Dequeue();
             }
         }
-        catch (Exception error) when (FailedSaves.IsRefusal(error))
+        catch (Exception error) when (OutsideFailure.IsRefusal(error))
         {
             while (_waiting.Count > MostWaitingLines)
                 _waiting.Dequeue();
