@@ -29,6 +29,9 @@ internal static unsafe class PictureFill
     /// <summary>The lines that a stretch of a run may cross beyond those its samples lie on, against rounding.</summary>
     private const int InkLineMargin = 3;
 
+    /// <summary>The lines of texels whose ink is also kept together, so that a run looks up a few blocks rather than each line.</summary>
+    private const int InkBlock = 4;
+
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
     /// moved costs more here than on Skia's own path for it.
@@ -218,10 +221,12 @@ internal static unsafe class PictureFill
         if (last - first > MaxInkLines)
             return (from, to);
 
+        // The blocks about those lines hold their ink and perhaps a little more, which only leaves the run a little wider.
         var ink = source.Ink!;
+        var blocks = 2 * source.Height;
         var (left, right) = (int.MaxValue, int.MinValue);
-        for (var line = first; line <= last; line++)
-            (left, right) = (Math.Min(left, ink[2 * line]), Math.Max(right, ink[2 * line + 1]));
+        for (var block = first / InkBlock; block <= last / InkBlock; block++)
+            (left, right) = (Math.Min(left, ink[blocks + 2 * block]), Math.Max(right, ink[blocks + 2 * block + 1]));
         if (right < left)
             return (from, from);
 
@@ -250,14 +255,15 @@ internal static unsafe class PictureFill
 
     /// <summary>
     /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
-    /// where the line is empty; null where the picture is filled to its edges, and narrowing a run would gain nothing.
+    /// where the line is empty; then the same for each block of <see cref="InkBlock"/> lines from the top, the last
+    /// block perhaps shorter. Null where the picture is filled to its edges, and narrowing a run would gain nothing.
     /// </summary>
     public static int[]? InkOf(nint pixels, int pitch, int width, int height)
     {
         if (pixels == 0 || width < 2 || height < 2)
             return null;
 
-        var ink = new int[2 * height];
+        var ink = new int[2 * height + 2 * ((height + InkBlock - 1) / InkBlock)];
         var isFull = true;
         for (var y = 0; y < height; y++)
         {
@@ -265,6 +271,14 @@ internal static unsafe class PictureFill
             var (left, right) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
             (ink[2 * y], ink[2 * y + 1]) = left < 0 ? (width, -1) : (left, right);
             isFull &= left == 0 && right == width - 1;
+        }
+
+        for (var block = 0; block * InkBlock < height; block++)
+        {
+            var (left, right) = (width, -1);
+            for (var y = block * InkBlock; y < Math.Min((block + 1) * InkBlock, height); y++)
+                (left, right) = (Math.Min(left, ink[2 * y]), Math.Max(right, ink[2 * y + 1]));
+            (ink[2 * height + 2 * block], ink[2 * height + 2 * block + 1]) = (left, right);
         }
 
         return isFull ? null : ink;
