@@ -76,13 +76,18 @@ internal static class PictureDrawing
         }
 
         // Only the patches hold anything, and they do not overlap: the empty ones between them are not even read, where
-        // a line's ink would still take in everything from its first texel to its last.
+        // a line's ink would still take in everything from its first texel to its last. Untinted, an opaque one is
+        // copied row by row, as blending it would put down the same bytes.
         foreach (var patch in raster.Patches)
         {
             var area = patch.Area;
             var part = SKRectI.Intersect(clip,
                 new SKRectI(left + (int)area.Left, top + (int)area.Top, left + (int)area.Right, top + (int)area.Bottom));
-            if (!part.IsEmpty)
+            if (part.IsEmpty)
+                continue;
+            if (patch.IsOpaque && command.Tint == SKColors.White)
+                RowBlend.Copy(target, part, source, left, top);
+            else
                 RowBlend.Blend(target, part, source, left, top, command.Tint, isVector: true);
         }
 
