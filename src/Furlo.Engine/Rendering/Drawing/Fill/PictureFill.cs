@@ -119,7 +119,7 @@ internal static unsafe class PictureFill
 
         for (var y = top; y < bottom; y++)
         {
-            if (RunOf(y, clip, back, test, source) is var (from, to, rowU, rowV) && from < to)
+            if (RunOf(y, clip, back, test, source, inStretches: true) is var (from, to, rowU, rowV) && from < to)
                 FillRow((uint*)(target.Pixels + (nint)y * target.Pitch), from, to, rowU, rowV, back, test, source, scales);
         }
     }
@@ -129,18 +129,31 @@ internal static unsafe class PictureFill
     /// maps to: the centres mapped back into the picture move along a straight line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source)
+    /// <param name="inStretches">
+    /// Whether a run across many lines of texels is narrowed in stretches (<see cref="InkedAlong"/>): the eight-wide
+    /// kernel gains by it, while the narrower ones spend about what they save, in fewer pixels, on the look-ups.
+    /// </param>
+    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source, bool inStretches)
     {
         var centreY = y + 0.5f;
         var rowU = centreY * back.M21 + back.M31;
         var rowV = centreY * back.M22 + back.M32;
-        var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
-        (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+        var (from, to) = (clip.Left, clip.Right);
+
+        // Without edges to test, as for an upright picture, every pixel of the clip's row may show it.
+        if (!float.IsNegativeInfinity(test.Left))
+        {
+            (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, from, to);
+            (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+        }
+
         if (source.Ink == null || from >= to)
             return (from, to, rowU, rowV);
 
         // No pixel's bytes depend on those taken with it, so the run may start anywhere.
-        var (inkFrom, inkTo) = InkedAlong(source, back, rowU, rowV, from, to);
+        var (inkFrom, inkTo) = inStretches
+            ? InkedAlong(source, back, rowU, rowV, from, to)
+            : Inked(source, back, rowU, rowV, from, to);
         return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
     }
 
@@ -448,7 +461,7 @@ internal static unsafe class PictureFill
 
         for (var y = top; y < bottom; y++)
         {
-            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source, inStretches: false);
             if (from >= to)
                 continue;
 
@@ -554,7 +567,7 @@ internal static unsafe class PictureFill
         var oneMinusTint = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         for (var y = top; y < bottom; y++)
         {
-            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source, inStretches: false);
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
             for (var x = from; x < to; x++)
             {
