@@ -39,7 +39,7 @@ public sealed class CheapPictureTests : IDisposable
         recorder.DrawRaster(picture, new Rect(0, -160, 200, 160), Color.White);
 
         using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
-        using var expected = Canvas(canvas =>
+        using var expected = Canvas((canvas, _) =>
         {
             // The area is given y up, so the picture's rows run upwards from its foot.
             var m = Matrix3x2.CreateScale(1, -1) * toPixels;
@@ -85,7 +85,7 @@ public sealed class CheapPictureTests : IDisposable
         recorder.DrawPart(picture, part, area);
 
         using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
-        using var expected = Canvas(canvas =>
+        using var expected = Canvas((canvas, _) =>
         {
             var m = Matrix3x2.CreateScale(1, -1) * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -135,8 +135,25 @@ public sealed class CheapPictureTests : IDisposable
                 }
             }
 
+            // Opaque, in columns that differ, so that a texel put down a column or a row off shows.
+            for (var x = 0; x < 300; x++)
+            {
+                paint.Color = new SKColor((byte)(x * 7), (byte)(255 - x / 2), (byte)(x * 3));
+                canvas.DrawRect(new SKRect(x, 100, x + 1, 200 - x % 5), paint);
+            }
+
             paint.Color = SKColors.Orange;
-            canvas.DrawRect(new SKRect(0, 100, 300, 200), paint);
+            canvas.DrawRect(new SKRect(0, 195, 300, 200), paint);
+
+            // An empty gap, and beyond it opaque columns again, so that a patch put down off its place shows.
+            paint.BlendMode = SKBlendMode.Clear;
+            canvas.DrawRect(new SKRect(90, 205, 190, 280), paint);
+            paint.BlendMode = SKBlendMode.SrcOver;
+            for (var x = 190; x < 300; x++)
+            {
+                paint.Color = new SKColor((byte)(x * 5), (byte)x, (byte)(255 - x));
+                canvas.DrawRect(new SKRect(x, 205, x + 1, 280), paint);
+            }
         });
         Assert.Contains(picture.Patches!, patch => patch.IsOpaque);
         Assert.Contains(picture.Patches!, patch => !patch.IsOpaque);
@@ -148,14 +165,21 @@ public sealed class CheapPictureTests : IDisposable
         recorder.DrawRaster(picture, new Rect(0, -280, 300, 280), Color.White);
 
         // A band of rows drawn on its own as well, as threads and redrawn areas do.
+        // Still and in an opaque tint, it is blended in rows straight into the canvas's own pixels, patch by patch.
         var band = new SKRect(0, 37, 256, 101);
-        using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
-        using var banded = Canvas(canvas =>
+        using var drawn = Canvas((canvas, _) => recorder.PaintAll(canvas));
+        using var banded = Canvas((canvas, _) =>
         {
             canvas.ClipRect(band);
             recorder.PaintAll(canvas);
         });
-        using var expected = Canvas(canvas =>
+        using var blended = Canvas((canvas, pixels) => recorder.PaintAll(canvas, still && alpha == 1 ? pixels : default));
+        using var blendedBand = Canvas((canvas, pixels) =>
+        {
+            canvas.ClipRect(band);
+            recorder.PaintAll(canvas, still && alpha == 1 ? pixels : default);
+        });
+        using var expected = Canvas((canvas, _) =>
         {
             // Still, the picture is moved to the nearest whole pixels and copied.
             var (x, y) = still ? (-20f, 21f) : (-20.3f, 20.6f);
@@ -165,18 +189,25 @@ public sealed class CheapPictureTests : IDisposable
             canvas.DrawImage(picture.Image, 0, 0, new SKSamplingOptions(still ? SKFilterMode.Nearest : SKFilterMode.Linear), paint);
         });
 
-        var (worst, worstBanded) = (0, 0);
+        var (worst, worstBanded, worstBlended) = (0, 0, 0);
         for (var y = 0; y < 256; y++)
         {
             for (var x = 0; x < 256; x++)
             {
                 worst = Math.Max(worst, Difference(drawn.GetPixel(x, y), expected.GetPixel(x, y)));
+                worstBlended = Math.Max(worstBlended, Difference(blended.GetPixel(x, y), expected.GetPixel(x, y)));
                 if (band.Contains(x + 0.5f, y + 0.5f))
+                {
                     worstBanded = Math.Max(worstBanded, Difference(banded.GetPixel(x, y), drawn.GetPixel(x, y)));
+                    worstBanded = Math.Max(worstBanded, Difference(blendedBand.GetPixel(x, y), drawn.GetPixel(x, y)));
+                }
+                else if (blendedBand.GetPixel(x, y) != SKColors.White)
+                    worstBanded = int.MaxValue;
             }
         }
 
-        Assert.True(worst == 0 && worstBanded == 0, $"Worst difference {worst} from the whole picture, {worstBanded} in a band.");
+        Assert.True(worst == 0 && worstBanded == 0 && worstBlended == 0,
+            $"Worst difference {worst} from the whole picture, {worstBlended} blended in rows, {worstBanded} in a band.");
         picture.Dispose();
     }
 
@@ -184,12 +215,15 @@ public sealed class CheapPictureTests : IDisposable
         Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
         Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
 
-    private static SKBitmap Canvas(Action<SKCanvas> draw)
+    private static SKBitmap Canvas(Action<SKCanvas> draw) => Canvas((canvas, _) => draw(canvas));
+
+    /// <summary>A white canvas drawn on, given its own pixels as well.</summary>
+    private static SKBitmap Canvas(Action<SKCanvas, PixelRows> draw)
     {
         var bitmap = new SKBitmap(new SKImageInfo(256, 256, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.White);
-        draw(canvas);
+        draw(canvas, new PixelRows(bitmap.GetPixels(), bitmap.RowBytes, bitmap.Width, bitmap.Height));
         return bitmap;
     }
 }

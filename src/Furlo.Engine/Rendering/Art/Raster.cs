@@ -89,7 +89,7 @@ internal sealed class Raster : IDisposable
             return new SKRectI(0, 0, width, height);
 
         var ink = SKRectI.Empty;
-        for (var y = 0; y < lines.Length / 2; y++)
+        for (var y = 0; y < height; y++)
         {
             var (left, right) = (lines[2 * y], lines[2 * y + 1] + 1);
             if (left >= right)

@@ -29,6 +29,9 @@ internal static unsafe class PictureFill
     /// <summary>The lines that a stretch of a run may cross beyond those its samples lie on, against rounding.</summary>
     private const int InkLineMargin = 3;
 
+    /// <summary>The lines of texels whose ink is also kept together, so that a run looks up a few blocks rather than each line.</summary>
+    private const int InkBlock = 4;
+
     /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
     /// moved costs more here than on Skia's own path for it.
@@ -116,7 +119,7 @@ internal static unsafe class PictureFill
 
         for (var y = top; y < bottom; y++)
         {
-            if (RunOf(y, clip, back, test, source) is var (from, to, rowU, rowV) && from < to)
+            if (RunOf(y, clip, back, test, source, inStretches: true) is var (from, to, rowU, rowV) && from < to)
                 FillRow((uint*)(target.Pixels + (nint)y * target.Pitch), from, to, rowU, rowV, back, test, source, scales);
         }
     }
@@ -126,18 +129,31 @@ internal static unsafe class PictureFill
     /// maps to: the centres mapped back into the picture move along a straight line.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source)
+    /// <param name="inStretches">
+    /// Whether a run across many lines of texels is narrowed in stretches (<see cref="InkedAlong"/>): the eight-wide
+    /// kernel gains by it, while the narrower ones spend about what they save, in fewer pixels, on the look-ups.
+    /// </param>
+    private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source, bool inStretches)
     {
         var centreY = y + 0.5f;
         var rowU = centreY * back.M21 + back.M31;
         var rowV = centreY * back.M22 + back.M32;
-        var (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, clip.Left, clip.Right);
-        (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+        var (from, to) = (clip.Left, clip.Right);
+
+        // Without edges to test, as for an upright picture, every pixel of the clip's row may show it.
+        if (!float.IsNegativeInfinity(test.Left))
+        {
+            (from, to) = SpanOf(back.M11, rowU, test.Left, test.Right, from, to);
+            (from, to) = SpanOf(back.M12, rowV, test.Top, test.Bottom, from, to);
+        }
+
         if (source.Ink == null || from >= to)
             return (from, to, rowU, rowV);
 
         // No pixel's bytes depend on those taken with it, so the run may start anywhere.
-        var (inkFrom, inkTo) = InkedAlong(source, back, rowU, rowV, from, to);
+        var (inkFrom, inkTo) = inStretches
+            ? InkedAlong(source, back, rowU, rowV, from, to)
+            : Inked(source, back, rowU, rowV, from, to);
         return (inkFrom, Math.Max(inkFrom, inkTo), rowU, rowV);
     }
 
@@ -218,10 +234,12 @@ internal static unsafe class PictureFill
         if (last - first > MaxInkLines)
             return (from, to);
 
+        // The blocks about those lines hold their ink and perhaps a little more, which only leaves the run a little wider.
         var ink = source.Ink!;
+        var blocks = 2 * source.Height;
         var (left, right) = (int.MaxValue, int.MinValue);
-        for (var line = first; line <= last; line++)
-            (left, right) = (Math.Min(left, ink[2 * line]), Math.Max(right, ink[2 * line + 1]));
+        for (var block = first / InkBlock; block <= last / InkBlock; block++)
+            (left, right) = (Math.Min(left, ink[blocks + 2 * block]), Math.Max(right, ink[blocks + 2 * block + 1]));
         if (right < left)
             return (from, from);
 
@@ -250,14 +268,15 @@ internal static unsafe class PictureFill
 
     /// <summary>
     /// For each line of a picture's texels, the first and last column that holds anything, the first beyond the last
-    /// where the line is empty; null where the picture is filled to its edges, and narrowing a run would gain nothing.
+    /// where the line is empty; then the same for each block of <see cref="InkBlock"/> lines from the top, the last
+    /// block perhaps shorter. Null where the picture is filled to its edges, and narrowing a run would gain nothing.
     /// </summary>
     public static int[]? InkOf(nint pixels, int pitch, int width, int height)
     {
         if (pixels == 0 || width < 2 || height < 2)
             return null;
 
-        var ink = new int[2 * height];
+        var ink = new int[2 * height + 2 * ((height + InkBlock - 1) / InkBlock)];
         var isFull = true;
         for (var y = 0; y < height; y++)
         {
@@ -265,6 +284,14 @@ internal static unsafe class PictureFill
             var (left, right) = (line.IndexOfAnyExcept(0u), line.LastIndexOfAnyExcept(0u));
             (ink[2 * y], ink[2 * y + 1]) = left < 0 ? (width, -1) : (left, right);
             isFull &= left == 0 && right == width - 1;
+        }
+
+        for (var block = 0; block * InkBlock < height; block++)
+        {
+            var (left, right) = (width, -1);
+            for (var y = block * InkBlock; y < Math.Min((block + 1) * InkBlock, height); y++)
+                (left, right) = (Math.Min(left, ink[2 * y]), Math.Max(right, ink[2 * y + 1]));
+            (ink[2 * height + 2 * block], ink[2 * height + 2 * block + 1]) = (left, right);
         }
 
         return isFull ? null : ink;
@@ -434,7 +461,7 @@ internal static unsafe class PictureFill
 
         for (var y = top; y < bottom; y++)
         {
-            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source, inStretches: false);
             if (from >= to)
                 continue;
 
@@ -540,7 +567,7 @@ internal static unsafe class PictureFill
         var oneMinusTint = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         for (var y = top; y < bottom; y++)
         {
-            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source);
+            var (from, to, rowU, rowV) = RunOf(y, clip, back, limit, source, inStretches: false);
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
             for (var x = from; x < to; x++)
             {

@@ -53,6 +53,26 @@ internal static unsafe class RowBlend
         }
     }
 
+    /// <summary>
+    /// Copies the texels of an opaque part of the picture, its top left corner on a pixel, into the pixels within a clip
+    /// that lies on that part: what blending them untinted puts down, a row at a time.
+    /// </summary>
+    public static void Copy(PixelRows target, SKRectI clip, PixelRows source, int left, int top)
+    {
+        clip = SKRectI.Intersect(clip, new SKRectI(0, 0, target.Width, target.Height));
+        clip = SKRectI.Intersect(clip, new SKRectI(left, top, left + source.Width, top + source.Height));
+        if (clip.IsEmpty)
+            return;
+
+        var bytes = (uint)(clip.Width * BytesPerPixel);
+        for (var y = clip.Top; y < clip.Bottom; y++)
+        {
+            var texels = (uint*)(source.Pixels + (nint)(y - top) * source.Pitch) + (clip.Left - left);
+            var pixels = (uint*)(target.Pixels + (nint)y * target.Pitch) + clip.Left;
+            Unsafe.CopyBlockUnaligned(pixels, texels, bytes);
+        }
+    }
+
     /// <summary>A texel over a pixel beneath it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Over(uint texel, uint under)

@@ -63,11 +63,34 @@ internal static class PictureDrawing
             || m.M31 != MathF.Round(m.M31) || m.M32 != MathF.Round(m.M32)
             || MathF.Abs(m.M31) > MaxOffset || MathF.Abs(m.M32) > MaxOffset)
             return false;
-        var source = command.Raster!.Memory;
+        var raster = command.Raster!;
+        var source = raster.Memory;
         if (source.Pixels == 0 || !canvas.IsClipRect)
             return false;
 
-        RowBlend.Blend(target, canvas.DeviceClipBounds, source, (int)m.M31, (int)m.M32, command.Tint, isVector: true);
+        var (left, top, clip) = ((int)m.M31, (int)m.M32, canvas.DeviceClipBounds);
+        if (raster.Patches == null)
+        {
+            RowBlend.Blend(target, clip, source, left, top, command.Tint, isVector: true);
+            return true;
+        }
+
+        // Only the patches hold anything, and they do not overlap: the empty ones between them are not even read, where
+        // a line's ink would still take in everything from its first texel to its last. Untinted, an opaque one is
+        // copied row by row, as blending it would put down the same bytes.
+        foreach (var patch in raster.Patches)
+        {
+            var area = patch.Area;
+            var part = SKRectI.Intersect(clip,
+                new SKRectI(left + (int)area.Left, top + (int)area.Top, left + (int)area.Right, top + (int)area.Bottom));
+            if (part.IsEmpty)
+                continue;
+            if (patch.IsOpaque && command.Tint == SKColors.White)
+                RowBlend.Copy(target, part, source, left, top);
+            else
+                RowBlend.Blend(target, part, source, left, top, command.Tint, isVector: true);
+        }
+
         return true;
     }
 
