@@ -128,11 +128,11 @@ internal static unsafe class PictureFill
     /// The pixels of a row that may show the picture, and where the centre of the pixel left of the row's first one
     /// maps to: the centres mapped back into the picture move along a straight line.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     /// <param name="inStretches">
     /// Whether a run across many lines of texels is narrowed in stretches (<see cref="InkedAlong"/>): the eight-wide
     /// kernel gains by it, while the narrower ones spend about what they save, in fewer pixels, on the look-ups.
     /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (int From, int To, float RowU, float RowV) RunOf(int y, SKRectI clip, in Matrix3x2 back, SKRect test, PixelRows source, bool inStretches)
     {
         var centreY = y + 0.5f;
