@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -195,25 +194,9 @@ internal sealed class Backdrop : IDisposable
         if (target.Pixels == 0 || source.Pixels == 0 || !IsWhole(area))
             return false;
 
-        var (left, top) = (Math.Max(0, (int)area.Left), Math.Max(0, (int)area.Top));
-        var right = Math.Min((int)area.Right, Math.Min(target.Width, source.Width));
-        var bottom = Math.Min((int)area.Bottom, Math.Min(target.Height, source.Height));
-        var bytes = (right - left) * PixelRows.BytesPerPixel;
-        if (bytes <= 0 || bottom <= top)
-            return true;
-
-        for (var row = top; row < bottom; row++)
-        {
-            var from = source.Pixels + (nint)row * source.Pitch + left * PixelRows.BytesPerPixel;
-            var to = target.Pixels + (nint)row * target.Pitch + left * PixelRows.BytesPerPixel;
-            Unsafe.CopyBlockUnaligned(ref At(to), ref At(from), (uint)bytes);
-        }
-
+        RowBlend.Copy(target, new SKRectI((int)area.Left, (int)area.Top, (int)area.Right, (int)area.Bottom), source, 0, 0);
         return true;
     }
-
-    /// <summary>The byte at an address outside the managed heap.</summary>
-    private static ref byte At(nint address) => ref Unsafe.AddByteOffset(ref Unsafe.NullRef<byte>(), address);
 
     private static bool IsWhole(SKRect area) =>
         area.Left == MathF.Floor(area.Left) && area.Top == MathF.Floor(area.Top) &&
