@@ -39,7 +39,7 @@ public sealed class CheapPictureTests : IDisposable
         recorder.DrawRaster(picture, new Rect(0, -160, 200, 160), Color.White);
 
         using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
-        using var expected = Canvas((canvas, _) =>
+        using var expected = Canvas(canvas =>
         {
             // The area is given y up, so the picture's rows run upwards from its foot.
             var m = Matrix3x2.CreateScale(1, -1) * toPixels;
@@ -85,7 +85,7 @@ public sealed class CheapPictureTests : IDisposable
         recorder.DrawPart(picture, part, area);
 
         using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
-        using var expected = Canvas((canvas, _) =>
+        using var expected = Canvas(canvas =>
         {
             var m = Matrix3x2.CreateScale(1, -1) * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -167,8 +167,8 @@ public sealed class CheapPictureTests : IDisposable
         // A band of rows drawn on its own as well, as threads and redrawn areas do.
         // Still and in an opaque tint, it is blended in rows straight into the canvas's own pixels, patch by patch.
         var band = new SKRect(0, 37, 256, 101);
-        using var drawn = Canvas((canvas, _) => recorder.PaintAll(canvas));
-        using var banded = Canvas((canvas, _) =>
+        using var drawn = Canvas(canvas => recorder.PaintAll(canvas));
+        using var banded = Canvas(canvas =>
         {
             canvas.ClipRect(band);
             recorder.PaintAll(canvas);
@@ -179,7 +179,7 @@ public sealed class CheapPictureTests : IDisposable
             canvas.ClipRect(band);
             recorder.PaintAll(canvas, still && alpha == 1 ? pixels : default);
         });
-        using var expected = Canvas((canvas, _) =>
+        using var expected = Canvas(canvas =>
         {
             // Still, the picture is moved to the nearest whole pixels and copied.
             var (x, y) = still ? (-20f, 21f) : (-20.3f, 20.6f);
