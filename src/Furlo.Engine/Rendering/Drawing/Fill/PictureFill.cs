@@ -489,19 +489,7 @@ internal static unsafe class PictureFill
                 var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
                 var at = Offsets(line, stride, isInWords) + column;
 
-                // Each pair, left and right, as one long: the lower rows a row's pitch further on. The offsets come out
-                // two at a time, as longs.
-                var (at01, at23) = (at.AsInt64().ToScalar(), at.AsInt64().GetElement(1));
-                var at0 = texels + (int)at01;
-                var at1 = texels + (int)(at01 >> 32);
-                var at2 = texels + (int)at23;
-                var at3 = texels + (int)(at23 >> 32);
-                var upper01 = Pairs(at0, at1);
-                var upper23 = Pairs(at2, at3);
-                var lower01 = Pairs(at0 + below, at1 + below);
-                var lower23 = Pairs(at2 + below, at3 + below);
-                var (t00, t01) = Apart(upper01, upper23);
-                var (t10, t11) = Apart(lower01, lower23);
+                var (t00, t01, t10, t11) = TexelsAt(texels, at, below, lanes);
                 if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
                     continue;
 
@@ -554,6 +542,32 @@ internal static unsafe class PictureFill
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// The four texels that each of four samples mixes, from the offsets of their upper left ones: left and right, in the
+    /// line of the offset and in the line below it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> T00, Vector128<int> T01, Vector128<int> T10, Vector128<int> T11) TexelsAt(int* texels, Vector128<int> at, int below, Vector128<int> lanes)
+    {
+        var first = texels + at.ToScalar();
+        if (at == Vector128.Create(at.ToScalar()) + lanes)
+        {
+            // Four texels side by side, as the samples of a picture only moved, or turned a little, mostly read: the
+            // left texels lie as they are in memory, and the right ones a texel further on.
+            return (Vector128.Load(first), Vector128.Load(first + 1), Vector128.Load(first + below), Vector128.Load(first + below + 1));
+        }
+
+        // Each pair, left and right, as one long: the lower rows a row's pitch further on. The other offsets come out
+        // two at a time, as longs.
+        var (at01, at23) = (at.AsInt64().ToScalar(), at.AsInt64().GetElement(1));
+        var at1 = texels + (int)(at01 >> 32);
+        var at2 = texels + (int)at23;
+        var at3 = texels + (int)(at23 >> 32);
+        var (t00, t01) = Apart(Pairs(first, at1), Pairs(at2, at3));
+        var (t10, t11) = Apart(Pairs(first + below, at1 + below), Pairs(at2 + below, at3 + below));
+        return (t00, t01, t10, t11);
     }
 
     /// <summary>
