@@ -32,24 +32,27 @@ internal static unsafe class PictureFill
     /// <summary>The lines of texels whose ink is also kept together, so that a run looks up a few blocks rather than each line.</summary>
     private const int InkBlock = 4;
 
-    /// <summary>
-    /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
-    /// moved costs more here than on Skia's own path for it.
-    /// </summary>
+    /// <summary>Whether the fill can use the processor's wide vectors, with their gathers.</summary>
     public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
+
+    /// <summary>
+    /// Whether the fill has vectors here. Without them, a picture that is only moved costs more here than on Skia's own
+    /// path for it.
+    /// </summary>
+    public static bool IsVector => Vector128.IsHardwareAccelerated;
 
     /// <summary>
     /// The kernel for this processor: wide vectors, or else the narrow ones that every x64 and ARM64 processor has, as a
     /// build compiled ahead of time for any machine of its kind allows, or else a pixel at a time where the runtime has no
     /// vectors; so that on every processor an area drawn again matches the whole frame.
     /// </summary>
-    private static Kernel Best => IsWide ? Kernel.Wide : Vector128.IsHardwareAccelerated ? Kernel.Narrow : Kernel.Plain;
+    private static Kernel Best => IsWide ? Kernel.Wide : IsVector ? Kernel.Narrow : Kernel.Plain;
 
     /// <summary>Whether this processor can run a kernel.</summary>
     internal static bool Runs(Kernel kernel) => kernel switch
     {
         Kernel.Wide => IsWide,
-        Kernel.Narrow => Vector128.IsHardwareAccelerated,
+        Kernel.Narrow => IsVector,
         _ => true,
     };
 
