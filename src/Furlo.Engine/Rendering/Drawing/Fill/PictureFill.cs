@@ -32,27 +32,31 @@ internal static unsafe class PictureFill
     /// <summary>The lines of texels whose ink is also kept together, so that a run looks up a few blocks rather than each line.</summary>
     private const int InkBlock = 4;
 
-    /// <summary>Whether the fill can use the processor's wide vectors, with their gathers.</summary>
-    public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
+    /// <summary>
+    /// How many pixels ahead along a row the four-wide fill asks for the texels of a turned picture's lower line: its
+    /// samples cross the lines of texels as they go, in steps that the processor does not foresee, and each group would
+    /// otherwise wait on its texels from memory.
+    /// </summary>
+    private const int AheadPixels = 16;
 
     /// <summary>
-    /// Whether the fill has vectors here. Without them, a picture that is only moved costs more here than on Skia's own
-    /// path for it.
+    /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
+    /// moved costs no less here than on Skia's own path for it, which it is left to.
     /// </summary>
-    public static bool IsVector => Vector128.IsHardwareAccelerated;
+    public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
 
     /// <summary>
     /// The kernel for this processor: wide vectors, or else the narrow ones that every x64 and ARM64 processor has, as a
     /// build compiled ahead of time for any machine of its kind allows, or else a pixel at a time where the runtime has no
     /// vectors; so that on every processor an area drawn again matches the whole frame.
     /// </summary>
-    private static Kernel Best => IsWide ? Kernel.Wide : IsVector ? Kernel.Narrow : Kernel.Plain;
+    private static Kernel Best => IsWide ? Kernel.Wide : Vector128.IsHardwareAccelerated ? Kernel.Narrow : Kernel.Plain;
 
     /// <summary>Whether this processor can run a kernel.</summary>
     internal static bool Runs(Kernel kernel) => kernel switch
     {
         Kernel.Wide => IsWide,
-        Kernel.Narrow => IsVector,
+        Kernel.Narrow => Vector128.IsHardwareAccelerated,
         _ => true,
     };
 
@@ -465,6 +469,8 @@ internal static unsafe class PictureFill
         var below = source.Pitch / BytesPerPixel;
         var stride = Vector128.Create(below);
         var isInWords = below <= short.MaxValue && source.Height <= short.MaxValue;
+        // From a sample's texel to the lower line's texel that one further along the row reads; only a hint.
+        var ahead = (nint)MathF.Round(AheadPixels * (back.M11 + back.M12 * below)) + below;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
         var (tintB, tintG, tintR, tintA) = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         var tintRb = Bytes.Of(Vector128.Create(tintB | tintR << 16).AsUInt16());
@@ -505,7 +511,10 @@ internal static unsafe class PictureFill
                 // Rounded down and held within the picture: held first and then truncated, which is the same from -1 on.
                 var column = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleX, Vector128<float>.Zero), lastX));
                 var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
-                var (t00, t01, t10, t11) = TexelsAt(texels, lines + column, below, lanes);
+                var at = lines + column;
+                if (!TPlacement.IsUpright && Sse.IsSupported)
+                    Sse.Prefetch0(texels + (uint)at.ToScalar() + ahead);
+                var (t00, t01, t10, t11) = TexelsAt(texels, at, below, lanes);
                 if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
                     continue;
 

@@ -103,7 +103,7 @@ internal static class PictureDrawing
     {
         if (command.Sampling != PictureSampling.Smooth)
             return false;
-        if (!PictureFill.IsVector && !NeedsPerPixelPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
+        if (!PictureFill.IsWide && !NeedsPerPixelPath(command) && command.Tint.WithAlpha(byte.MaxValue) == SKColors.White)
             return false;
         var raster = command.Raster!;
         var source = raster.Memory;
