@@ -34,8 +34,7 @@ internal static unsafe class PictureFill
 
     /// <summary>
     /// How many pixels ahead along a row the four-wide fill asks for the texels of a turned picture's lower line: its
-    /// samples cross the lines of texels as they go, in steps that the processor does not foresee, and each group would
-    /// otherwise wait on its texels from memory.
+    /// samples cross the lines of texels as they go, and about a third of the kernel's time was spent reading those.
     /// </summary>
     private const int AheadPixels = 16;
 
@@ -488,7 +487,7 @@ internal static unsafe class PictureFill
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
             var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
             var end = Vector128.Create(to);
-            // Upright, a sample's line is that of the row's start, since it moves along no line (0 times its column).
+            // Upright, every sample of a row lies on the line of the row's start: the row does not step down the picture.
             var (rowLines, rowWeight) = TPlacement.IsUpright ? LinesAt(startV, lowY, highY, lastY, stride, isInWords) : default;
             for (var x = from; x < to; x += NarrowLanes)
             {
