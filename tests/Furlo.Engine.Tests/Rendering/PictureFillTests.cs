@@ -126,6 +126,14 @@ public sealed class PictureFillTests : IDisposable
         ["a texel wide"] = (1, 50, Matrix3x2.CreateScale(70.5f, 3.3f) * Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(100.4f, 5.2f), SKColors.White),
         ["a texel high"] = (60, 1, Matrix3x2.CreateScale(4.2f, 80.7f) * Matrix3x2.CreateTranslation(20.6f, 50.1f), new SKColor(255, 255, 255, 200)),
         ["two texels"] = (2, 2, Matrix3x2.CreateScale(90.3f, 70.1f) * Matrix3x2.CreateRotation(-0.4f) * Matrix3x2.CreateTranslation(60.3f, 90.2f), SKColors.White),
+        // Samples four to a line in columns side by side, read as they lie in memory, beside groups that are not: each
+        // fraction of a pixel, the columns held at the right edge, a mirrored picture, and a small sway.
+        ["moved by a quarter"] = (90, 60, Matrix3x2.CreateTranslation(20.25f, 110.75f), SKColors.White),
+        ["moved by a half"] = (90, 60, Matrix3x2.CreateTranslation(120.5f, 130.5f), new SKColor(255, 255, 255, 190)),
+        ["moved by three quarters, tinted"] = (90, 60, Matrix3x2.CreateTranslation(200.75f, 100.25f), new SKColor(200, 255, 120)),
+        ["moved, its last column held"] = (92, 60, Matrix3x2.CreateTranslation(221.7f, 130.6f), SKColors.White),
+        ["moved and mirrored"] = (90, 60, Matrix3x2.CreateScale(-1, 1) * Matrix3x2.CreateTranslation(150.37f, 70.61f), SKColors.White),
+        ["swaying"] = (90, 60, Matrix3x2.CreateRotation(0.02f) * Matrix3x2.CreateTranslation(30.3f, 120.4f), SKColors.White),
         // Too wide for its lines' offsets to be multiplied out as words.
         ["wider than a word holds"] = (33_000, 3, Matrix3x2.CreateScale(0.0093f, 55f) * Matrix3x2.CreateRotation(0.05f) * Matrix3x2.CreateTranslation(5.3f, 10.2f), SKColors.White),
     };

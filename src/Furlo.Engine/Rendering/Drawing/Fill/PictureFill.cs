@@ -33,8 +33,14 @@ internal static unsafe class PictureFill
     private const int InkBlock = 4;
 
     /// <summary>
+    /// How many pixels ahead along a row the four-wide fill asks for the texels of a turned picture's lower line: its
+    /// samples cross the lines of texels as they go, and about a third of the kernel's time was spent reading those.
+    /// </summary>
+    private const int AheadPixels = 16;
+
+    /// <summary>
     /// Whether the fill can use the processor's wide vectors, with their gathers. Without them, a picture that is only
-    /// moved costs more here than on Skia's own path for it.
+    /// moved costs no less here than on Skia's own path for it, which it is left to.
     /// </summary>
     public static bool IsWide => Avx2.IsSupported && Fma.IsSupported;
 
@@ -438,6 +444,17 @@ internal static unsafe class PictureFill
     /// </remarks>
     private static void FillNarrowRows(PixelRows target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
     {
+        // Upright, the samples of a row all lie on one line of texels, and no edge is tested; each kind has a loop of its
+        // own, so that neither carries the other's steps.
+        if (back.M12 == 0 && float.IsNegativeInfinity(limit.Left))
+            FillNarrowRows<Upright>(target, top, bottom, clip, back, limit, source, scales);
+        else
+            FillNarrowRows<Turned>(target, top, bottom, clip, back, limit, source, scales);
+    }
+
+    private static void FillNarrowRows<TPlacement>(PixelRows target, int top, int bottom, SKRectI clip, in Matrix3x2 back, SKRect limit, PixelRows source, in Scales scales)
+        where TPlacement : struct, IPlacement
+    {
         var centres = Vector128.Create(0.5f, 1.5f, 2.5f, 3.5f);
         var lanes = Vector128.Create(0, 1, 2, 3);
         var (stepU, stepV) = (Vector128.Create(back.M11), Vector128.Create(back.M12));
@@ -451,6 +468,8 @@ internal static unsafe class PictureFill
         var below = source.Pitch / BytesPerPixel;
         var stride = Vector128.Create(below);
         var isInWords = below <= short.MaxValue && source.Height <= short.MaxValue;
+        // From a sample's texel to the lower line's texel that one further along the row reads; only a hint.
+        var ahead = (nint)MathF.Round(AheadPixels * (back.M11 + back.M12 * below)) + below;
         // The tint takes off from each channel, in 16 bits, what it leaves of the channel's full level.
         var (tintB, tintG, tintR, tintA) = (OneMinus(scales.Blue), OneMinus(scales.Green), OneMinus(scales.Red), OneMinus(scales.Alpha));
         var tintRb = Bytes.Of(Vector128.Create(tintB | tintR << 16).AsUInt16());
@@ -468,40 +487,33 @@ internal static unsafe class PictureFill
             var row = (uint*)(target.Pixels + (nint)y * target.Pitch);
             var (startU, startV) = (Vector128.Create(rowU), Vector128.Create(rowV));
             var end = Vector128.Create(to);
+            // Upright, every sample of a row lies on the line of the row's start: the row does not step down the picture.
+            var (rowLines, rowWeight) = TPlacement.IsUpright ? LinesAt(startV, lowY, highY, lastY, stride, isInWords) : default;
             for (var x = from; x < to; x += NarrowLanes)
             {
                 var centreX = Vector128.Create((float)x) + centres;
                 var u = centreX * stepU + startU;
-                var v = centreX * stepV + startV;
-                var inside = (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
-                    Vector128.GreaterThanOrEqual(v, upper) & Vector128.LessThan(v, lower)).AsInt32() &
-                    Vector128.LessThan(Vector128.Create(x) + lanes, end);
-                if (inside == Vector128<int>.Zero)
-                    continue;
+                var inside = Vector128.LessThan(Vector128.Create(x) + lanes, end);
+                var (lines, weight) = (rowLines, rowWeight);
+                if (!TPlacement.IsUpright)
+                {
+                    var v = centreX * stepV + startV;
+                    inside &= (Vector128.GreaterThanOrEqual(u, left) & Vector128.LessThan(u, right) &
+                        Vector128.GreaterThanOrEqual(v, upper) & Vector128.LessThan(v, lower)).AsInt32();
+                    if (inside == Vector128<int>.Zero)
+                        continue;
+                    (lines, weight) = LinesAt(v, lowY, highY, lastY, stride, isInWords);
+                }
 
                 // Held within the picture as floats, which every processor's vectors compare at once.
                 var sampleX = Vector128.MinNative(Vector128.MaxNative(u - half, lowX), highX);
-                var sampleY = Vector128.MinNative(Vector128.MaxNative(v - half, lowY), highY);
                 // Rounded down and held within the picture: held first and then truncated, which is the same from -1 on.
                 var column = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleX, Vector128<float>.Zero), lastX));
-                var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sampleY, Vector128<float>.Zero), lastY));
                 var fractionX = Vector128.MinNative(Vector128.MaxNative(sampleX - Vector128.ConvertToSingle(column), Vector128<float>.Zero), Vector128<float>.One);
-                var fractionY = Vector128.MinNative(Vector128.MaxNative(sampleY - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
-                var at = Offsets(line, stride, isInWords) + column;
-
-                // Each pair, left and right, as one long: the lower rows a row's pitch further on. The offsets come out
-                // two at a time, as longs.
-                var (at01, at23) = (at.AsInt64().ToScalar(), at.AsInt64().GetElement(1));
-                var at0 = texels + (int)at01;
-                var at1 = texels + (int)(at01 >> 32);
-                var at2 = texels + (int)at23;
-                var at3 = texels + (int)(at23 >> 32);
-                var upper01 = Pairs(at0, at1);
-                var upper23 = Pairs(at2, at3);
-                var lower01 = Pairs(at0 + below, at1 + below);
-                var lower23 = Pairs(at2 + below, at3 + below);
-                var (t00, t01) = Apart(upper01, upper23);
-                var (t10, t11) = Apart(lower01, lower23);
+                var at = lines + column;
+                if (!TPlacement.IsUpright && Sse.IsSupported)
+                    Sse.Prefetch0(texels + (uint)at.ToScalar() + ahead);
+                var (t00, t01, t10, t11) = TexelsAt(texels, at, below, lanes);
                 if (Vector128.ShiftRightLogical((t00 | t01 | t10 | t11) & inside, 24) == Vector128<int>.Zero)
                     continue;
 
@@ -511,8 +523,6 @@ internal static unsafe class PictureFill
                 var (upperRb, upperAg) = Across(t00, t01, toLeft, toRight);
                 var (lowerRb, lowerAg) = Across(t10, t11, toLeft, toRight);
                 // Down, and the tint, in 16 bits: each channel 256 times its level, within a 256th of it.
-                var downward = Round(Vector128.MinNative(fractionY * Vector128.Create(65536f), Vector128.Create(65535f)));
-                var weight = Bytes.Of((downward | Vector128.ShiftLeft(downward, 16)).AsUInt16());
                 var rb = upperRb - MultiplyHigh(upperRb, weight) + MultiplyHigh(lowerRb, weight);
                 var ag = upperAg - MultiplyHigh(upperAg, weight) + MultiplyHigh(lowerAg, weight);
                 if (isTinted)
@@ -554,6 +564,48 @@ internal static unsafe class PictureFill
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Where the lines of texels that four samples mix start, by their coordinates down the picture, and the weight of
+    /// the lower line, in 65536ths, in both halves of a word.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> Lines, Bytes Weight) LinesAt(Vector128<float> v, Vector128<float> low, Vector128<float> high, Vector128<float> last, Vector128<int> stride, bool isInWords)
+    {
+        // Held within the picture as floats, and rounded down as the columns are.
+        var sample = Vector128.MinNative(Vector128.MaxNative(v - Vector128.Create(0.5f), low), high);
+        var line = Vector128.ConvertToInt32Native(Vector128.MinNative(Vector128.MaxNative(sample, Vector128<float>.Zero), last));
+        var fraction = Vector128.MinNative(Vector128.MaxNative(sample - Vector128.ConvertToSingle(line), Vector128<float>.Zero), Vector128<float>.One);
+        var downward = Round(Vector128.MinNative(fraction * Vector128.Create(65536f), Vector128.Create(65535f)));
+        return (Offsets(line, stride, isInWords), Bytes.Of((downward | Vector128.ShiftLeft(downward, 16)).AsUInt16()));
+    }
+
+    /// <summary>
+    /// The four texels that each of four samples mixes, from the offsets of their upper left ones: left and right, in the
+    /// line of the offset and in the line below it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> T00, Vector128<int> T01, Vector128<int> T10, Vector128<int> T11) TexelsAt(int* texels, Vector128<int> at, int below, Vector128<int> lanes)
+    {
+        var first = texels + (uint)at.ToScalar();
+        if (at == Vector128.Create(at.ToScalar()) + lanes)
+        {
+            // Four texels side by side, as the samples of a picture only moved, or turned a little, mostly read: the
+            // left texels lie as they are in memory, and the right ones a texel further on.
+            return (Vector128.Load(first), Vector128.Load(first + 1), Vector128.Load(first + below), Vector128.Load(first + below + 1));
+        }
+
+        // Each pair, left and right, as one long: the lower rows a row's pitch further on. The other offsets, never
+        // negative, come out two at a time, as longs: SSE2 moves the upper one down rather than through memory.
+        var pairs = at.AsUInt64();
+        var (at01, at23) = (pairs.ToScalar(), Sse2.IsSupported ? Sse2.UnpackHigh(pairs, pairs).ToScalar() : pairs.GetElement(1));
+        var at1 = texels + (nint)(at01 >> 32);
+        var at2 = texels + (uint)at23;
+        var at3 = texels + (nint)(at23 >> 32);
+        var (t00, t01) = Apart(Pairs(first, at1), Pairs(at2, at3));
+        var (t10, t11) = Apart(Pairs(first + below, at1 + below), Pairs(at2 + below, at3 + below));
+        return (t00, t01, t10, t11);
     }
 
     /// <summary>
@@ -768,6 +820,24 @@ internal static unsafe class PictureFill
         Wide,
         Narrow,
         Plain,
+    }
+
+    /// <summary>What the four-wide fill's loop is built for: <see cref="Upright"/> pictures, or any.</summary>
+    private interface IPlacement
+    {
+        static abstract bool IsUpright { get; }
+    }
+
+    /// <summary>Pictures neither turned nor sheared, whose edges the clip holds: scaled, mirrored or only moved.</summary>
+    private readonly struct Upright : IPlacement
+    {
+        public static bool IsUpright => true;
+    }
+
+    /// <summary>Pictures under any matrix.</summary>
+    private readonly struct Turned : IPlacement
+    {
+        public static bool IsUpright => false;
     }
 
     /// <summary>Words, as their upper bytes and their lower ones, to multiply others by.</summary>
