@@ -48,15 +48,18 @@ public sealed class DrawOrder
         return rank;
     }
 
+    /// <summary>By camera, overlays after the rest, then by layer, order and place in the hierarchy, which no two share.</summary>
     private static int Compare(Sorted a, Sorted b)
     {
-        var order = PassOf(a.Placement).CompareTo(PassOf(b.Placement));
-        return order != 0 ? order
-            : ((int)a.Layer, a.Order, a.Placement.HierarchyIndex).CompareTo(((int)b.Layer, b.Order, b.Placement.HierarchyIndex));
+        ref readonly var first = ref a.Placement;
+        ref readonly var second = ref b.Placement;
+        var (depth, otherDepth) = (first.Camera?.Depth ?? 0, second.Camera?.Depth ?? 0);
+        return depth != otherDepth ? depth.CompareTo(otherDepth)
+            : first.IsOverlay != second.IsOverlay ? first.IsOverlay.CompareTo(second.IsOverlay)
+            : a.Layer != b.Layer ? ((int)a.Layer).CompareTo((int)b.Layer)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : first.HierarchyIndex.CompareTo(second.HierarchyIndex);
     }
-
-    private static (int Depth, bool IsOverlay) PassOf(in Placement placement) =>
-        (placement.Camera?.Depth ?? 0, placement.IsOverlay);
 
     private void Refresh()
     {
@@ -78,28 +81,45 @@ public sealed class DrawOrder
 
     private void Collect(SceneObject sceneObject, List<Sorted> members, Placement placement)
     {
-        // Groups first: they hold their own object's renderers too, in whatever order those were added.
-        var components = sceneObject.Components;
+        // Groups first: they hold their own object's renderers too, in whatever order those were added. This runs for
+        // every active object in every frame, so components are told apart by their role rather than by casts.
+        var components = sceneObject.ComponentList;
+        var renderers = 0;
         for (var i = 1; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { Enabled: true } fader)
-                placement.Alpha *= fader.Alpha;
-            else if (components[i] is Canvas { Enabled: false })
-                placement.Alpha = 0;
-            else if (components[i] is SortingGroup { Enabled: true } group)
-                members = Open(group, members, ref placement);
+            var component = components[i];
+            switch (component.DrawRole)
+            {
+                case DrawRole.Renderer:
+                    renderers++;
+                    break;
+                case DrawRole.Fader when component.Enabled:
+                    placement.Alpha *= ((CanvasGroup)component).Alpha;
+                    break;
+                case DrawRole.Group when component is Canvas { Enabled: false }:
+                    placement.Alpha = 0;
+                    break;
+                case DrawRole.Group when component.Enabled:
+                    members = Open((SortingGroup)component, members, ref placement);
+                    break;
+            }
         }
 
-        for (var i = 1; i < components.Count; i++)
+        for (var i = 1; renderers > 0 && i < components.Count; i++)
         {
-            if (components[i] is Renderer renderer)
-                Add(renderer, members, placement);
+            if (components[i].DrawRole == DrawRole.Renderer)
+            {
+                Add((Renderer)components[i], members, placement);
+                renderers--;
+            }
         }
 
-        foreach (var child in sceneObject.Transform.ChildList)
+        var children = sceneObject.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.Active)
-                Collect(child.SceneObject, members, placement);
+            var child = children[i].SceneObject;
+            if (child.Active)
+                Collect(child, members, placement);
         }
     }
 
@@ -127,11 +147,12 @@ public sealed class DrawOrder
     private void Sort(List<Sorted> members)
     {
         members.Sort(Compare);
-        foreach (var member in members)
+        for (var i = 0; i < members.Count; i++)
         {
+            var member = members[i];
             member.Placement.Rank = _renderers.Count;
-            if (member is SortingGroup group)
-                Sort(group.Members);
+            if (member.DrawRole == DrawRole.Group)
+                Sort(((SortingGroup)member).Members);
             else
                 _renderers.Add((Renderer)member);
         }

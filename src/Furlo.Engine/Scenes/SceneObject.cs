@@ -49,6 +49,9 @@ public partial class SceneObject : Entity
     /// <summary>The components in the order they were added, the transform first.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as a list, for loops that run every frame without calls through an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The container that injects this object; null while its scene or template is still being built.</summary>
     public Container? Container { get; internal set; }
 
