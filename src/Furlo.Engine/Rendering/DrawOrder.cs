@@ -53,8 +53,7 @@ public sealed class DrawOrder
     {
         ref readonly var first = ref a.Placement;
         ref readonly var second = ref b.Placement;
-        var (depth, otherDepth) = (first.Camera?.Depth ?? 0, second.Camera?.Depth ?? 0);
-        return depth != otherDepth ? depth.CompareTo(otherDepth)
+        return first.Depth != second.Depth ? first.Depth.CompareTo(second.Depth)
             : first.IsOverlay != second.IsOverlay ? first.IsOverlay.CompareTo(second.IsOverlay)
             : a.Layer != b.Layer ? ((int)a.Layer).CompareTo((int)b.Layer)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
@@ -81,9 +80,26 @@ public sealed class DrawOrder
 
     private void Collect(SceneObject sceneObject, List<Sorted> members, Placement placement)
     {
-        // Groups first: they hold their own object's renderers too, in whatever order those were added. This runs for
-        // every active object in every frame, so components are told apart by their role rather than by casts.
-        var components = sceneObject.ComponentList;
+        // This runs for every active object in every frame, and most draw nothing themselves.
+        if (sceneObject.DrawingComponents > 0)
+            members = Place(sceneObject.ComponentList, members, ref placement);
+
+        var children = sceneObject.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].SceneObject;
+            if (child.Active)
+                Collect(child, members, placement);
+        }
+    }
+
+    /// <summary>
+    /// Takes an object's groups, then its renderers, into the order, and tells where what lies below it goes. Groups
+    /// come first: they hold their own object's renderers too, in whatever order those were added. Components are told
+    /// apart by their role rather than by casts.
+    /// </summary>
+    private List<Sorted> Place(List<Component> components, List<Sorted> members, ref Placement placement)
+    {
         var renderers = 0;
         for (var i = 1; i < components.Count; i++)
         {
@@ -114,13 +130,7 @@ public sealed class DrawOrder
             }
         }
 
-        var children = sceneObject.Transform.ChildList;
-        for (var i = 0; i < children.Count; i++)
-        {
-            var child = children[i].SceneObject;
-            if (child.Active)
-                Collect(child, members, placement);
-        }
+        return members;
     }
 
     private List<Sorted> Open(SortingGroup group, List<Sorted> members, ref Placement placement)
@@ -140,7 +150,7 @@ public sealed class DrawOrder
 
     private void Add(Sorted item, List<Sorted> members, in Placement placement)
     {
-        item.Placement = placement with { HierarchyIndex = _found++ };
+        item.Placement = placement with { HierarchyIndex = _found++, Depth = placement.Camera?.Depth ?? 0 };
         members.Add(item);
     }
 

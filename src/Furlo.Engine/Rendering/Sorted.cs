@@ -45,4 +45,7 @@ internal struct Placement
 
     public int HierarchyIndex;
     public int Rank;
+
+    /// <summary>The camera's depth, read once for sorting.</summary>
+    public int Depth;
 }

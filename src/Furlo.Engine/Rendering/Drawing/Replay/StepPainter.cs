@@ -33,11 +33,8 @@ internal static class StepPainter
         // A piece of many steps apart, like the snowflakes of one emitter, is replayed in every area that any of them
         // touches: a step whose box lies wholly outside the clip draws nothing there, and is left out before Skia
         // spends its matrix and its own test on it.
-        for (var index = 0; index < commands.Length; index++)
+        for (var index = 0; (index = StepBounds.NextWithin(boxes, index, clip)) < commands.Length; index++)
         {
-            if (StepBounds.IsOutside(boxes[index], clip))
-                continue;
-
             ref readonly var command = ref commands[index];
             if (command.Operation is Operation.Raster or Operation.Part)
             {
