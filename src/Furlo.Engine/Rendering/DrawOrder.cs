@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Furlo.Engine.Rendering;
 
 /// <summary>The order in which everything is drawn. Drawing and pointer picking both follow it.</summary>
@@ -7,6 +9,7 @@ public sealed class DrawOrder
 
     private readonly List<Renderer> _renderers = [];
     private int _found;
+    private UInt128[] _keys = new UInt128[256];
 
     private DrawOrder()
     {
@@ -48,17 +51,19 @@ public sealed class DrawOrder
         return rank;
     }
 
-    /// <summary>By camera, overlays after the rest, then by layer, order and place in the hierarchy, which no two share.</summary>
-    private static int Compare(Sorted a, Sorted b)
+    /// <summary>
+    /// Where a member sorts: by camera, overlays after the rest, then by layer, order and place in the hierarchy, which
+    /// no two share, each field above the next in one number: the place in the hierarchy, never negative, takes 31 bits.
+    /// Signed fields are shifted to sort as unsigned ones.
+    /// </summary>
+    private static UInt128 KeyOf(Sorted member)
     {
-        ref readonly var first = ref a.Placement;
-        ref readonly var second = ref b.Placement;
-        return first.Depth != second.Depth ? first.Depth.CompareTo(second.Depth)
-            : first.IsOverlay != second.IsOverlay ? first.IsOverlay.CompareTo(second.IsOverlay)
-            : a.Layer != b.Layer ? ((int)a.Layer).CompareTo((int)b.Layer)
-            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
-            : first.HierarchyIndex.CompareTo(second.HierarchyIndex);
+        ref readonly var placement = ref member.Placement;
+        return (UInt128)Unsigned(placement.Depth) << 96 | (UInt128)(placement.IsOverlay ? 1u : 0) << 95 |
+            (UInt128)Unsigned((int)member.Layer) << 63 | (UInt128)Unsigned(member.Order) << 31 | (uint)placement.HierarchyIndex;
     }
+
+    private static uint Unsigned(int value) => (uint)(value ^ int.MinValue);
 
     private void Refresh()
     {
@@ -156,7 +161,14 @@ public sealed class DrawOrder
 
     private void Sort(List<Sorted> members)
     {
-        members.Sort(Compare);
+        // The keys are read once for each member, and sorted beside them, rather than from two members at each comparison.
+        if (_keys.Length < members.Count)
+            _keys = new UInt128[members.Count * 2];
+        var keys = _keys.AsSpan(0, members.Count);
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = KeyOf(members[i]);
+        keys.Sort(CollectionsMarshal.AsSpan(members));
+
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[i];
