@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -32,7 +33,7 @@ internal sealed class AreaPainter : Bands.IBandPainter
     public void PaintBand(SKCanvas canvas, Brushes brushes, int band, int top, int bottom)
     {
         _backdrop?.PaintBand(band, brushes, top, bottom, _index, _steps!);
-        foreach (var area in _areas)
+        foreach (var area in CollectionsMarshal.AsSpan(_areas))
         {
             var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
             if (!part.IsEmpty)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -78,7 +79,7 @@ internal sealed class Backdrop : IDisposable
     /// </remarks>
     public void PaintBand(int band, Brushes brushes, int top, int bottom, PieceIndex pieces, StepRecorder steps)
     {
-        foreach (var area in _redrawn)
+        foreach (var area in CollectionsMarshal.AsSpan(_redrawn))
         {
             var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
             if (part.IsEmpty)

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -69,7 +70,7 @@ internal sealed class Bands : IDisposable
     public void Paint(IBandPainter painter, SKCanvas canvas, List<SKRect> areas, int height)
     {
         var pixels = 0f;
-        foreach (var area in areas)
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
             pixels += area.Width * area.Height;
 
         var count = Math.Clamp((int)(pixels / MinPixels), 1, _workers.Length + 1);
@@ -120,7 +121,7 @@ internal sealed class Bands : IDisposable
         if (_stepPixels.Length < steps)
             _stepPixels = new float[steps];
         Array.Clear(_stepPixels, 0, steps);
-        foreach (var area in areas)
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
         {
             var last = Math.Min(steps - 1, (int)MathF.Ceiling(area.Bottom / Step) - 1);
             for (var step = Math.Max(0, (int)MathF.Floor(area.Top / Step)); step <= last; step++)
