@@ -37,7 +37,7 @@ internal sealed class Pieces
     {
         var start = End;
         var (trace, box, opaque, hasLayer) = steps.EndPiece();
-        if (!opaque.IsEmpty)
+        if (!StepBounds.IsNone(opaque))
             _occluders.Add((_pieces.Count, opaque));
         _pieces.Add(new Piece(start, steps.Count, trace, box, InSteps: !hasLayer && steps.Count - start > 1));
     }
