@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Furlo.Engine.Rendering;
 
 /// <summary>The order in which everything is drawn. Drawing and pointer picking both follow it.</summary>
@@ -7,6 +9,7 @@ public sealed class DrawOrder
 
     private readonly List<Renderer> _renderers = [];
     private int _found;
+    private UInt128[] _keys = new UInt128[256];
 
     private DrawOrder()
     {
@@ -48,15 +51,19 @@ public sealed class DrawOrder
         return rank;
     }
 
-    private static int Compare(Sorted a, Sorted b)
+    /// <summary>
+    /// Where a member sorts: by camera, overlays after the rest, then by layer, order and place in the hierarchy, which
+    /// no two share, each field above the next in one number: the place in the hierarchy, never negative, takes 31 bits.
+    /// Signed fields are shifted to sort as unsigned ones.
+    /// </summary>
+    private static UInt128 KeyOf(Sorted member)
     {
-        var order = PassOf(a.Placement).CompareTo(PassOf(b.Placement));
-        return order != 0 ? order
-            : ((int)a.Layer, a.Order, a.Placement.HierarchyIndex).CompareTo(((int)b.Layer, b.Order, b.Placement.HierarchyIndex));
+        ref readonly var placement = ref member.Placement;
+        return (UInt128)Unsigned(placement.Depth) << 96 | (UInt128)(placement.IsOverlay ? 1u : 0) << 95 |
+            (UInt128)Unsigned((int)member.Layer) << 63 | (UInt128)Unsigned(member.Order) << 31 | (uint)placement.HierarchyIndex;
     }
 
-    private static (int Depth, bool IsOverlay) PassOf(in Placement placement) =>
-        (placement.Camera?.Depth ?? 0, placement.IsOverlay);
+    private static uint Unsigned(int value) => (uint)(value ^ int.MinValue);
 
     private void Refresh()
     {
@@ -78,29 +85,57 @@ public sealed class DrawOrder
 
     private void Collect(SceneObject sceneObject, List<Sorted> members, Placement placement)
     {
-        // Groups first: they hold their own object's renderers too, in whatever order those were added.
-        var components = sceneObject.Components;
+        // This runs for every active object in every frame, and most draw nothing themselves.
+        if (sceneObject.DrawingComponents > 0)
+            members = Place(sceneObject.ComponentList, members, ref placement);
+
+        var children = sceneObject.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].SceneObject;
+            if (child.Active)
+                Collect(child, members, placement);
+        }
+    }
+
+    /// <summary>
+    /// Takes an object's groups, then its renderers, into the order, and tells where what lies below it goes. Groups
+    /// come first: they hold their own object's renderers too, in whatever order those were added. Components are told
+    /// apart by their role rather than by casts.
+    /// </summary>
+    private List<Sorted> Place(List<Component> components, List<Sorted> members, ref Placement placement)
+    {
+        var renderers = 0;
         for (var i = 1; i < components.Count; i++)
         {
-            if (components[i] is CanvasGroup { Enabled: true } fader)
-                placement.Alpha *= fader.Alpha;
-            else if (components[i] is Canvas { Enabled: false })
-                placement.Alpha = 0;
-            else if (components[i] is SortingGroup { Enabled: true } group)
-                members = Open(group, members, ref placement);
+            var component = components[i];
+            switch (component.DrawRole)
+            {
+                case DrawRole.Renderer:
+                    renderers++;
+                    break;
+                case DrawRole.Fader when component.Enabled:
+                    placement.Alpha *= ((CanvasGroup)component).Alpha;
+                    break;
+                case DrawRole.Group when component is Canvas { Enabled: false }:
+                    placement.Alpha = 0;
+                    break;
+                case DrawRole.Group when component.Enabled:
+                    members = Open((SortingGroup)component, members, ref placement);
+                    break;
+            }
         }
 
-        for (var i = 1; i < components.Count; i++)
+        for (var i = 1; renderers > 0 && i < components.Count; i++)
         {
-            if (components[i] is Renderer renderer)
-                Add(renderer, members, placement);
+            if (components[i].DrawRole == DrawRole.Renderer)
+            {
+                Add((Renderer)components[i], members, placement);
+                renderers--;
+            }
         }
 
-        foreach (var child in sceneObject.Transform.ChildList)
-        {
-            if (child.SceneObject.Active)
-                Collect(child.SceneObject, members, placement);
-        }
+        return members;
     }
 
     private List<Sorted> Open(SortingGroup group, List<Sorted> members, ref Placement placement)
@@ -120,18 +155,26 @@ public sealed class DrawOrder
 
     private void Add(Sorted item, List<Sorted> members, in Placement placement)
     {
-        item.Placement = placement with { HierarchyIndex = _found++ };
+        item.Placement = placement with { HierarchyIndex = _found++, Depth = placement.Camera?.Depth ?? 0 };
         members.Add(item);
     }
 
     private void Sort(List<Sorted> members)
     {
-        members.Sort(Compare);
-        foreach (var member in members)
+        // The keys are read once for each member, and sorted beside them, rather than from two members at each comparison.
+        if (_keys.Length < members.Count)
+            _keys = new UInt128[members.Count * 2];
+        var keys = _keys.AsSpan(0, members.Count);
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = KeyOf(members[i]);
+        keys.Sort(CollectionsMarshal.AsSpan(members));
+
+        for (var i = 0; i < members.Count; i++)
         {
+            var member = members[i];
             member.Placement.Rank = _renderers.Count;
-            if (member is SortingGroup group)
-                Sort(group.Members);
+            if (member.DrawRole == DrawRole.Group)
+                Sort(((SortingGroup)member).Members);
             else
                 _renderers.Add((Renderer)member);
         }

@@ -3,6 +3,8 @@ namespace Furlo.Engine.Rendering;
 /// <summary>A component that draws something.</summary>
 public abstract class Renderer : Sorted, ITinted
 {
+    protected Renderer() => DrawRole = DrawRole.Renderer;
+
     /// <summary>Multiplies the colours of what is drawn.</summary>
     public Color Color { get; set; } = Color.White;
 

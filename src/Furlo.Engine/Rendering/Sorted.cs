@@ -13,6 +13,15 @@ public enum SortingLayer
     Transition,
 }
 
+/// <summary>What a component is to the drawing order.</summary>
+internal enum DrawRole : byte
+{
+    None,
+    Renderer,
+    Group,
+    Fader,
+}
+
 /// <summary>Something with a place in the drawing order: by layer, then by order, then by its place in the hierarchy.</summary>
 public abstract class Sorted : Component
 {
@@ -36,4 +45,7 @@ internal struct Placement
 
     public int HierarchyIndex;
     public int Rank;
+
+    /// <summary>The camera's depth, read once for sorting.</summary>
+    public int Depth;
 }

@@ -22,6 +22,12 @@ public abstract class Component : Entity
         Ending,
     }
 
+    /// <summary>
+    /// What the drawing order takes it for: set by the kinds of component that it looks for, so that walking the scenes
+    /// every frame tells them apart without a cast.
+    /// </summary>
+    internal DrawRole DrawRole { get; private protected init; }
+
     public SceneObject SceneObject =>
         _sceneObject ?? throw new InvalidOperationException($"{GetType().Name} is not on a scene object yet.");
 

@@ -49,6 +49,15 @@ public partial class SceneObject : Entity
     /// <summary>The components in the order they were added, the transform first.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as a list, for loops that run every frame without calls through an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <summary>
+    /// How many of its components the drawing order looks for (renderers, groups and faders): most objects have none,
+    /// and the order, which walks every active object in every frame, need not look through their components.
+    /// </summary>
+    internal int DrawingComponents { get; private set; }
+
     /// <summary>The container that injects this object; null while its scene or template is still being built.</summary>
     public Container? Container { get; internal set; }
 
@@ -70,6 +79,8 @@ public partial class SceneObject : Entity
         ObjectDisposedException.ThrowIf(IsDestroyed, this);
         component.AttachTo(this);
         _components.Add(component);
+        if (component.DrawRole != DrawRole.None)
+            DrawingComponents++;
         Container?.InjectOnce(component);
         component.CreateIfActive();
         component.SyncEnabled();
@@ -102,7 +113,11 @@ public partial class SceneObject : Entity
 
     public override string ToString() => _transform.ParentOrRoot is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (_components.Remove(component) && component.DrawRole != DrawRole.None)
+            DrawingComponents--;
+    }
 
     internal void OnMoved(Scene scene)
     {

@@ -5,6 +5,8 @@ namespace Furlo.Engine.Ui;
 /// </summary>
 public sealed class CanvasGroup : Component, IFadable
 {
+    public CanvasGroup() => DrawRole = DrawRole.Fader;
+
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>Whether the widgets in it answer.</summary>

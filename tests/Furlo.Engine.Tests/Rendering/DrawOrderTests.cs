@@ -30,6 +30,38 @@ public sealed class DrawOrderTests : IDisposable
     }
 
     [Fact]
+    public void Renderers_and_faders_added_and_destroyed_on_a_running_object_are_found_as_they_stand()
+    {
+        SpriteRenderer first = null!;
+        CanvasGroup fader = null!;
+        Idle idle = null!;
+        _host.Load(scene =>
+        {
+            first = scene.AddSprite(Square).Named("first");
+            idle = first.SceneObject.With(new Idle());
+            fader = first.SceneObject.With(new CanvasGroup { Alpha = 0.5f });
+        });
+
+        Assert.Equal("first", Names());
+        Assert.Equal(0.5f, first.Placement.Alpha);
+
+        // What draws nothing goes, and what fades goes: the renderer stays, unfaded.
+        idle.Destroy();
+        fader.Destroy();
+        _host.Step();
+        Assert.Equal("first", Names());
+        Assert.Equal(1f, first.Placement.Alpha);
+
+        first.SceneObject.With(new SpriteRenderer { Sprite = Sprite.Load(Square), Order = 1 });
+        first.Destroy();
+        _host.Step();
+        Assert.Equal("first", Names());
+        Assert.Equal(1, DrawOrder.Capture().Renderers[0].Order);
+
+        static string Names() => string.Join(' ', DrawOrder.Capture().Renderers.Select(r => r.Name));
+    }
+
+    [Fact]
     public void A_deeper_camera_shows_its_own_scene_over_the_interface_of_the_others()
     {
         _host.Load(scene =>
@@ -126,4 +158,6 @@ public sealed class DrawOrderTests : IDisposable
             }
         }
     }
+
+    private sealed class Idle : Component;
 }

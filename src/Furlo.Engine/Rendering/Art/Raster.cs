@@ -18,6 +18,7 @@ internal sealed class Raster : IDisposable
     private Raster(SKImage image, float scale, RasterPatch[]? patches, SKRectI opaqueInterior)
     {
         Image = image;
+        ImageId = image.UniqueId;
         Scale = scale;
         Width = image.Width;
         Height = image.Height;
@@ -28,6 +29,12 @@ internal sealed class Raster : IDisposable
     }
 
     public SKImage Image { get; private set; }
+
+    /// <summary>
+    /// The picture's own id, kept as long as the picture: read here once, since a frame's trace would else ask Skia for it
+    /// at every step.
+    /// </summary>
+    public uint ImageId { get; private set; }
 
     /// <summary>Pixels for each unit of the drawing.</summary>
     public float Scale { get; }
@@ -174,6 +181,7 @@ internal sealed class Raster : IDisposable
         _repeating = null;
         Image.Dispose();
         Image = image;
+        ImageId = image.UniqueId;
         Memory = MemoryOf(image);
         _textures = textures;
         _hasMipmaps = textures != null && withMipmaps;

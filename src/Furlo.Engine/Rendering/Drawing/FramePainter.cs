@@ -62,7 +62,7 @@ internal sealed class FramePainter(bool isLive, bool inTiles = false) : IDisposa
         Drawn = _damage.Covered;
         var drawing = compared.ForgetLast();
         _backdrop?.Update(drawing.Changed, isOnLast, size, background, bands?.Threads ?? 1);
-        _areas.Set(_damage.Areas, drawing.Pieces, drawing.Steps, _backdrop, background, target);
+        _areas.Set(_damage.Areas, drawing.Pieces, drawing.Steps, _backdrop, background, target, size);
 
         if (bands != null)
         {

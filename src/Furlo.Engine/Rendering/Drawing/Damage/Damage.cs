@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -50,7 +51,7 @@ internal sealed class Damage(bool inTiles = false)
         get
         {
             var total = 0f;
-            foreach (var area in _areas)
+            foreach (var area in CollectionsMarshal.AsSpan(_areas))
                 total += Size(area);
             return total / Size(_screen);
         }

@@ -55,11 +55,12 @@ internal sealed class FrameRecorder : IDisposable
 
     private void Record(List<Sorted> members)
     {
-        foreach (var member in members)
+        for (var i = 0; i < members.Count; i++)
         {
+            var member = members[i];
             var isSeen = member.Placement.Alpha >= MinAlpha && member.Placement.Window.Width * member.Placement.Window.Height > 0;
-            if (isSeen && member is SortingGroup group)
-                Record(group);
+            if (isSeen && member.DrawRole == DrawRole.Group)
+                Record((SortingGroup)member);
             else if (isSeen && member.Enabled)
                 Log.Guard(static job => job.Recorder.Record(job.Renderer), (Recorder: this, Renderer: (Renderer)member));
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -19,6 +20,9 @@ internal sealed class Pieces
 
     public Piece this[int index] => _pieces[index];
 
+    /// <summary>The opaque pieces, by their place among all, with the whole pixels that each hides, in drawing order.</summary>
+    public ReadOnlySpan<(int Index, SKRect Opaque)> Occluders => CollectionsMarshal.AsSpan(_occluders);
+
     /// <summary>Where the next piece's steps begin.</summary>
     public int End => _pieces.Count == 0 ? 0 : _pieces[^1].To;
 
@@ -33,7 +37,7 @@ internal sealed class Pieces
     {
         var start = End;
         var (trace, box, opaque, hasLayer) = steps.EndPiece();
-        if (!opaque.IsEmpty)
+        if (!StepBounds.IsNone(opaque))
             _occluders.Add((_pieces.Count, opaque));
         _pieces.Add(new Piece(start, steps.Count, trace, box, InSteps: !hasLayer && steps.Count - start > 1));
     }
@@ -43,11 +47,17 @@ internal sealed class Pieces
     /// opaque piece across the whole width or height of the box cuts it short.
     /// </summary>
     /// <param name="before">Only the occluders among the pieces before this one count.</param>
-    public SKRect Uncovered(SKRect box, int after, int before = int.MaxValue)
+    public SKRect Uncovered(SKRect box, int after, int before = int.MaxValue) => Uncovered(box, after, before, Occluders);
+
+    /// <summary>
+    /// What of a box the given occluders leave to be seen, as <see cref="Uncovered(SKRect, int, int)"/> tells it: they may
+    /// be only those that overlap an area about the box, as those apart from it cannot cut it.
+    /// </summary>
+    public static SKRect Uncovered(SKRect box, int after, int before, ReadOnlySpan<(int Index, SKRect Opaque)> occluders)
     {
-        foreach (var (index, opaque) in _occluders)
+        foreach (var (index, opaque) in occluders)
         {
-            if (index <= after || index >= before || box.IsEmpty || !opaque.IntersectsWith(box))
+            if (index <= after || index >= before || StepBounds.IsNone(box) || !opaque.IntersectsWith(box))
                 continue;
 
             if (opaque.Left <= box.Left && opaque.Right >= box.Right)

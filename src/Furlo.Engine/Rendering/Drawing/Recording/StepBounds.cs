@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -21,8 +22,25 @@ internal static class StepBounds
     };
 
     /// <summary>Whether a step's box of pixels, empty for a step that marks none (a clip, a layer), lies beyond a clip's.</summary>
-    public static bool IsOutside(SKRect box, SKRectI clip) =>
-        !box.IsEmpty && (box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsOutside(in SKRect box, SKRectI clip) =>
+        !IsNone(box) && (box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom);
+
+    /// <summary>
+    /// The first step at or after the given one whose box does not lie beyond a clip's, or the count of boxes: a piece of
+    /// many steps apart is gone through for every area that it touches.
+    /// </summary>
+    public static int NextWithin(ReadOnlySpan<SKRect> boxes, int from, SKRectI clip)
+    {
+        var index = from;
+        while (index < boxes.Length && IsOutside(boxes[index], clip))
+            index++;
+        return index;
+    }
+
+    /// <summary>Whether a box is the empty one that marks no pixels, as <see cref="SKRect.IsEmpty"/> tells, but inline.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool IsNone(in SKRect box) => box.Left == 0 && box.Top == 0 && box.Right == 0 && box.Bottom == 0;
 
     /// <summary>The pixels that an area can touch, filtering and smoothed edges included.</summary>
     public static SKRect BoxOf(in Matrix3x2 toPixels, SKRect area)

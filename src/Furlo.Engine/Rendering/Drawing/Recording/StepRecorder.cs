@@ -248,7 +248,7 @@ internal sealed class StepRecorder : IDisposable
         _commands[_count++] = command;
 
         var sampling = (uint)command.Sampling.Filter << 8 | (uint)command.Sampling.Mipmap << 4 | (command.IsSmooth ? 1u : 0);
-        Mix((ulong)command.Operation | (ulong)(command.Raster?.Image.UniqueId ?? 0) << 8);
+        Mix((ulong)command.Operation | (ulong)(command.Raster?.ImageId ?? 0) << 8);
         Mix((ulong)(uint)command.Tint << 32 | sampling);
         Mix(Pair(command.Matrix.M11, command.Matrix.M12));
         Mix(Pair(command.Matrix.M21, command.Matrix.M22));
@@ -260,8 +260,8 @@ internal sealed class StepRecorder : IDisposable
 
         var box = StepBounds.Of(command, Reach);
         _boxes[_count - 1] = box;
-        if (!box.IsEmpty)
-            _box = _box.IsEmpty ? box : SKRect.Union(_box, box);
+        if (!StepBounds.IsNone(box))
+            _box = StepBounds.IsNone(_box) ? box : SKRect.Union(_box, box);
 
         // A clip may cut a step short, and a layer is blended again: within either, a step hides nothing for certain.
         var opaque = Depth > 0 ? SKRect.Empty : StepBounds.OpaqueOf(command);

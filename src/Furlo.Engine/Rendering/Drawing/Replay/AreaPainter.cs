@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -9,8 +10,8 @@ namespace Furlo.Engine.Rendering;
 /// </summary>
 internal sealed class AreaPainter : Bands.IBandPainter
 {
+    private readonly PieceIndex _index = new();
     private List<SKRect> _areas = [];
-    private Pieces? _pieces;
     private StepRecorder? _steps;
     private Backdrop? _backdrop;
     private SKColor _background;
@@ -20,14 +21,19 @@ internal sealed class AreaPainter : Bands.IBandPainter
     /// <param name="areas">In whole pixels, on the screen.</param>
     /// <param name="backdrop">The pieces beneath its level, kept drawn; null or empty to draw every piece.</param>
     /// <param name="target">The canvas's pixels where they lie in memory, for filtered pictures to be filled there.</param>
-    public void Set(List<SKRect> areas, Pieces pieces, StepRecorder steps, Backdrop? backdrop, SKColor background, PixelRows target) =>
-        (_areas, _pieces, _steps, _backdrop, _background, _target) = (areas, pieces, steps, backdrop, background, target);
+    /// <param name="size">The screen's, in pixels.</param>
+    public void Set(
+        List<SKRect> areas, Pieces pieces, StepRecorder steps, Backdrop? backdrop, SKColor background, PixelRows target, SKSizeI size)
+    {
+        (_areas, _steps, _backdrop, _background, _target) = (areas, steps, backdrop, background, target);
+        _index.Build(pieces, size);
+    }
 
     /// <summary>Draws the areas as far as they lie in a band of rows.</summary>
     public void PaintBand(SKCanvas canvas, Brushes brushes, int band, int top, int bottom)
     {
-        _backdrop?.PaintBand(band, brushes, top, bottom, _pieces!, _steps!);
-        foreach (var area in _areas)
+        _backdrop?.PaintBand(band, brushes, top, bottom, _index, _steps!);
+        foreach (var area in CollectionsMarshal.AsSpan(_areas))
         {
             var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
             if (!part.IsEmpty)
@@ -47,7 +53,7 @@ internal sealed class AreaPainter : Bands.IBandPainter
         else
             _backdrop!.PutDown(canvas, area, _target, brushes);
 
-        PiecePainter.Paint(canvas, area, _pieces!, _steps!, first, int.MaxValue, brushes, _target);
+        PiecePainter.Paint(canvas, area, _index, _steps!, first, int.MaxValue, brushes, _target);
         canvas.Restore();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -76,9 +77,9 @@ internal sealed class Backdrop : IDisposable
     /// it puts the backdrop down; the bands' rows do not overlap, so no band reads a row that another is writing. The
     /// bitmap itself is made and let go only in <see cref="Update"/>, before the bands start.
     /// </remarks>
-    public void PaintBand(int band, Brushes brushes, int top, int bottom, Pieces pieces, StepRecorder steps)
+    public void PaintBand(int band, Brushes brushes, int top, int bottom, PieceIndex pieces, StepRecorder steps)
     {
-        foreach (var area in _redrawn)
+        foreach (var area in CollectionsMarshal.AsSpan(_redrawn))
         {
             var part = SKRect.Intersect(area, new SKRect(area.Left, top, area.Right, bottom));
             if (part.IsEmpty)

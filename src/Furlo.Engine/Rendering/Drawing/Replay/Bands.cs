@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Furlo.Engine.Rendering;
@@ -23,6 +24,7 @@ internal sealed class Bands : IDisposable
     private readonly ManualResetEventSlim _done = new(false, spinCount: 0);
     private int _running;
     private readonly int[] _edges;
+    private float[] _stepPixels = [];
     private IBandPainter? _painter;
     private bool _isAttached;
     private ExceptionDispatchInfo? _failure;
@@ -68,7 +70,7 @@ internal sealed class Bands : IDisposable
     public void Paint(IBandPainter painter, SKCanvas canvas, List<SKRect> areas, int height)
     {
         var pixels = 0f;
-        foreach (var area in areas)
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
             pixels += area.Width * area.Height;
 
         var count = Math.Clamp((int)(pixels / MinPixels), 1, _workers.Length + 1);
@@ -114,20 +116,30 @@ internal sealed class Bands : IDisposable
     /// <summary>Sets the edges of bands that each hold about a share of the areas' pixels.</summary>
     private void MeasureOut(List<SKRect> areas, float share, int count, int height)
     {
-        _edges[0] = 0;
-        var (band, sum) = (1, 0f);
-        for (var top = 0; top < height && band < count; top += Step)
+        // The pixels in each step of rows, gathered area by area: many small areas each cross only a few steps.
+        var steps = (height + Step - 1) / Step;
+        if (_stepPixels.Length < steps)
+            _stepPixels = new float[steps];
+        Array.Clear(_stepPixels, 0, steps);
+        foreach (var area in CollectionsMarshal.AsSpan(areas))
         {
-            var bottom = Math.Min(top + Step, height);
-            foreach (var area in areas)
+            var last = Math.Min(steps - 1, (int)MathF.Ceiling(area.Bottom / Step) - 1);
+            for (var step = Math.Max(0, (int)MathF.Floor(area.Top / Step)); step <= last; step++)
             {
+                var (top, bottom) = (step * Step, Math.Min((step + 1) * Step, height));
                 var rows = MathF.Min(bottom, area.Bottom) - MathF.Max(top, area.Top);
                 if (rows > 0)
-                    sum += rows * area.Width;
+                    _stepPixels[step] += rows * area.Width;
             }
+        }
 
+        _edges[0] = 0;
+        var (band, sum) = (1, 0f);
+        for (var step = 0; step < steps && band < count; step++)
+        {
+            sum += _stepPixels[step];
             if (sum >= band * share)
-                _edges[band++] = bottom;
+                _edges[band++] = Math.Min((step + 1) * Step, height);
         }
 
         for (; band <= count; band++)

@@ -16,7 +16,13 @@ internal static class StepPainter
     /// <param name="boxes">The pixels that each step touches, as <see cref="StepBounds.Of"/> gives them.</param>
     /// <param name="target">The canvas's own pixels where they lie in memory, for filtered pictures to be filled there.</param>
     public static void Play(
-        SKCanvas canvas, ReadOnlySpan<Command> commands, ReadOnlySpan<SKRect> boxes, Brushes brushes, PixelRows target)
+        SKCanvas canvas, ReadOnlySpan<Command> commands, ReadOnlySpan<SKRect> boxes, Brushes brushes, PixelRows target) =>
+        Play(canvas, canvas.DeviceClipBounds, commands, boxes, brushes, target);
+
+    /// <summary>Puts steps on a canvas, closing what they leave open.</summary>
+    /// <param name="clip">The canvas's clip in pixels, as it stands before the steps.</param>
+    public static void Play(
+        SKCanvas canvas, SKRectI clip, ReadOnlySpan<Command> commands, ReadOnlySpan<SKRect> boxes, Brushes brushes, PixelRows target)
     {
         var saved = canvas.SaveCount;
 
@@ -27,12 +33,8 @@ internal static class StepPainter
         // A piece of many steps apart, like the snowflakes of one emitter, is replayed in every area that any of them
         // touches: a step whose box lies wholly outside the clip draws nothing there, and is left out before Skia
         // spends its matrix and its own test on it.
-        var clip = canvas.DeviceClipBounds;
-        for (var index = 0; index < commands.Length; index++)
+        for (var index = 0; (index = StepBounds.NextWithin(boxes, index, clip)) < commands.Length; index++)
         {
-            if (StepBounds.IsOutside(boxes[index], clip))
-                continue;
-
             ref readonly var command = ref commands[index];
             if (command.Operation is Operation.Raster or Operation.Part)
             {
