@@ -59,5 +59,8 @@ public abstract class Renderer : Sorted, ITinted
     /// <summary>Its colour with that of its material and the alpha of its canvas groups, as last captured.</summary>
     internal Color Tint => (Material == null ? Color : Color * Material.Color) * (Shade with { A = Shade.A * Placement.Alpha });
 
+    /// <summary>The picture that it shows, for one that shows a single picture.</summary>
+    internal virtual Sprite? Picture => null;
+
     internal abstract void Draw(StepRecorder recorder);
 }

@@ -9,6 +9,8 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
 
+    internal override Sprite? Picture => Sprite;
+
     public bool FlipX { get; set; }
 
     /// <summary>

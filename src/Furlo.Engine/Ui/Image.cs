@@ -5,6 +5,8 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    internal override Sprite? Picture => Sprite;
+
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 

@@ -64,6 +64,39 @@ public sealed class SpriteTests : IDisposable
         Assert.False(art.HoldsPixels);
     }
 
+    [Fact]
+    public void A_scene_lets_go_of_the_pixels_it_cannot_show_soon_and_keeps_those_it_may_and_makes_them_again_if_drawn()
+    {
+        // A screen across or down from the middle lies beyond the edge, within a screen of it; two and a half, beyond that.
+        var (screen, screenDown) = (Screen.Width / Sprite.PixelsPerUnit, Screen.Height / Sprite.PixelsPerUnit);
+        ArtLibrary.Current.PreparesAhead = true;
+        SpriteRenderer shown = null!, near = null!, hiddenNear = null!, far = null!;
+        var scene = _host.Load(scene =>
+        {
+            shown = scene.AddSprite(Square, at: new(-5, 0)).Tinted(Green);
+            near = scene.AddSprite(Frame, at: new(screen, 0));
+            hiddenNear = scene.AddSprite(Bubble, at: new(0, -screenDown));
+            hiddenNear.Enabled = false;
+            far = scene.AddSprite(Shapes, at: new(2.5f * screen, 0));
+        });
+        _host.Draw();
+        _host.Draw();
+        Assert.All(new[] { shown, near, hiddenNear, far }, renderer => Assert.True(renderer.Sprite!.Artwork.HoldsPixels));
+
+        Assert.Equal(1, FarPictures.LetGo(scene));
+        Assert.True(shown.Sprite!.Artwork.HoldsPixels);
+        Assert.True(near.Sprite!.Artwork.HoldsPixels);
+        Assert.True(hiddenNear.Sprite!.Artwork.HoldsPixels);
+        Assert.False(far.Sprite!.Artwork.HoldsPixels);
+        _host.Draw().Shows(Green, -5 * Sprite.PixelsPerUnit);
+
+        far.Transform.Position = default;
+        var frame = _host.Draw();
+        frame.Shows(Red, -50, -50);
+        frame.Shows(Blue, 1, 1);
+        frame.Shows(Green, -5 * Sprite.PixelsPerUnit);
+    }
+
     [Theory]
     [InlineData(3, 1)]
     [InlineData(1, 3)]

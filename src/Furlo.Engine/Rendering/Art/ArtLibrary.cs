@@ -46,9 +46,13 @@ internal sealed class ArtLibrary : IDisposable
     /// </summary>
     public void Replaced(Raster raster) => _replaced.Add(raster);
 
+    /// <summary>How many frames have been drawn and finished in this run.</summary>
+    public int FramesDrawn { get; private set; }
+
     /// <summary>Lets go of the replaced pixels, once a frame has been drawn and finished.</summary>
     public void DropReplaced()
     {
+        FramesDrawn++;
         foreach (var raster in _replaced)
             raster.Dispose();
         _replaced.Clear();

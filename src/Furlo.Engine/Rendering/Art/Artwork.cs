@@ -19,6 +19,7 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     private List<Vector2[]>? _outlines;
     private Task<List<Vector2[]>>? _tracing;
     private Rect? _bounds;
+    private int _lastDrawn = -1;
 
     public string Name => name;
 
@@ -45,6 +46,20 @@ internal sealed class Artwork(string name, SvgFile? file, string? elementId)
     {
         _lastUser = null;
         if (!_users.Remove(scene) || _users.Count > 0 || !HoldsPixels)
+            return false;
+
+        Release();
+        return true;
+    }
+
+    /// <summary>Notes that a frame, counted by <see cref="ArtLibrary.FramesDrawn"/>, draws the picture.</summary>
+    public void DrawnIn(int frame) => _lastDrawn = frame;
+
+    /// <summary>Lets go of the pixels of a picture that only the scene uses and that neither of the last two frames drew.</summary>
+    /// <returns>Whether they went.</returns>
+    public bool LeaveUnseen(Scene scene, int framesDrawn)
+    {
+        if (!HoldsPixels || _lastDrawn >= framesDrawn - 2 || _users.Count != 1 || !_users.Contains(scene))
             return false;
 
         Release();

@@ -63,16 +63,23 @@ internal sealed class SvgFile
     /// </summary>
     public Raster Rasterise(string? elementId, SKRect area, float scale, bool isUrgent = false)
     {
+        // The file is read inside the gate too: a scene that loads asks for many pictures at once, and each tree and text
+        // read ahead of its turn would lie waiting in memory, some MiB of them, for the parser to come to it.
+        using var svg = new SKSvg();
+        var picture = ParserGate.Pass(isUrgent, () => svg.FromSvg(TextOf(elementId)))
+            ?? throw new FormatException("it draws nothing");
+        return Raster.Of(area, scale, canvas => canvas.DrawPicture(picture, ViewBox.Left, ViewBox.Top));
+    }
+
+    /// <summary>The drawing as text for the parser, sized as its view box, with only the element where one is named.</summary>
+    private string TextOf(string? elementId)
+    {
         var root = Read();
         if (elementId != null)
             KeepOnly(root, elementId);
         root.SetAttributeValue("width", ViewBox.Width);
         root.SetAttributeValue("height", ViewBox.Height);
-
-        using var svg = new SKSvg();
-        var text = root.ToString(SaveOptions.DisableFormatting);
-        var picture = ParserGate.Pass(isUrgent, () => svg.FromSvg(text)) ?? throw new FormatException("it draws nothing");
-        return Raster.Of(area, scale, canvas => canvas.DrawPicture(picture, ViewBox.Left, ViewBox.Top));
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
     private XElement Read()

@@ -13,7 +13,10 @@ public sealed class MapCutSceneService : Component
     public StartMiniGameCutScene startMiniGame => _startMiniGame;
 }
 
-/// <summary>Locks the scene, zooms in on a portal and shakes. Nothing is undone, since the scene is left afterwards.</summary>
+/// <summary>
+/// Locks the scene, zooms in on a portal and shakes. Nothing is undone, since the scene is left afterwards: the pictures
+/// of the lands away from the screen give up their pixels at once, to make room for the zoom's sharper ones.
+/// </summary>
 public sealed class StartMiniGameCutScene : Component
 {
     public required FaderTrigger _fadeTrigger;
@@ -40,6 +43,7 @@ public sealed class StartMiniGameCutScene : Component
     public async Promise PlayAsync(Vector3 target)
     {
         _signalBus.Fire(new SetUIVisibilitySignal(false));
+        FarPictures.LetGo(SceneObject.Scene);
         _raycastersLock.Enabled = true;
         _fadeTrigger.Enabled = true;
         _carrier.Enabled = false;

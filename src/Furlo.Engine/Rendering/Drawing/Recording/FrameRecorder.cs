@@ -35,6 +35,7 @@ internal sealed class FrameRecorder : IDisposable
         _recorder.Textures = textures;
         _recorder.SnapsLargePictures = textures == null;
         _recorder.CoveredUploads = CoveredUploadsPerFrame;
+        _recorder.Frame = ArtLibrary.Current.FramesDrawn;
 
         _recorder.Clear();
         _pieces.Clear();

@@ -42,6 +42,9 @@ internal sealed class StepRecorder : IDisposable
 
     public Scene? Scene { get; set; }
 
+    /// <summary>The frame being taken down, as <see cref="ArtLibrary.FramesDrawn"/> counts them.</summary>
+    public int Frame { get; set; }
+
     /// <summary>From the renderer's space to the surface's pixels, y down.</summary>
     public Matrix3x2 ToPixels { get; set; }
 
@@ -123,6 +126,7 @@ internal sealed class StepRecorder : IDisposable
         var scales = Vector2.Abs(AxisScales * unitsPerPixel);
         var scale = MathF.Min(MathF.Max(scales.X, scales.Y), 3 * MathF.Min(scales.X, scales.Y));
         sprite.Artwork.UseIn(Scene);
+        sprite.Artwork.DrawnIn(Frame);
         return sprite.Artwork.RasterFor(scale, ScreenFit.Scale, Patience);
     }
 
