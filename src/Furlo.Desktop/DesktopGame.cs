@@ -56,8 +56,9 @@ internal static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 
-        // The content's files are checked while the display opens. Where one is missing or differs, that is the reason
-        // given, whatever else fails meanwhile, and nothing is taken from the data folder, nor any window shown.
+        // The content's files are checked while the display opens, and the start waits for them before it opens its
+        // window or writes anything but the log. Where one is missing or differs, that is the reason given, whatever
+        // else fails meanwhile.
         var copy = IncompleteCopy.Check();
         try
         {

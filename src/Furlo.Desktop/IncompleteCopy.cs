@@ -12,7 +12,7 @@ internal static partial class IncompleteCopy
 {
     /// <summary>
     /// Checks the folder's own files and libraries, and begins to check the rest of its files on another thread, for
-    /// the start to wait for before it takes anything from the data folder.
+    /// the start to wait for before it opens its window or writes to the data folder.
     /// </summary>
     /// <exception cref="StartupException">A library or the content is not beside the executable, or cannot be loaded.</exception>
     public static Checking Check()

@@ -204,6 +204,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("a data folder that cannot be written", true)]
     [InlineData("a copy without SDL", false)]
     [InlineData("a copy with SDL cut short", false)]
+    [InlineData("a copy with its art cut short", true)]
     [InlineData("from a terminal", false)]
     public void A_start_refused_from_the_desktops_menu_shows_its_line_in_a_box_that_Return_closes(string start, bool box)
     {
@@ -222,6 +223,10 @@ public sealed class StartupTests : IDisposable
             case "a copy with SDL cut short":
                 command = ListedCopy(copy);
                 Change(copy, "libSDL3.so=102400");
+                break;
+            case "a copy with its art cut short":
+                command = ListedCopy(copy);
+                Change(copy, "content/art/map/level/padlock.svg=200");
                 break;
             case "from a terminal":
                 // A terminal of its own, whose output the typescript keeps.
