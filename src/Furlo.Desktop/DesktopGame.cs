@@ -56,20 +56,43 @@ internal static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Quit);
 
-        IncompleteCopy.Check();
+        // The content's files are checked while the display opens, and the start waits for them before it opens its
+        // window or writes anything but the log. Where one is missing or differs, that is the reason given, whatever
+        // else fails meanwhile.
+        var copy = IncompleteCopy.Check();
+        try
+        {
+            Play(files, folderLock, link, copy, quit.Token);
+        }
+        catch (Exception) when (copy.Refusal() is { } refusal)
+        {
+            throw refusal;
+        }
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            Log.Info($"Ending, as {signal.Signal} asks");
+            quit.Cancel();
+        }
+    }
+
+    private static void Play(DiskFiles files, DataFolderLock folderLock, string link, IncompleteCopy.Checking copy, CancellationToken quit)
+    {
         var settings = SettingsReader.Read(files);
         var drawing = DrawingPathOf(settings);
         using var probe = drawing == DrawingPath.Automatic ? RendererProbe.Start() : null;
         DrawSurface.WarmUp();
         // Only a session that offers both Wayland and X waits here for the copy's answer, which tells the driver to take.
         using var display = new Display(() => drawing == DrawingPath.Processor || probe?.Wait().KeepsOpenGlOut == true);
+        copy.Wait();
         using var runtime = new Runtime(CreatePlatform(files, settings, display, link));
         using var window = new GameWindow(display, drawing, probe: probe);
         using var speakers = Speakers.Open();
         using var signIn = new BrowserSignIn(runtime.Platform.Urls);
 
         var loop = new GameLoop(window, speakers, folderLock);
-        using var quitting = quit.Token.Register(loop.Quit);
+        using var quitting = quit.Register(loop.Quit);
 
         var version = typeof(DesktopGame).Assembly.GetName().Version?.ToString(3);
         Log.Info($"Furlo {version} on {runtime.Platform.Device.OperatingSystem}");
@@ -85,13 +108,6 @@ internal static class DesktopGame
 
         FurloGame.Start();
         loop.Run();
-
-        void Quit(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            Log.Info($"Ending, as {signal.Signal} asks");
-            quit.Cancel();
-        }
     }
 
     /// <summary>The setting <c>Drawing:Path</c>, which tells what to draw with; a value that is none of them is warned of.</summary>

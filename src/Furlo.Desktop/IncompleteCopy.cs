@@ -10,21 +10,64 @@ namespace Furlo.Desktop;
 /// </summary>
 internal static partial class IncompleteCopy
 {
+    /// <summary>
+    /// Checks the folder's own files and libraries, and begins to check the rest of its files on another thread, for
+    /// the start to wait for before it opens its window or writes to the data folder.
+    /// </summary>
     /// <exception cref="StartupException">A library or the content is not beside the executable, or cannot be loaded.</exception>
-    public static void Check()
+    public static Checking Check()
     {
-        // A library cut short can kill the process as it is loaded, so the sizes come before any library is called.
-        if (PublishedFiles.Lacking(AppContext.BaseDirectory) is [_, ..] lacking)
-            throw Missing([.. lacking]);
+        // A library cut short can kill the process as it is loaded, so the sizes of the folder's own files come before
+        // any library is called. Where one differs, the rest is looked at here too, so that the line names all of them.
+        var folder = AppContext.BaseDirectory;
+        var listed = PublishedFiles.Listed(folder);
+        if (PublishedFiles.Lacking(folder, listed.Where(file => file.IsTopLevel)) is [_, ..])
+            throw Missing([.. PublishedFiles.Lacking(folder, listed)]);
 
-        string?[] missing =
-        [
-            MissingLibrary(static () => SDL_GetVersion()),
-            MissingLibrary(static () => _ = SkiaSharpVersion.Native),
-            Directory.Exists(ContentFolder.Shipped.Root) ? null : $"{Path.GetFileName(ContentFolder.Shipped.Root)}/",
-        ];
-        if (missing.OfType<string>().ToArray() is [_, ..] parts)
-            throw Missing(parts);
+        // Several hundred files of content, which the start has no use for until its first scene.
+        var rest = Task.Run(() =>
+            PublishedFiles.Lacking(folder, listed.Where(file => !file.IsTopLevel)) is [_, ..] lacking ? Missing([.. lacking]) : null);
+
+        var checking = new Checking(rest);
+        try
+        {
+            string?[] missing =
+            [
+                MissingLibrary(static () => SDL_GetVersion()),
+                MissingLibrary(static () => _ = SkiaSharpVersion.Native),
+                Directory.Exists(ContentFolder.Shipped.Root) ? null : $"{Path.GetFileName(ContentFolder.Shipped.Root)}/",
+            ];
+            if (missing.OfType<string>().ToArray() is [_, ..] parts)
+                throw Missing(parts);
+        }
+        catch (Exception) when (checking.Refusal() is { } refusal)
+        {
+            throw refusal;
+        }
+
+        return checking;
+    }
+
+    /// <summary>The check of a copy's content, under way.</summary>
+    public sealed class Checking(Task<StartupException?> rest)
+    {
+        /// <summary>Waits for the check to end.</summary>
+        /// <exception cref="StartupException">A file of the content is missing or differs from the list.</exception>
+        public void Wait()
+        {
+            if (rest.GetAwaiter().GetResult() is { } refusal)
+                throw refusal;
+        }
+
+        /// <summary>
+        /// Waits for the check to end, and gives the refusal of a copy whose content is not whole, to take the place of
+        /// whatever else failed meanwhile; null where the content is whole or the check itself failed.
+        /// </summary>
+        public StartupException? Refusal()
+        {
+            Task.WaitAny(rest);
+            return rest.IsCompletedSuccessfully ? rest.Result : null;
+        }
     }
 
     /// <summary>The reason to give where a library of the game's own could not be loaded; null for any other failure.</summary>

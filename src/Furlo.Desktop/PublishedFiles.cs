@@ -16,14 +16,15 @@ internal static class PublishedFiles
     /// that holds it, as <c>content/</c>; a file of another size, as <c>all of</c> it where it is shorter.
     /// </summary>
     /// <exception cref="StartupException">The list cannot be read.</exception>
-    public static List<string> Lacking(string folder, bool topLevelOnly = false)
+    public static List<string> Lacking(string folder, bool topLevelOnly = false) =>
+        Lacking(folder, topLevelOnly ? Listed(folder).Where(file => file.IsTopLevel) : Listed(folder));
+
+    /// <summary>What the folder lacks of the given files of its list, in their order.</summary>
+    public static List<string> Lacking(string folder, IEnumerable<Listing> files)
     {
         var lacking = new List<string>();
-        foreach (var (path, size) in Read(folder))
+        foreach (var (path, size) in files)
         {
-            if (topLevelOnly && path.Contains('/'))
-                continue;
-
             var part = Lack(folder, path, size);
             if (part is not null && !lacking.Contains(part))
                 lacking.Add(part);
@@ -32,7 +33,9 @@ internal static class PublishedFiles
         return lacking;
     }
 
-    private static IEnumerable<(string Path, long Size)> Read(string folder)
+    /// <summary>The files that the list names, in its order; none where there is no list.</summary>
+    /// <exception cref="StartupException">The list cannot be read.</exception>
+    public static List<Listing> Listed(string folder)
     {
         var listPath = Path.Combine(folder, ListName);
         string text;
@@ -51,20 +54,27 @@ internal static class PublishedFiles
 
         // A list cut short ends within a line, which then says nothing; the list itself is a part that the copy lacks.
         var lines = text.Split('\n');
-        var entries = new List<(string, long)>(lines.Length);
+        var entries = new List<Listing>(lines.Length);
         foreach (var line in lines[..^1])
         {
             if (line.StartsWith('#'))
                 continue;
             if (line.IndexOf(' ') is var space and > 0 && long.TryParse(line.AsSpan(0, space), out var size) && space < line.Length - 1)
-                entries.Add((line[(space + 1)..], size));
+                entries.Add(new Listing(line[(space + 1)..], size));
             else
-                entries.Add((ListName, -1));
+                entries.Add(new Listing(ListName, -1));
         }
 
         if (lines[^1] != "")
-            entries.Add((ListName, -1));
+            entries.Add(new Listing(ListName, -1));
         return entries;
+    }
+
+    /// <summary>A file that the list names, with the size that it was published at; -1 for a line that says nothing.</summary>
+    public readonly record struct Listing(string Path, long Size)
+    {
+        /// <summary>Whether the file lies in the folder itself, as the executable and its libraries do.</summary>
+        public bool IsTopLevel => !Path.Contains('/');
     }
 
     private static string? Lack(string folder, string path, long size)

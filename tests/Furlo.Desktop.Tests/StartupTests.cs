@@ -163,6 +163,28 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith($"Z Error: Cannot start: {said}", File.ReadAllText(_data["furlo.log"]).TrimEnd());
     }
 
+    [Fact]
+    public void A_copy_cut_short_opens_no_window_and_keeps_nothing_however_fast_the_display_opens()
+    {
+        using var desktop = new VirtualDesktop(hasWindowManager: true);
+        using var copy = new TemporaryFolder();
+        var command = ListedCopy(copy);
+        Change(copy, "content/art/map/level/padlock.svg=200");
+
+        // From a terminal, so that no box waits to be closed.
+        using var game = new GameProcess(["script", "--quiet", "--return", "--command",
+            string.Join(' ', command.Select(Quoted)) + $" --data-dir {Quoted(_data.Path)}", _data["typescript"]], desktop, []);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Single(File.ReadAllLines(_data["typescript"]), line => line.Contains("is not whole: it lacks all of content/art/map/level/padlock.svg"));
+        var log = File.ReadAllLines(_data["furlo.log"]);
+        Assert.Contains(log, line => line.Contains(" Info: Video driver "));
+        // The window says first what it draws with; the game, the scenes that it loads.
+        Assert.DoesNotContain(log, line => line.Contains(" Info: Drawing ") || line.Contains(" Info: Scene loaded"));
+        // What taking the folder leaves, and the log.
+        Assert.Equal(["furlo.lock", "furlo.log", "handed-links", "typescript"], Directory.GetFileSystemEntries(_data.Path).Select(Path.GetFileName).Order());
+    }
+
     [PublishedBuildFact]
     public void The_published_list_holds_the_size_of_every_file_that_the_game_needs_and_none_that_a_parent_may_change()
     {
@@ -182,6 +204,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("a data folder that cannot be written", true)]
     [InlineData("a copy without SDL", false)]
     [InlineData("a copy with SDL cut short", false)]
+    [InlineData("a copy with its art cut short", true)]
     [InlineData("from a terminal", false)]
     public void A_start_refused_from_the_desktops_menu_shows_its_line_in_a_box_that_Return_closes(string start, bool box)
     {
@@ -200,6 +223,10 @@ public sealed class StartupTests : IDisposable
             case "a copy with SDL cut short":
                 command = ListedCopy(copy);
                 Change(copy, "libSDL3.so=102400");
+                break;
+            case "a copy with its art cut short":
+                command = ListedCopy(copy);
+                Change(copy, "content/art/map/level/padlock.svg=200");
                 break;
             case "from a terminal":
                 // A terminal of its own, whose output the typescript keeps.
